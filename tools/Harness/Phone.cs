@@ -1,0 +1,4 @@
+namespace MarvoZindo.Harness;
+
+// TODO
+public sealed class Phone;

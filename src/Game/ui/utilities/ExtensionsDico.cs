@@ -40,7 +40,7 @@ public static class ExtensionsDico
     public static IEnumerable<Dictionary<string, object?>> GetDictionaries(
         this Dictionary<string, object?>? dico,
         string key
-    ) => dico.GetList(key)?.OfType<Dictionary<string, object?>>() ?? [];
+    ) => dico.GetList(key).Objects();
 
     public static List<string?>? GetListString(this Dictionary<string, object?>? dico, string key) =>
         dico.GetList(key)?.ConvertAll(element => element as string);

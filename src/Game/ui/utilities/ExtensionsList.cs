@@ -1,0 +1,16 @@
+namespace MarvoZindo.Game.Ui;
+
+/// <summary>Small operations on lists.</summary>
+public static class ExtensionsList
+{
+    /// <summary>Refills the list in place, since screens keep references to the models' lists.</summary>
+    public static void ReplaceWith<T>(this List<T> list, IEnumerable<T> items)
+    {
+        var replacement = items.ToArray();
+        list.Clear();
+        list.AddRange(replacement);
+    }
+
+    /// <summary>Sorts in place by ascending key; ties keep their order.</summary>
+    public static void SortBy<T, TKey>(this List<T> list, Func<T, TKey> key) => list.ReplaceWith(list.OrderBy(key));
+}

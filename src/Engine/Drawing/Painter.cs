@@ -1,0 +1,123 @@
+using SkiaSharp;
+
+namespace MarvoZindo.Engine;
+
+/// <summary>What a <see cref="Visual"/> draws with, in its node's units with y pointing up.</summary>
+public sealed partial class Painter
+{
+    private readonly SKRegion maskRegion = new();
+    private SKCanvas? canvas;
+    private Matrix3x2 worldToPixels;
+    private Matrix3x2 localToPixels;
+    private Facing facing;
+    private Clipper? appliedClipper;
+    private int frameSave;
+
+    internal Painter() { }
+
+    /// <summary>Which matrix the canvas holds. It is set on demand, since pictures want y pointing down.</summary>
+    private enum Facing
+    {
+        Unset,
+        Up,
+        Down,
+    }
+
+    /// <summary>The opacity inherited from the nodes above. <see cref="DrawSprite"/> applies it by itself.</summary>
+    public float Alpha { get; private set; }
+
+    /// <summary>The canvas, clipped and transformed for the visual being drawn.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            if (facing != Facing.Up)
+                SetMatrix(localToPixels, Facing.Up);
+            return Target;
+        }
+    }
+
+    /// <summary>How many pixels one local unit covers, along its longer axis.</summary>
+    public float PixelsPerUnit =>
+        MathF.Sqrt(Math.Max(localToPixels.X.LengthSquared(), localToPixels.Y.LengthSquared()));
+
+    private SKCanvas Target => canvas ?? throw new InvalidOperationException("No frame is being drawn.");
+
+    /// <summary>Draws what follows in other units: those that a matrix takes to the world.</summary>
+    public void UseSpace(in Matrix3x2 toWorld) => (localToPixels, facing) = (toWorld * worldToPixels, Facing.Unset);
+
+    internal static Matrix3x2 Flatten(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+
+    internal void BeginFrame(SKCanvas target, SKRect viewport, Rect view)
+    {
+        canvas = target;
+        worldToPixels =
+            Matrix3x2.CreateTranslation(-view.Center)
+            * Matrix3x2.CreateScale(viewport.Width / view.Width, -viewport.Height / view.Height)
+            * Matrix3x2.CreateTranslation(viewport.MidX, viewport.MidY);
+        frameSave = target.Save();
+        target.ClipRect(viewport);
+        target.Save();
+        appliedClipper = null;
+    }
+
+    internal void EndFrame()
+    {
+        Target.RestoreToCount(frameSave);
+        canvas = null;
+    }
+
+    internal void Paint(Visual visual, float alpha, Clipper? clipper)
+    {
+        if (clipper != appliedClipper)
+        {
+            Target.RestoreToCount(frameSave + 1);
+            Target.Save();
+            for (Clipper? each = appliedClipper = clipper; each != null; each = each.Outer)
+                each.Apply(this);
+        }
+
+        Rect? ownClip = visual.WorldClip;
+        if (ownClip != null)
+        {
+            Target.Save();
+            ClipTo(ownClip.Value, Matrix4x4.Identity);
+        }
+        Alpha = alpha;
+        UseSpace(Flatten(visual.Node.Matrix));
+        visual.Draw(this);
+        if (ownClip != null)
+            Target.Restore();
+    }
+
+    internal void ClipTo(Rect area, in Matrix4x4 toWorld)
+    {
+        UseSpace(Flatten(toWorld));
+        Canvas.ClipRect(new SKRect(area.Left, area.Bottom, area.Right, area.Top), antialias: toWorld.M12 != 0);
+    }
+
+    internal void ClipTo(List<Mask> masks)
+    {
+        maskRegion.SetEmpty();
+        foreach (Mask mask in masks)
+        {
+            Rect area = mask.WorldArea;
+            Vector2 topLeft = Vector2.Transform(new(area.Left, area.Top), worldToPixels);
+            Vector2 bottomRight = Vector2.Transform(new(area.Right, area.Bottom), worldToPixels);
+            // Rounding outwards leaves no gap between neighbours.
+            var pixels = SKRectI.Ceiling(
+                new SKRect(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y),
+                outwards: true
+            );
+            maskRegion.Op(pixels, SKRegionOperation.Union);
+        }
+        Target.ClipRegion(maskRegion);
+    }
+
+    private void SetMatrix(in Matrix3x2 m, Facing way)
+    {
+        float up = way == Facing.Up ? 1 : -1;
+        Target.SetMatrix(new SKMatrix(m.M11, up * m.M21, m.M31, m.M12, up * m.M22, m.M32, 0, 0, 1));
+        facing = way;
+    }
+}

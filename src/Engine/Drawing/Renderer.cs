@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace MarvoZindo.Engine;
+
+/// <summary>Draws the world on any surface: the window's, or a picture in memory.</summary>
+public static class Renderer
+{
+    private static readonly DrawOrder<Visual> order = new();
+    private static readonly Painter painter = new();
+
+    /// <summary>Draws the whole screen into an area of the canvas, in the canvas's pixels, on black.</summary>
+    public static void Draw(SKCanvas canvas, SKRect area)
+    {
+        Rect view = Camera.View;
+        canvas.Clear(SKColors.Black);
+        painter.BeginFrame(canvas, ViewportIn(area), view);
+        foreach (ref readonly var entry in order.Collect())
+        {
+            Visual visual = entry.Item;
+            if (entry.Alpha * visual.Alpha <= 0 || (visual.CanBeCulled && !visual.WorldBounds.Overlaps(view)))
+                continue;
+            try
+            {
+                painter.Paint(visual, entry.Alpha, entry.Clipper);
+            }
+            catch (Exception exception)
+            {
+                visual.Enabled = false;
+                Log.Fault(exception);
+            }
+        }
+        painter.EndFrame();
+    }
+
+    /// <summary>The screen as a picture of that height.</summary>
+    public static SKImage Capture(int height)
+    {
+        int width = (int)MathF.Round((float)height * Screen.Width / Screen.Height);
+        using SKSurface surface = SKSurface.Create(new SKImageInfo(width, height));
+        Draw(surface.Canvas, SKRect.Create(width, height));
+        return surface.Snapshot();
+    }
+
+    private static SKRect ViewportIn(SKRect area)
+    {
+        Rect viewport = Camera.Viewport;
+        return SKRect.Create(
+            area.Left + viewport.Left * area.Width,
+            area.Top + (1 - viewport.Top) * area.Height,
+            viewport.Width * area.Width,
+            viewport.Height * area.Height
+        );
+    }
+}

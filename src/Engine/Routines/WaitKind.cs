@@ -1,0 +1,10 @@
+namespace MarvoZindo.Engine;
+
+/// <summary>What a suspended routine is waiting on.</summary>
+internal enum WaitKind
+{
+    Scaled,
+    Unscaled,
+    EndOfFrame,
+    Nested,
+}

@@ -1,0 +1,7 @@
+namespace MarvoZindo.Game.State;
+
+// TODO
+public static partial class ActionsZindo
+{
+    public static void ValiderNouveauNiv(int nivZindo) { }
+}

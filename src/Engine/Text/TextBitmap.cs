@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace MarvoZindo.Engine;
+
+/// <summary>
+/// A label's letters painted once and then drawn as one quad: pixel for pixel while the label rests, and from
+/// power-of-two sizes while it is being scaled, so that a tween paints it a few times at most.
+/// </summary>
+internal sealed class TextBitmap
+{
+    private const float SettleSeconds = 0.15f;
+    private const float LargestStretch = 1.12f;
+    private const float SmallestEmPixels = 24;
+    private const float LargestSide = 4000;
+
+    private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    [ThreadStatic]
+    private static SKPaint? paint;
+
+    private SKImage? image;
+    private SKPoint corner;
+    private float imageScale;
+    private float askedScale;
+    private bool isStale = true;
+
+    private SKMatrix lastMatrix;
+    private float lastScale;
+    private double lastDrawn = double.NegativeInfinity;
+    private double scalingUntil;
+
+    public void Invalidate() => isStale = true;
+
+    public void Release()
+    {
+        image?.Dispose();
+        image = null;
+        isStale = true;
+    }
+
+    public void Draw(SKCanvas canvas, ReadOnlySpan<TextCharacter> text, float em, Color tint, float alpha)
+    {
+        var matrix = canvas.TotalMatrix;
+        float scale = Math.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+        if (scale * em < 0.5f)
+            return;
+
+        double now = Clock.RealTime;
+        bool wasShown = now - lastDrawn < SettleSeconds;
+        bool isMoving = wasShown && matrix != lastMatrix;
+        if (wasShown && !IsClose(scale, lastScale))
+            scalingUntil = now + SettleSeconds;
+        (lastMatrix, lastScale, lastDrawn) = (matrix, scale, now);
+
+        if (now >= scalingUntil)
+        {
+            if (isStale || !IsClose(scale, askedScale))
+                Paint(text, scale, tint);
+        }
+        else if (isStale || scale > askedScale * LargestStretch)
+            Paint(text, MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(scale * em, SmallestEmPixels)))) / em, tint);
+
+        if (image == null)
+            return;
+
+        var placed = matrix.PreConcat(new SKMatrix(1 / imageScale, 0, corner.X, 0, -1 / imageScale, corner.Y, 0, 0, 1));
+        if (!isMoving && IsClose(placed.ScaleX, 1) && IsClose(placed.ScaleY, 1) && Math.Abs(placed.SkewX) < 1e-4f)
+            placed = SKMatrix.CreateTranslation(MathF.Round(placed.TransX), MathF.Round(placed.TransY));
+
+        paint ??= new SKPaint();
+        paint.Color = Color.White.WithAlpha(alpha).ToSkia();
+        canvas.SetMatrix(placed);
+        canvas.DrawImage(image, 0, 0, scale < imageScale * 0.45f ? reduced : smooth, paint);
+        canvas.SetMatrix(matrix);
+    }
+
+    private static bool IsClose(float a, float b) => Math.Abs(a - b) <= Math.Abs(b) * 1e-4f;
+
+    private void Paint(ReadOnlySpan<TextCharacter> text, float scale, Color tint)
+    {
+        Release();
+        (isStale, askedScale) = (false, scale);
+        if (GlyphPainter.Coverage(text) is not { } area)
+            return;
+
+        imageScale = Math.Min(scale, LargestSide / Math.Max(area.Width, area.Height));
+        float left = MathF.Floor(area.Left * imageScale) - 1;
+        float top = MathF.Ceiling(area.Top * imageScale) + 1;
+        int width = (int)(area.Right * imageScale - left) + 2;
+        int height = (int)(top - area.Bottom * imageScale) + 2;
+        corner = new SKPoint(left / imageScale, top / imageScale);
+
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        if (surface == null)
+            return;
+        using var painter = new GlyphPainter(
+            surface.Canvas,
+            new SKMatrix(imageScale, 0, -left, 0, -imageScale, top, 0, 0, 1)
+        );
+        painter.Paint(text, tint);
+        image = surface.Snapshot();
+    }
+}

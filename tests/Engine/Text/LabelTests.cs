@@ -1,0 +1,88 @@
+using CsCheck;
+
+namespace MarvoZindo.Tests.Engine;
+
+public class LabelTests
+{
+    private static readonly TextStyle plain = new();
+
+    [Theory]
+    [InlineData("a<SIZE = '50%' >b</ size>c", "abc")]
+    [InlineData("</color></size>a<br/>b", "a\nb")]
+    [InlineData("1 < 2 <u>and</u> 3 > 2", "1 < 2 and 3 > 2")]
+    [InlineData("<what>a<size=big><>", "<what>a<size=big><>")]
+    [InlineData("<uppercase>été</uppercase> été", "ÉTÉ été")]
+    public void Known_tags_vanish_and_the_rest_shows(string text, string shown) =>
+        Assert.Equal(shown, new Label(text, plain, 30).PlainText);
+
+    [Fact]
+    public void Outside_text_opens_no_tag() =>
+        Assert.Equal("<size=900%>Bob", new Label(RichText.Literal("<size=900%>Bob"), plain, 30).PlainText);
+
+    [Fact]
+    public void Closing_tags_restore_what_was_outside()
+    {
+        var text = new Label(
+            "a<color=#f00><size=200%>b<color=black>c</color>d</size>e",
+            plain,
+            50
+        ).Characters.ToArray();
+
+        var red = Color.Hex(0xFF0000);
+        Assert.Equal([Color.White, red, Color.Black, red, red], text.Select(character => character.Color));
+        Assert.Equal([0.5f, 1, 1, 1, 0.5f], text.Select(character => character.Size));
+    }
+
+    [Theory]
+    [InlineData("aaaa bbbb cccc", "aaaa bbbb |cccc")]
+    [InlineData("aaaa <nobr>bbbb cccc</nobr>", "aaaa |bbbb cccc")]
+    [InlineData("aaaa bbbb\u2009cccc", "aaaa |bbbb\u2009cccc")]
+    [InlineData("aaaa bbbb !!!!", "aaaa |bbbb !!!!")]
+    [InlineData("aaaaaaaaaaaa", "aaaaaaaaa|aaa")]
+    public void Lines_break_where_a_reader_expects(string text, string lines)
+    {
+        var label = new Label(text, plain, 100, new Vector2(5.5f, 0)) { AutoSize = false };
+
+        Assert.Equal(
+            lines.Split('|'),
+            label.Lines.ToArray().Select(line => label.PlainText.Substring(line.First, line.Count))
+        );
+    }
+
+    [Fact]
+    public void A_text_shrinks_into_its_box() =>
+        Gen.Select(Gen.String[Gen.Char["aWm i\n"], 1, 80], Gen.Float[1, 5], Gen.Float[0.4f, 3], Gen.Bool)
+            .Sample(
+                (text, width, height, wrap) =>
+                {
+                    var label = new Label(text, plain, 60, new Vector2(width, height))
+                    {
+                        MinFontSize = 0.1f,
+                        Wrap = wrap,
+                    };
+                    return label.RenderedSize.X <= width + 0.001f && label.RenderedSize.Y <= height + 0.001f;
+                },
+                threads: 1
+            );
+
+    [Fact]
+    public void Capitals_are_centred_and_margins_move_the_text()
+    {
+        var label = new Label("H", plain, 100, new Vector2(4, 2));
+        Assert.Equal(0, label.Characters[0].Quad.Center.Y, 0.02f);
+
+        label.Align = TextAlign.TopLeft;
+        label.Margins = new TextMargins(Left: 0.5f, Top: 0.25f);
+        Assert.Equal(-1.5f, label.TextBounds.Left, 0.001f);
+        Assert.Equal(0.75f, label.TextBounds.Top, 0.001f);
+    }
+
+    [Fact]
+    public void A_link_is_found_under_its_letters_only()
+    {
+        var label = new Label("see <link=\"a.b/c?d=e\">this</link> now", plain, 30);
+
+        Assert.Equal(new TextLink("a.b/c?d=e", "this"), label.LinkAt(label.Characters[5].Quad.Bounds.Center));
+        Assert.Null(label.LinkAt(label.Characters[1].Quad.Bounds.Center));
+    }
+}

@@ -1,0 +1,69 @@
+namespace MarvoZindo.Engine;
+
+/// <summary>A file of atlas pages. It is opened only for the moment a page is read.</summary>
+public sealed class AssetPack
+{
+    private readonly string path;
+    private readonly int fileLength;
+
+    internal AssetPack(string name, string path, int fileLength)
+    {
+        Name = name;
+        this.path = path;
+        this.fileLength = fileLength;
+    }
+
+    public string Name { get; }
+
+    internal List<Atlas> Members { get; } = [];
+
+    private static ReadOnlySpan<byte> Signature => "MZPACK01"u8;
+
+    /// <exception cref="FileNotFoundException">There is no such pack.</exception>
+    /// <exception cref="InvalidDataException">Its file is damaged.</exception>
+    public static AssetPack Open(string name)
+    {
+        var pack =
+            Atlases.Index.Packs.Find(candidate => candidate.Name == name)
+            ?? throw new FileNotFoundException($"There is no asset pack \"{name}\".");
+        return Signature.SequenceEqual(pack.Read(0, Signature.Length)) ? pack : throw pack.Damaged();
+    }
+
+    /// <summary>Makes an atlas of this pack ready to draw; null when the pack holds none of that name.</summary>
+    public Atlas? LoadAtlas(string name)
+    {
+        var atlas = Members.Find(candidate => candidate.Name == name);
+        atlas?.Bind();
+        return atlas;
+    }
+
+    /// <summary>Makes a sprite ready to draw, by its name inside whichever atlas of this pack holds it; null when none does.</summary>
+    public Sprite? LoadSprite(string name)
+    {
+        var atlas = Members.Find(candidate => candidate.GetSprite(name) != null);
+        atlas?.Bind();
+        return atlas?.GetSprite(name);
+    }
+
+    internal Picture ReadPage(int offset, int length) => Picture.Decode(Read(offset, length)) ?? throw Damaged();
+
+    private byte[] Read(int offset, int length)
+    {
+        using var file = new FileStream(
+            path,
+            FileMode.Open,
+            FileAccess.Read,
+            FileShare.Read | FileShare.Delete,
+            bufferSize: 0
+        );
+        if (file.Length != fileLength)
+            throw Damaged();
+
+        var bytes = new byte[length];
+        file.Position = offset;
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
+    private InvalidDataException Damaged() => new($"The asset pack {path} is damaged: build the project again.");
+}

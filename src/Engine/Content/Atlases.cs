@@ -1,0 +1,29 @@
+namespace MarvoZindo.Engine;
+
+/// <summary>All the atlases of the game, and the late binding of their pixels.</summary>
+public static class Atlases
+{
+    private static readonly Lazy<AtlasIndex> index = new(() => new AtlasIndex(BuiltContent.PathOf("packs")));
+
+    /// <summary>Raised once when an atlas that is not built in is first needed; its sprites show when the callback is given it.</summary>
+    public static event Action<string, Action<Atlas>>? Requested;
+
+    public static IReadOnlyList<Atlas> All => Index.Atlases;
+
+    internal static AtlasIndex Index => index.Value;
+
+    /// <summary>Frees the pages that were not drawn since the previous call; they are decoded again when next used.</summary>
+    public static void ReleaseUnused()
+    {
+        foreach (var atlas in Index.Atlases)
+            atlas.ReleaseUnused();
+    }
+
+    /// <summary>False when nobody listens.</summary>
+    internal static bool Request(string name)
+    {
+        var listeners = Requested;
+        listeners?.Invoke(name, static atlas => atlas.Bind());
+        return listeners != null;
+    }
+}

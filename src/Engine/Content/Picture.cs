@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace MarvoZindo.Engine;
+
+/// <summary>An image made while the game runs: a download, a photo, a crop. It owns the image it is given.</summary>
+public sealed class Picture(SKImage image) : IPixelSource, IDisposable
+{
+    /// <summary>A few bytes can declare a picture of gigabytes, so anything larger than a camera's is refused.</summary>
+    private const long MaxPixels = 64_000_000;
+
+    public int Width { get; } = image.Width;
+    public int Height { get; } = image.Height;
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>Null once disposed.</summary>
+    public SKImage? Image { get; private set; } = image;
+
+    /// <summary>Reads a PNG, JPEG or WebP file; null when the bytes are no whole picture.</summary>
+    public static Picture? Decode(ReadOnlySpan<byte> bytes)
+    {
+        if (bytes.IsEmpty)
+            return null;
+
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec == null || (long)codec.Info.Width * codec.Info.Height > MaxPixels)
+            return null;
+
+        var info = new SKImageInfo(
+            codec.Info.Width,
+            codec.Info.Height,
+            SKImageInfo.PlatformColorType,
+            SKAlphaType.Premul
+        );
+        using var bitmap = new SKBitmap(info);
+        if (codec.GetPixels(info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+        bitmap.SetImmutable();
+        return new Picture(SKImage.FromBitmap(bitmap));
+    }
+
+    public byte[] Encode(SKEncodedImageFormat format = SKEncodedImageFormat.Png, int quality = 90)
+    {
+        ObjectDisposedException.ThrowIf(Image == null, this);
+        using var data = Image.Encode(format, quality);
+        return data.ToArray();
+    }
+
+    public void Dispose()
+    {
+        Image?.Dispose();
+        Image = null;
+    }
+}

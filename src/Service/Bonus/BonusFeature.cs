@@ -1,0 +1,82 @@
+using MarvoZindo.Service.Social;
+
+namespace MarvoZindo.Service.Bonus;
+
+/// <summary>The daily bonus shared with the sibling games, of which only this one can be played here.</summary>
+public sealed class BonusFeature : Feature
+{
+    private const int ThisGame = 1;
+    private const int GamesPlayedObjective = 2;
+
+    // The client asks again and again when the next day is only seconds away.
+    private const int ShortestWait = 10;
+
+    public override void Declare(Routes routes)
+    {
+        routes.On(Api.Social, 6, Show);
+        routes.Section(Sections.Profile, Describe);
+    }
+
+    public override void CatchUp(Call call)
+    {
+        if (call.Today <= Calendar.DayOf(call.Player.LastSeen))
+            return;
+        var bonus = call.State<BonusState>();
+        if (bonus.Collected)
+            bonus.CalendarDay = (bonus.CalendarDay + 1) % call.Load<BonusEconomy>().Calendars[ThisGame].Length;
+        bonus.Collected = false;
+        bonus.LevelsWonBeforeToday = call.Player.LevelsWon;
+    }
+
+    public override void Seed(Call call, SeedStage stage) =>
+        call.State<BonusState>().TutorialSeen |= stage == SeedStage.Social;
+
+    public override void LogIn(Call call, Reply login) => login.With(Switches(call));
+
+    /// <summary>The keys "tuto_multibonus" and "multibonus_actif".</summary>
+    public static Reply Switches(Call call)
+    {
+        bool open = call.State<ProfileState>().IsSocial;
+        bool seen = call.State<BonusState>().TutorialSeen;
+        return new() { ["tuto_multibonus"] = open && !seen, ["multibonus_actif"] = open && seen };
+    }
+
+    /// <summary>The key "infos_multibonus".</summary>
+    public static Reply Describe(Call call)
+    {
+        var economy = call.Load<BonusEconomy>();
+        var bonus = call.State<BonusState>();
+        int done = Math.Clamp(call.Player.LevelsWon - bonus.LevelsWonBeforeToday, 0, economy.LevelsPerDay);
+        int harvest =
+            bonus.Collected ? 2
+            : done == economy.LevelsPerDay ? 1
+            : 0;
+        int[] sibling = [0, 0, economy.LevelsPerDay, 0, 0, GamesPlayedObjective];
+        int[][] games =
+        [
+            sibling,
+            [bonus.CalendarDay, done, economy.LevelsPerDay, harvest, 0, GamesPlayedObjective],
+            sibling,
+        ];
+        int nextDay = Math.Max(Calendar.EndOfDay(call.Now), call.Now + ShortestWait);
+        bool active = call.State<ProfileState>().IsSocial && bonus.TutorialSeen;
+        return new()
+        {
+            ["infos_multibonus"] = new object[]
+            {
+                games,
+                nextDay,
+                new[] { 1, 1, 1 },
+                active,
+                new[] { 0, harvest, 0 },
+                economy.Calendars,
+            },
+        };
+    }
+
+    private static Reply Show(Call call)
+    {
+        call.State<BonusState>().TutorialSeen = true;
+        return Describe(call);
+    }
+}

@@ -4,4 +4,8 @@ namespace MarvoZindo.Game.State;
 public static partial class ActionsZindo
 {
     public static void ValiderNouveauNiv(int nivZindo) { }
+
+    public static void ResetSaveWaiting() { }
+
+    public static int TSave { get; set; }
 }

@@ -1,0 +1,7 @@
+namespace MarvoZindo.Game.App;
+
+// TODO
+public partial class LoadingMain
+{
+    public static void MajLogo() { }
+}

@@ -1,0 +1,7 @@
+namespace MarvoZindo.Game.App;
+
+// TODO
+public abstract class AbsPopupData
+{
+    public Action? OnClose { get; set; }
+}

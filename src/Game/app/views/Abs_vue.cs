@@ -1,0 +1,7 @@
+namespace MarvoZindo.Game.App;
+
+// TODO
+public abstract partial class Abs_vue : Component
+{
+    public static bool ReadyToShowPopups { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace MarvoZindo.Game.Match3;
+
+// TODO
+public partial class GestionsRouesSpin
+{
+    public static void UpdateScore() { }
+}

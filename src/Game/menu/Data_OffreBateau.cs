@@ -1,0 +1,7 @@
+namespace MarvoZindo.Game.Menu;
+
+// TODO
+public sealed class Data_OffreBateau : AbsPopupData
+{
+    public Data_OffreBateau() { }
+}

@@ -1,0 +1,11 @@
+namespace MarvoZindo.Game.Protocol;
+
+/// <summary>Releases a promotion that was checked and not bought.</summary>
+public sealed class PHP_Boutique_AnnulerPromo() : PHP_Base(ParamServeur.ActionsServeur.BOUTIQUE)
+{
+    public int num_groupe_promo { get; set; }
+    public int num_pack_paiement { get; set; }
+
+    protected override RequestField[] Fields =>
+        [Service(4), new("num_groupe_promo", num_groupe_promo), new("num_pack_paiement", num_pack_paiement)];
+}

@@ -1,0 +1,17 @@
+namespace MarvoZindo.Game.Session;
+
+// TODO
+public partial class AttributionProvider
+{
+    public static bool UseAttribution { get; set; }
+
+    public static bool LogAchatsAnalytics { get; set; }
+
+    public static bool LogAdsAnalytics { get; set; }
+
+    public static int iOSTrackingStatus { get; set; }
+
+    public static void SendEvent(string event_name) { }
+
+    public static void SetIOSConversionValue(int value) { }
+}

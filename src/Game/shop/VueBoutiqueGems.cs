@@ -1,0 +1,15 @@
+namespace MarvoZindo.Game.Shop;
+
+// TODO
+public partial class VueBoutiqueGems
+{
+    public static void LanceFXMultiple(
+        Node? position,
+        int gem = 0,
+        int rhum = 0,
+        int jetons = 0,
+        int gold = 0,
+        int cent_tirelire = 0,
+        Action? onComplete = null
+    ) { }
+}

@@ -1,0 +1,7 @@
+namespace MarvoZindo.Game.Spin;
+
+// TODO
+public partial class NotifAttaque
+{
+    public static void AfficheNotifAttaque() { }
+}

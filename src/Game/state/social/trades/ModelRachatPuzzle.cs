@@ -1,0 +1,7 @@
+namespace MarvoZindo.Game.State;
+
+// TODO
+public static partial class ModelRachatPuzzle
+{
+    public static void FromPHPDatas(Dictionary<string, object?>? dico) { }
+}

@@ -1,0 +1,7 @@
+namespace MarvoZindo.Game.Treasure;
+
+// TODO
+public partial class LoginGagnants
+{
+    public static int LAST_AFFICHAGE { get; set; }
+}

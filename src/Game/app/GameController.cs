@@ -12,4 +12,7 @@ public partial class GameController
     public static void MajGOLD() { }
 
     public static void AterServerCall() { }
+
+    public static string GetOfflineTextLang(string lang) =>
+        File.ReadAllText(BuiltContent.PathOf("texts", (lang is "fr" or "es" ? lang : "en") + ".json"));
 }

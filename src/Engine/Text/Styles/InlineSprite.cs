@@ -8,12 +8,12 @@ internal sealed class InlineSprite(int index, string spriteId)
 
     public int Index => index;
 
-    public string Sprite => spriteId; // TODO
+    public Sprite Sprite => field ??= Sprite.Get(spriteId);
 
     /// <summary>Its measures as a letter, centred on the capitals.</summary>
     public Glyph GlyphIn(Font font)
     {
-        float width = Height;
+        float width = Height * Sprite.Size.X / Sprite.Size.Y;
         var ink = Rect.Around(new Vector2(Gap + width / 2, font.CapHeight / 2), new Vector2(width, Height));
         return new Glyph(width + 2 * Gap, ink, null);
     }

@@ -22,4 +22,12 @@ public static partial class PreferencesJoueur
     public static int no_joueur { get; set; }
 
     public static string nom_joueur { get; set; } = "";
+
+    public static string LocaleActu_Texte { get; set; } = "";
+
+    public static string LocaleActu_URL { get; set; } = "";
+
+    public static string LocaleActu_Langue { get; set; } = "";
+
+    public static string LocaleActu_Version { get; set; } = "";
 }

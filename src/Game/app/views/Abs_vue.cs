@@ -4,4 +4,6 @@ namespace MarvoZindo.Game.App;
 public abstract partial class Abs_vue : Component
 {
     public static bool ReadyToShowPopups { get; set; }
+
+    public static void AfficheLink(string linkID) { }
 }

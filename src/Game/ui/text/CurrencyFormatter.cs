@@ -53,9 +53,9 @@ public static class CurrencyFormatter
         ["default"] = new("%"),
     };
 
-    public static string format(string currency, double value, bool fixe = true)
+    public static string format(string? currency, double value, bool fixe = true)
     {
-        var option = currencies.GetValueOrDefault(currency, new FormatterOption(currency + " %"));
+        var option = currencies.GetValueOrDefault(currency ?? "", new FormatterOption(currency + " %"));
         return FormatNum(value, option.pattern, fixe ? option.fractionnalDigits : 0);
     }
 

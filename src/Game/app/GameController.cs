@@ -15,4 +15,6 @@ public partial class GameController
 
     public static string GetOfflineTextLang(string lang) =>
         File.ReadAllText(BuiltContent.PathOf("texts", (lang is "fr" or "es" ? lang : "en") + ".json"));
+
+    public static void BoutiqueMaj() { }
 }

@@ -10,4 +10,11 @@ public partial class ScreenLoader
     public static void ShowOverlayReseau() { }
 
     public static void HideOverlayReseau() { }
+
+    public static void ShowOverlay(
+        bool transparent,
+        string idOverlay = "std",
+        bool logoTransparent = false,
+        bool blockClick = true
+    ) { }
 }

@@ -14,4 +14,8 @@ public partial class AttributionProvider
     public static void SendEvent(string event_name) { }
 
     public static void SetIOSConversionValue(int value) { }
+
+    public static void SendDepenseGem(string type, int amount) { }
+
+    public static void SendDepenseRhum(string type, int amount) { }
 }

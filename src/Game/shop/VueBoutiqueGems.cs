@@ -12,4 +12,6 @@ public partial class VueBoutiqueGems
         int cent_tirelire = 0,
         Action? onComplete = null
     ) { }
+
+    public static void AchatOffre(PackPaiement offre, Node positionAchat) { }
 }

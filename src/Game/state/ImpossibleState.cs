@@ -1,7 +1,12 @@
 namespace MarvoZindo.Game.State;
 
-// TODO
-public static partial class ImpossibleState
+/// <summary>The way out of a state that the game cannot go on from.</summary>
+public static class ImpossibleState
 {
-    public static void EndGame(string reason, ListeErreurs error) { }
+    /// <summary>Records the reason for the crash report and shows the fatal-error dialog.</summary>
+    public static void EndGame(string reason, ListeErreurs error)
+    {
+        Log.Exception(new MyException(reason));
+        ComportementErreurs.ResetGameFromError(reason, error);
+    }
 }

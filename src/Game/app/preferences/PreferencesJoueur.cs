@@ -30,4 +30,8 @@ public static partial class PreferencesJoueur
     public static string LocaleActu_Langue { get; set; } = "";
 
     public static string LocaleActu_Version { get; set; } = "";
+
+    public static int GetLastAffichagePopupPromo(int type) => 0;
+
+    public static void ResetNBAffichagePopupWarningCadeauCaverneCher(int position) { }
 }

@@ -12,4 +12,6 @@ public partial class Tableau
     public static int GetNbCaseDeCeTypeDansLeTableauActuel(int idactu, ModelPiece.Type type) => 0;
 
     public static bool HasGenerateurPourCeType(int idactu, ModelObjectif item, bool tableauxSuivantGenereType) => false;
+
+    public static bool HasInstance { get; set; }
 }

@@ -4,4 +4,6 @@ namespace MarvoZindo.Game.Match3;
 public partial class vue_Zindo
 {
     public static void MajObjectifsServer() { }
+
+    public static bool HasInstance { get; set; }
 }

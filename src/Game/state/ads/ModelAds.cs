@@ -1,11 +1,52 @@
 namespace MarvoZindo.Game.State;
 
-// TODO
+/// <summary>What the service decides about this player's ads, and whether one may be loaded or shown.</summary>
 public static partial class ModelAds
 {
-    public static void FromDataVideos(Dictionary<string, object?>? dic) { }
+    /// <summary>The end of the pause given to a player whose ads earn too little.</summary>
+    public static int NextAdGlobal { get; private set; }
 
-    public static int GemsEtape { get; set; }
+    public static bool ForceNoAdsLowCPM => NextAdGlobal > 0 && !IsDue(NextAdGlobal);
 
-    public static void PreloadAdRoues() { }
+    /// <summary>Whether video rewards exist for this player, with or without a video to watch.</summary>
+    private static bool RewardsOffered => ModelPrincipal.IsVIPVideoRewarded || ModelPrincipal.AfficheVideoRewarded;
+
+    private static bool CanPlayRewarded => !ForceNoAdsLowCPM && ModelPrincipal.AfficheVideoRewarded;
+
+    private static bool NeedsVideos =>
+        !ForceNoAdsLowCPM && !ModelPrincipal.IsVIPVideoRewarded && !ModelPrincipal.ForceNoAds;
+
+    public static void FromServerDatas(Dictionary<string, object?>? info_ads)
+    {
+        if (info_ads is null)
+            return;
+
+        ZINDO__INTER_AD_ZONE_ID_TO_LOAD = info_ads.GetString("ad_zone_interstitial_android");
+        ZINDO__REWARD_AD_ZONE_ID_TO_LOAD = info_ads.GetString("ad_zone_rewarded_android");
+        NextInterstitialAdZindo = info_ads.GetInt("next_interstitial");
+        NextRewardedAdZindo = info_ads.GetInt("next_rewarded");
+        ROUES__REWARD_AD_ZONE_ID = info_ads.GetString("ad_zone_roues_android");
+        GEMS__REWARD_AD_ZONE_ID = info_ads.GetString("ad_zone_gems_android");
+        JETONS__REWARD_AD_ZONE_ID = info_ads.GetString("ad_zone_jetons_android");
+        NextAdGlobal = info_ads.GetInt("next_global");
+        AdsRoueEnabled = info_ads.GetIntBool("affiche_ads_roues");
+    }
+
+    public static void FromDataVideos(Dictionary<string, object?>? dic)
+    {
+        if (dic.GetDictionary("data_video") is not { } video)
+            return;
+
+        GemsEtape = video.GetInt("gem_etape");
+        GemsHeureNext = video.GetInt("gem_heure_next", -1);
+        GemsRewardBase = video.GetInt("gem_reward_base");
+        GemsNbEtapes = video.GetInt("gem_nb_etapes");
+        GemsFirstEtapeFree = video.GetIntBool("gem_first_etape_free");
+        AdsRewardJeton = video.GetInt("jeton_reward_base");
+        NextRewardJeton = video.GetInt("jeton_heure_next");
+    }
+
+    private static bool IsDue(int time) => ModelPrincipal.GetTempsRestantTo(time) <= 0;
+
+    private static bool IsSet(string? zone) => !string.IsNullOrEmpty(zone);
 }

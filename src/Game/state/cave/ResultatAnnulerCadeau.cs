@@ -1,6 +1,6 @@
 namespace MarvoZindo.Game.State;
 
-// TODO
+/// <summary>The outcome of giving up the chosen cave gift.</summary>
 public enum ResultatAnnulerCadeau
 {
     OK = 0,

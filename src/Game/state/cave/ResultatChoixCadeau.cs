@@ -1,6 +1,6 @@
 namespace MarvoZindo.Game.State;
 
-// TODO
+/// <summary>The outcome of choosing a cave gift.</summary>
 public enum ResultatChoixCadeau
 {
     OK = 0,

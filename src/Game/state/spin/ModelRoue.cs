@@ -1,11 +1,74 @@
 namespace MarvoZindo.Game.State;
 
-// TODO
-public static partial class ModelRoue
+/// <summary>The bonus wheel to spin now, and the mapping between its segments and the service's order.</summary>
+public static class ModelRoue
 {
-    public static void FromPHPDatas(Dictionary<string, object?>? dico) { }
-
-    public static int GetPositionCorrespondante(int positionServeur) => 0;
-
+    /// <summary>Whether the wheels' tutorial is due.</summary>
+    public static bool Tuto { get; set; }
     public static int RoueActu { get; set; }
+    public static int HeureReset { get; set; }
+    public static int CoutTirage { get; set; }
+
+    /// <summary>The current wheel's gains, in the order of its segments on screen.</summary>
+    public static List<int> GainsRoue { get; } = [];
+
+    public static bool RoueTirable => GainsRoue.Count == ParamsRoues.NB_POSITIONS;
+
+    public static void FromPHPDatas(Dictionary<string, object?>? dico)
+    {
+        if (dico is null)
+            return;
+
+        RoueActu = dico.GetInt("roue_actu", RoueActu);
+        HeureReset = dico.GetInt("heure_reset_roue", HeureReset);
+        CoutTirage = dico.GetInt("cout_tirage", CoutTirage);
+        Tuto = dico.GetIntBool("tuto", Tuto);
+        GainsRoue.Clear();
+        GainsRoue.AddRange(GetGainRoueClient(dico.GetListInt("gains_roue") ?? []));
+    }
+
+    /// <summary>Puts the service's gains in segment order; empty when they do not make a wheel.</summary>
+    public static List<int> GetGainRoueClient(IReadOnlyList<int> gainsServeur)
+    {
+        var segments = ParamsRoues.NB_POSITIONS;
+        if (gainsServeur.Count < segments)
+            return [];
+
+        if (!ParamsRoues.correspondances_positions.All(IsSegment))
+        {
+            RejectTable();
+            return [];
+        }
+        if (gainsServeur.Count > segments)
+        {
+            ParamsJeu.ResetVersion();
+            ImpossibleState.EndGame(
+                $"[ModelRoue] GetPositionCorrespondante_ServeurFromCLient -> position serveur invalide {segments} >= {segments}",
+                ListeErreurs.UNDEFINED
+            );
+            return [];
+        }
+
+        return [.. ParamsRoues.correspondances_positions.Select(position => gainsServeur[position])];
+    }
+
+    /// <summary>The segment on screen for a position drawn by the service.</summary>
+    public static int GetPositionCorrespondante(int positionServeur)
+    {
+        var segment = ParamsRoues.correspondances_positions.IndexOf(positionServeur);
+        if (segment >= 0)
+            return segment;
+
+        RejectTable();
+        return 0;
+    }
+
+    private static bool IsSegment(int position) => position >= 0 && position < ParamsRoues.NB_POSITIONS;
+
+    /// <summary>Ends the game so that the next log-in fetches the parameters afresh.</summary>
+    private static void RejectTable()
+    {
+        ParamsJeu.ResetVersion();
+        ComportementErreurs.ResetGameFromError("params roue incorrects", ListeErreurs.UNDEFINED);
+    }
 }

@@ -1,11 +1,26 @@
 namespace MarvoZindo.Game.State;
 
-// TODO
-public static partial class ModelSpin
+/// <summary>The slot machine's state: gold, shields, tutorial step and the chest on offer.</summary>
+public static class ModelSpin
 {
-    public static void FromDictionary(Dictionary<string, object?>? dico) { }
-
+    /// <summary>The gold held by each pirate of the slot screen.</summary>
+    public static List<int> pieces_or_pirates { get; set; } = [];
+    public static int nb_bouclier { get; set; }
+    public static int pieces_or { get; set; }
+    public static int affiche_tuto { get; set; }
     public static int coffre_actuel { get; set; }
 
-    public static int pieces_or { get; set; }
+    public static bool IsModeTuto => affiche_tuto != 0;
+
+    public static void FromDictionary(Dictionary<string, object?>? dico)
+    {
+        if (dico is null)
+            return;
+
+        pieces_or_pirates = dico.GetListInt("pieces_or_pirates") ?? [];
+        nb_bouclier = dico.GetInt("nb_bouclier");
+        pieces_or = dico.GetInt("pieces_or");
+        affiche_tuto = dico.GetInt("affiche_tuto");
+        coffre_actuel = dico.GetInt("coffre_actuel");
+    }
 }

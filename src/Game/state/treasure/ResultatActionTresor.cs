@@ -1,6 +1,6 @@
 namespace MarvoZindo.Game.State;
 
-// TODO
+/// <summary>The outcome of a move on the treasure road.</summary>
 public enum ResultatActionTresor
 {
     OK = 0,

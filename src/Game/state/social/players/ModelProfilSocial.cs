@@ -16,4 +16,8 @@ public static partial class ModelProfilSocial
     public static int pseudo_max_length { get; set; }
 
     public static int pseudo_min_length { get; set; }
+
+    public static int VersionPic { get; set; }
+
+    public static int etat_validation { get; set; }
 }

@@ -8,4 +8,8 @@ public static partial class ModelEchangesJetons
     public static void FromDictionary(Dictionary<string, object?>? dic) { }
 
     public static int nb_recu_today { get; set; }
+
+    public static string GetAllCollect() => "";
+
+    public static string GetAllSend() => "";
 }

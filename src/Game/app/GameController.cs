@@ -5,6 +5,10 @@ public partial class GameController
 {
     public static bool IsDeco { get; set; }
 
+    public static bool IsLoginOK { get; set; }
+
+    public static Sprite ImgUGCEmpty => Sprite.Get("Common/empty-portrait");
+
     public static void UpdateView() { }
 
     public static void ResetGame() { }

@@ -3,7 +3,7 @@ namespace MarvoZindo.Game.App;
 // TODO
 public partial class ScreenLoader
 {
-    public static void ShowOverlay(string key) { }
+    public static void ShowOverlay(string key = "") { }
 
     public static void HideOverlay(string key) { }
 

@@ -63,8 +63,8 @@ public static partial class ParamServeur
         return "";
     }
 
-    public static string GetUrlImageFacebook(string fb_id) =>
-        $"{GameSettings.Current.SocialPictureAddress}{fb_id}/picture/?height=200&width=200";
+    public static string GetUrlImageFacebook(string fb_id, int size = 200) =>
+        $"{GameSettings.Current.SocialPictureAddress}{fb_id}/picture/?height={size}&width={size}";
 
     /// <summary>The address of a player's picture; none for another player whose picture has no version yet.</summary>
     public static string? GetUrlImageUGC(int ugc_id, int version) =>

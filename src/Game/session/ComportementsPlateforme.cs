@@ -1,0 +1,7 @@
+namespace MarvoZindo.Game.Session;
+
+// TODO
+public static partial class ComportementsPlateforme
+{
+    public static void AfficheIFrame(string url, Action? OnClose) { }
+}

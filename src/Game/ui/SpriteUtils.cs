@@ -1,0 +1,7 @@
+namespace MarvoZindo.Game.Ui;
+
+// TODO
+public static partial class SpriteUtils
+{
+    public static Sprite CreateFBImg(Picture texture) => Sprite.FromPicture(texture, texture.Width / 3f);
+}

@@ -3,9 +3,14 @@ namespace MarvoZindo.ContentBuilder;
 /// <summary>Gives the local service its files: pictures baked to PNG, everything else as it is.</summary>
 public sealed class ServiceFilesStep : IContentStep
 {
+    private const string Settings = "settings.json";
+
     public void Run(BuildContext build) =>
         build.ForEach(
-            build.Sources("service"),
+            [
+                .. build.Sources("service"),
+                .. build.Sources("", Settings).Where(file => build.Relative("", file) == Settings),
+            ],
             file =>
             {
                 string path = build.Relative("", file);

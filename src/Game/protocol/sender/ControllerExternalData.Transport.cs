@@ -45,9 +45,14 @@ public sealed partial class ControllerExternalData
 
     public static void AfficheOverlayTimeout() => ScreenLoader.ShowOverlayReseau();
 
-    public static async void MasqueOverlayTimeout()
+    public static void MasqueOverlayTimeout()
     {
         SetTimeout.Remove(AfficheOverlayTimeout);
+        HideOverlaySoon().Forget();
+    }
+
+    private static async Task HideOverlaySoon()
+    {
         await AsyncUtils.Delay(OverlayLingerMilliseconds);
         ScreenLoader.HideOverlayReseau();
     }

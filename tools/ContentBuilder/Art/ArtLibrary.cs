@@ -35,10 +35,16 @@ internal sealed class ArtLibrary
     public IEnumerable<Drawing> Sprites => sprites.Values;
 
     /// <summary>What "#id" or "Atlas/sprite" means where it is written.</summary>
-    public XElement Resolve(string reference, XElement asker)
+    public XElement Resolve(string reference, XElement asker, bool isUrl)
     {
+        // A symbol's id is first of all a sprite's name: "gem" must be free to draw the shared #gem.
         var found = reference is ['#', .. var id]
-            ? SvgFile.Of(asker).Find(id, asker) ?? shared.SelectMany(file => file.Ids[id]).FirstOrDefault()
+            ? SvgFile
+                .Of(asker)
+                .Find(id, asker)
+                .Concat(shared.SelectMany(file => file.Ids[id]))
+                .Where(element => IsEffect(element) == (isUrl || IsEffect(asker)))
+                .MinBy(element => element.Name.LocalName == "symbol")
             : sprites.GetValueOrDefault(reference)?.Element;
         return found ?? throw SvgFile.Error(asker, $"unknown reference \"{reference}\"");
     }
@@ -46,6 +52,17 @@ internal sealed class ArtLibrary
     public (string Name, string Value)[] ClassOf(string name, XElement asker) =>
         shared.Prepend(SvgFile.Of(asker)).FirstOrDefault(file => file.Classes.ContainsKey(name))?.Classes[name]
         ?? throw SvgFile.Error(asker, $"unknown class \"{name}\"");
+
+    /// <summary>Whether an element is applied with url(), rather than drawn with href.</summary>
+    private static bool IsEffect(XElement element) =>
+        element.Name.LocalName
+            is "linearGradient"
+                or "radialGradient"
+                or "pattern"
+                or "clipPath"
+                or "mask"
+                or "filter"
+                or "marker";
 
     private void AddShared(SvgFile file)
     {

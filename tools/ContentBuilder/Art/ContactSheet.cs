@@ -8,6 +8,7 @@ public sealed class ContactSheet(SourceTree tree, ContentCache cache)
     private const int SheetWidth = 1600;
     private const int Gap = 14;
     private const int LabelHeight = 32;
+    private const float PixelsPerUnit = 140;
     private const float MaxTileSide = 760;
 
     private static readonly SKColor Ground = new(0x3f, 0x7f, 0xbf);
@@ -20,7 +21,10 @@ public sealed class ContactSheet(SourceTree tree, ContentCache cache)
         public SKRect Box { get; } = Layers.Select(layer => layer.Drawing.ViewBox).Aggregate(SKRect.Union);
         public Drawing First => Layers[0].Drawing;
         public float Zoom =>
-            Math.Min(First.Pixels.Width / First.ViewBox.Width, MaxTileSide / Math.Max(Box.Width, Box.Height));
+            Math.Min(
+                First.ShownWidth * PixelsPerUnit / First.ViewBox.Width,
+                MaxTileSide / Math.Max(Box.Width, Box.Height)
+            );
         public string Measures =>
             $"{Box.Width * First.UnitsPerViewBox:0.##} x {Box.Height * First.UnitsPerViewBox:0.##}";
     }

@@ -28,9 +28,9 @@ internal sealed class Drawing
         if (Slice.Min() < 0 || Slice[0] + Slice[2] >= ViewBox.Width || Slice[1] + Slice[3] >= ViewBox.Height)
             throw Error("data-slice leaves no middle to stretch");
 
-        float shownWidth = Positive("data-width") ?? ViewBox.Width / ViewBoxPerUnit;
-        UnitsPerViewBox = shownWidth / (Positive("data-scale") ?? 1) / ViewBox.Width;
-        float pixelWidth = Positive("data-pixels") ?? shownWidth * (Positive("data-density") ?? DefaultDensity);
+        ShownWidth = Positive("data-width") ?? ViewBox.Width / ViewBoxPerUnit;
+        UnitsPerViewBox = ShownWidth / (Positive("data-scale") ?? 1) / ViewBox.Width;
+        float pixelWidth = Positive("data-pixels") ?? ShownWidth * (Positive("data-density") ?? DefaultDensity);
         float zoom = Math.Min(pixelWidth / ViewBox.Width, MaxPixels / Math.Max(ViewBox.Width, ViewBox.Height));
         Pixels = new SKSizeI(Whole(ViewBox.Width * zoom), Whole(ViewBox.Height * zoom));
     }
@@ -42,6 +42,7 @@ internal sealed class Drawing
 
     /// <summary>The left, top, right and bottom borders, in viewBox units.</summary>
     public float[] Slice { get; }
+    public float ShownWidth { get; }
     public float UnitsPerViewBox { get; }
     public SKSizeI Pixels { get; }
 

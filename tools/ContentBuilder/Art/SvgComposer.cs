@@ -65,16 +65,16 @@ internal sealed partial class SvgComposer(ArtLibrary library)
             copy.SetAttributeValue(
                 name,
                 name == "href"
-                    ? Import(value, source)
-                    : Url().Replace(value, url => $"url({Import(url.Groups[1].Value, source)})")
+                    ? Import(value, source, isUrl: false)
+                    : Url().Replace(value, url => $"url({Import(url.Groups[1].Value, source, true)})")
             );
         }
     }
 
     /// <summary>Brings in what a reference names, under an id of its own so that no two files' ids can clash.</summary>
-    private string Import(string reference, XElement asker)
+    private string Import(string reference, XElement asker, bool isUrl)
     {
-        var target = library.Resolve(reference, asker);
+        var target = library.Resolve(reference, asker, isUrl);
         if (imported.TryGetValue(target, out string? id))
             return "#" + id;
         if (!importing.Add(target))

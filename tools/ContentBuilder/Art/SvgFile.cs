@@ -50,11 +50,11 @@ internal sealed partial class SvgFile
     public static ContentException Error(XElement at, string reason) =>
         new(Of(at).path, ((IXmlLineInfo)at).LineNumber, reason);
 
-    /// <summary>The element with an id, looked for in the asking element's own symbol first.</summary>
-    public XElement? Find(string id, XElement asker)
+    /// <summary>The elements with an id, those in the asking element's own symbol first.</summary>
+    public IEnumerable<XElement> Find(string id, XElement asker)
     {
         var branch = asker.AncestorsAndSelf().FirstOrDefault(ancestor => ancestor.Parent == Root);
-        return Ids[id].FirstOrDefault(element => element.Ancestors().Contains(branch)) ?? Ids[id].FirstOrDefault();
+        return Ids[id].OrderByDescending(element => element.Ancestors().Contains(branch));
     }
 
     private static string IdOf(XElement element) => element.Attribute("id")?.Value ?? "";

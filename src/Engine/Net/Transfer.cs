@@ -9,13 +9,13 @@ namespace MarvoZindo.Engine;
 public sealed class Transfer
 {
     private const int MaxReplyBytes = 64 << 20;
+    private const int BlockBytes = 32 << 10;
 
     private static readonly List<Transfer> running = [];
     private static readonly Lazy<HttpClient> client = new(() =>
         new HttpClient(new SocketsHttpHandler { UseCookies = false, UseProxy = false })
         {
             Timeout = Timeout.InfiniteTimeSpan,
-            MaxResponseContentBufferSize = MaxReplyBytes,
         }
     );
 
@@ -43,6 +43,9 @@ public sealed class Transfer
     public string Text => Encoding.UTF8.GetString(Body);
     public float UploadProgress => upload?.Progress ?? 1;
     public int UploadedBytes => upload?.Sent ?? 0;
+
+    /// <summary>From 0 to 1; it stays 0 for a reply that does not announce its length.</summary>
+    public float DownloadProgress { get; private set; }
 
     public static Transfer Get(string url) => new(url, null);
 
@@ -95,14 +98,33 @@ public sealed class Transfer
         {
             using var request = new HttpRequestMessage(upload == null ? HttpMethod.Get : HttpMethod.Post, address);
             request.Content = upload;
-            using HttpResponseMessage reply = await client.Value.SendAsync(request, cancellation.Token);
-            return new Outcome((int)reply.StatusCode, await reply.Content.ReadAsByteArrayAsync(), null);
+            using HttpResponseMessage reply = await client.Value.SendAsync(
+                request,
+                HttpCompletionOption.ResponseHeadersRead,
+                cancellation.Token
+            );
+            return new Outcome((int)reply.StatusCode, await ReadBody(reply.Content), null);
         }
         catch (Exception error)
             when (error is HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException)
         {
             return Outcome.Failure(error.Message);
         }
+    }
+
+    private async Task<byte[]> ReadBody(HttpContent content)
+    {
+        await using Stream stream = await content.ReadAsStreamAsync(cancellation.Token);
+        using var body = new MemoryStream();
+        var block = new byte[BlockBytes];
+        while (await stream.ReadAsync(block, cancellation.Token) is > 0 and var count)
+        {
+            if (body.Length + count > MaxReplyBytes)
+                throw new IOException("The reply is too long");
+            body.Write(block, 0, count);
+            DownloadProgress = (float)body.Length / content.Headers.ContentLength ?? 0;
+        }
+        return body.ToArray();
     }
 
     private sealed record Outcome(int Status, byte[] Body, string? Error)

@@ -26,6 +26,9 @@ public sealed record GameSettings(
         set => field = value.Validated();
     }
 
+    /// <summary>The host whose files are cached for a week only. The local service has none.</summary>
+    public string? CloudStorageHost { get; init; }
+
     public static GameSettings Load() => Parse(File.ReadAllText(BuiltContent.PathOf("settings.json")));
 
     public static GameSettings Parse(string json)

@@ -1,3 +1,5 @@
+using MarvoZindo.ContentBuilder.Audio;
+
 namespace MarvoZindo.ContentBuilder;
 
 /// <summary>Builds the content folder into the files that the game and the service read.</summary>
@@ -6,7 +8,7 @@ public static class ContentPipeline
     private static readonly TimeSpan LockPatience = TimeSpan.FromMinutes(10);
 
     private static IContentStep[] AllSteps() =>
-        [new FontStep(), new TextStep(), new AtlasStep(), new ServiceFilesStep()];
+        [new FontStep(), new TextStep(), new AtlasStep(), new SoundStep(), new MusicStep(), new ServiceFilesStep()];
 
     /// <summary>Runs the given steps, or all of them, and returns the errors.</summary>
     public static IReadOnlyList<string> Build(

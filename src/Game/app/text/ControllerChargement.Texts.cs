@@ -1,6 +1,6 @@
 namespace MarvoZindo.Game.App;
 
-/// <summary>The front of content loading: texts here, pictures and music in its other parts.</summary>
+/// <summary>The front of content loading: texts here, pictures in its other parts.</summary>
 public partial class ControllerChargement
 {
     private const string BuiltInTextsUrl = "offlinetxt";

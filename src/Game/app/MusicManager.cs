@@ -1,9 +1,0 @@
-namespace MarvoZindo.Game.App;
-
-// TODO
-public partial class MusicManager
-{
-    public static float Volume { get; set; }
-
-    public static void Init() { }
-}

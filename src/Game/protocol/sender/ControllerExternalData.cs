@@ -108,6 +108,15 @@ public sealed partial class ControllerExternalData : Component
 
     protected override void OnUpdate() => WatchTransfer();
 
+    // A level save still on its way holds moves that the player would otherwise have to play again.
+    protected override void OnQuit()
+    {
+        if (!_queue.Prepend(_actionActu).OfType<PHP_Zindo_Sauve>().Any())
+            return;
+        IsAppPaused = true;
+        WatchTransfer();
+    }
+
     private static void _sendNextAction()
     {
         Hey.LogSTD(

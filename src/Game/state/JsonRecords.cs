@@ -9,7 +9,4 @@ internal static class JsonRecords
         string key,
         Func<Dictionary<string, object?>, T> read
     ) => dico.GetList(key)?.OfType<Dictionary<string, object?>>().Select(read).ToList();
-
-    public static List<object?> ToJsonArray<T>(this IEnumerable<T> records, Func<T, object?> write) =>
-        [.. records.Select(write)];
 }

@@ -68,6 +68,6 @@ public static class ParamSpin
             ["nb_carte_echange_clignote"] = nb_carte_echange_clignote,
             ["temps_min_echange_clignote"] = temps_min_echange_clignote,
             ["temps_min_echange_popup"] = temps_min_echange_popup,
-            ["pack_COFFRE"] = ListeCoffres.ToJsonArray(item => item.ToDictionary()),
+            ["pack_COFFRE"] = ListeCoffres.Select(item => item.ToDictionary()),
         };
 }

@@ -23,6 +23,6 @@ public static class ParamsCave
         {
             ["version"] = Version,
             ["cout_annulation_cadeau"] = cout_annulation_cadeau,
-            ["param_cadeau"] = param_cadeau.ToJsonArray(item => item.ToDictionnary()),
+            ["param_cadeau"] = param_cadeau.Select(item => item.ToDictionnary()),
         };
 }

@@ -35,6 +35,6 @@ public static class ParamsCollections
             ["hist_don_carte_max"] = hist_don_carte_max,
             ["premier_puzzle_vip"] = premier_puzzle_vip,
             ["premier_puzzle_vipig"] = premier_puzzle_vipig,
-            ["liste_des_puzzles"] = liste_des_puzzles.ToJsonArray(item => item.ToDictionary()),
+            ["liste_des_puzzles"] = liste_des_puzzles.Select(item => item.ToDictionary()),
         };
 }

@@ -85,10 +85,10 @@ public static class ParamsBoutique
             ["partie_gagne_min_promo"] = partie_gagne_min_promo,
             ["coupon_pourcentage"] = CouponPourcentage,
             ["etape_tresor_min_offre_besoin_rhum"] = etape_tresor_min_offre_besoin_rhum,
-            ["pack_PAIEMENT"] = PacksPaiement.ToJsonArray(item => item.ToDictionary()),
-            ["pack_MARCHANDISE"] = PacksMarchandise.ToJsonArray(item => item.ToDictionary()),
-            ["pack_ACHAT"] = PacksAchat.ToJsonArray(item => item.ToDictionary()),
-            ["groupe_PROMO"] = GroupesPromo.ToJsonArray(item => item.ToDictionary()),
+            ["pack_PAIEMENT"] = PacksPaiement.Select(item => item.ToDictionary()),
+            ["pack_MARCHANDISE"] = PacksMarchandise.Select(item => item.ToDictionary()),
+            ["pack_ACHAT"] = PacksAchat.Select(item => item.ToDictionary()),
+            ["groupe_PROMO"] = GroupesPromo.Select(item => item.ToDictionary()),
             ["offre_promo_review"] = offre_promo_review,
             ["groupe_PROMO_calendaire"] = PromosCalandaires,
             ["groupe_PROMO_standard"] = PromosNormales,
@@ -109,7 +109,7 @@ public static class ParamsBoutique
             ["pack_ACHAT_INSTANT_GOLD"] = PackInstantGold,
             ["pack_ACHAT_BATEAU_1"] = PackBateau1,
             ["pack_ACHAT_BATEAU_2"] = PackBateau2,
-            ["palier_minute"] = PaliersMinutes.ToJsonArray(item => item.ToDictionary()),
+            ["palier_minute"] = PaliersMinutes.Select(item => item.ToDictionary()),
         };
 
     /// <summary>The gem price of skipping a wait of that many seconds, interpolated between the price tiers.</summary>

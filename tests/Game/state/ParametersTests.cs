@@ -1,0 +1,114 @@
+using static MarvoZindo.Tests.State.ColdGame;
+
+namespace MarvoZindo.Tests.State;
+
+public class ParametersTests
+{
+    private const string Blocks = """
+        {'zindo':{'version':1,'count_gain_rhum':4},
+         'boutique':{'version':2,'type_boutique':'é!|!','pack_PAIEMENT':[{'num':1,'id_offre_android':'a','id_offre_ios':'i'}],
+           'pack_MARCHANDISE':[{'gem':5}],'pack_ACHAT':[{},7,{'pack_PAIEMENT':3}],'groupe_PROMO':[{'liste_PACK_ACHAT':[1]}]},
+         'cave':{'version':3,'param_cadeau':[{'cout_user':9}]},'concours':{'version':4},
+         'spin':{'version':5,'pack_COFFRE':[{'cout_gold':70}]},'ar':{'version':6},
+         'collec':{'version':7,'liste_des_puzzles':[{'gem':2}]},
+         'roue':{'version':8,'gains_roues':[[10,20,30,40],7],'correspondances_positions':[3,0,1,2]}}
+        """;
+
+    private static string CacheFile => Path.Combine(ParamServeur.ParamPath, "params_jeu.af");
+
+    private static int[] Versions =>
+        [
+            ParamsJeu.version_zindo,
+            ParamsJeu.version_boutique,
+            ParamsJeu.version_cave,
+            ParamsJeu.version_concours,
+            ParamsJeu.version_spin,
+            ParamsJeu.version_ar,
+            ParamsJeu.version_collec,
+            ParamsJeu.version_roues,
+        ];
+
+    [Fact]
+    public void EveryBlockSurvivesTheCacheFile() =>
+        Run(static _ =>
+        {
+            ParamsJeu.FromDictionary(Json(Blocks), false);
+            var written = JsonWriter.Write(ParamsJeu.ToDictionary());
+            var file = File.ReadAllText(CacheFile);
+
+            ParamsJeu.FromDictionary(
+                Json("{'zindo':{'version':9},'cave':{'version':9},'boutique':{'version':9,'pack_ACHAT':[]},'roue':{}}"),
+                false
+            );
+            Assert.Equal([9, 9, 9, 4, 5, 6, 7, -1], Versions);
+            Assert.Empty(ParamsCave.param_cadeau);
+            Assert.Single(ParamsBoutique.PacksMarchandise);
+            Assert.Equal(1, ParamsRoues.NB_ROUES);
+
+            File.WriteAllText(CacheFile, file);
+            ParamsJeu.FromLocalFile();
+            Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8], Versions);
+            Assert.Equal(written, JsonWriter.Write(ParamsJeu.ToDictionary()));
+            Assert.Equal(
+                (2, -1, 42),
+                (ParamsBoutique.PacksAchat.Count, ParamsBoutique.PackBateau1, ParamsCollections.premier_puzzle_vipig)
+            );
+        });
+
+    [Fact]
+    public void ADamagedOrForeignCacheZeroesTheVersions() =>
+        Run(static _ =>
+        {
+            Action[] accidents =
+            [
+                () => File.Delete(CacheFile),
+                () => File.WriteAllText(CacheFile, File.ReadAllText(CacheFile)[..100]),
+                () => File.WriteAllText(CacheFile, File.ReadAllText(CacheFile).Remove(50, 1)),
+                () => File.WriteAllText(CacheFile, "x!|!"),
+                () => ParamClient.VERSION_CLIENT_COMPLETE = "99.0",
+            ];
+            foreach (var accident in accidents)
+            {
+                ParamsJeu.FromDictionary(Json(Blocks), false);
+                accident();
+                ParamsJeu.FromLocalFile();
+                Assert.Equal(new int[8], Versions);
+                Assert.False(ComportementErreurs.PreventResetGame);
+            }
+        });
+
+    [Fact]
+    public void AWaitIsPricedBetweenTheTiers() =>
+        Run(static _ =>
+        {
+            Assert.Equal(0, ParamsBoutique.GetCoutGem(600));
+            ParamsBoutique.FromDictionary(
+                Json(
+                    "{'version':1,'palier_minute':[{},{'minute':4,'gem':2},{'minute':10,'gem':20},{'minute':20,'gem':30}]}"
+                )
+            );
+            int[] seconds = [-5, 60, 149, 150, 899, 10_800];
+            Assert.Equal([0, 0, 1, 2, 25, 30], seconds.Select(ParamsBoutique.GetCoutGem));
+        });
+
+    [Fact]
+    public void WheelGainsAreRemappedToTheSegmentsOnScreen() =>
+        Run(static _ =>
+        {
+            ParamsJeu.FromDictionary(Json(Blocks), false);
+            ModelRoue.FromPHPDatas(Json("{'gains_roue':[10,20,30,40]}"));
+            Assert.Equal([40, 10, 20, 30], ModelRoue.GainsRoue);
+            Assert.Equal(1, ModelRoue.GetPositionCorrespondante(0));
+
+            foreach (var unusable in new[] { "{}", "{'gains_roue':[1,2,3]}" })
+            {
+                ModelRoue.FromPHPDatas(Json(unusable));
+                Assert.False(ModelRoue.RoueTirable);
+                Assert.Equal(8, ParamsJeu.version_roues);
+            }
+
+            ComportementErreurs.PreventResetGame = true;
+            ModelRoue.FromPHPDatas(Json("{'gains_roue':[1,2,3,4,5]}"));
+            Assert.Equal(0, ParamsJeu.version_roues);
+        });
+}

@@ -44,7 +44,7 @@ internal sealed class Lobby(World world)
         foreach (Endpoint endpoint in Endpoint.All)
             services[endpoint.Key] = endpoint.File;
         foreach (var (key, path) in pages)
-            services[key] = world.Url(path);
+            services[key] = world.Url(path + "?lang={lang}");
 
         init.Remove("images_promo", out object? promotions);
         init["services"] = services;

@@ -8,5 +8,9 @@ public sealed class SiteFeature : Feature
         // The client asks for .jpg and .webp too, but tells formats by their bytes.
         routes.Web("pictures", visit => visit.File("pictures", ".png", "image/png"));
         routes.Web("music", visit => visit.File("music", ".wav", "audio/wav"));
+        routes.Web("pages", ShowPage);
     }
+
+    private static Resource? ShowPage(Visit visit) =>
+        visit.World.Content.Load<SitePages>().GetValueOrDefault(visit.Path)?.Render(visit.Fields.Text("lang", "en"));
 }

@@ -1,3 +1,5 @@
+using MarvoZindo.Service.Treasure;
+
 namespace MarvoZindo.Service.Wheels;
 
 /// <summary>The reward wheels' screen and their data object.</summary>
@@ -25,7 +27,8 @@ public sealed class WheelsFeature : Feature
         var wheels = call.State<WheelsState>();
         return new()
         {
-            ["tuto"] = !wheels.TutorialDone,
+            // The tutorial allows only the wheels button, which refuses until the boat is built.
+            ["tuto"] = !wheels.TutorialDone && wheels.Wheel == 0 && call.State<RoadState>().Step > RoadStep.Boat,
             ["roue_actu"] = wheels.Wheel,
             ["heure_reset_roue"] = wheels.ResetAt,
             ["cout_tirage"] = block.PrixRoues.ElementAtOrDefault(wheels.Wheel),

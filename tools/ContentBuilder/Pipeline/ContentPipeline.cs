@@ -1,4 +1,5 @@
 using MarvoZindo.ContentBuilder.Audio;
+using MarvoZindo.ContentBuilder.Levels;
 
 namespace MarvoZindo.ContentBuilder;
 
@@ -8,7 +9,15 @@ public static class ContentPipeline
     private static readonly TimeSpan LockPatience = TimeSpan.FromMinutes(10);
 
     private static IContentStep[] AllSteps() =>
-        [new FontStep(), new TextStep(), new AtlasStep(), new SoundStep(), new MusicStep(), new ServiceFilesStep()];
+        [
+            new FontStep(),
+            new TextStep(),
+            new AtlasStep(),
+            new SoundStep(),
+            new MusicStep(),
+            new ServiceFilesStep(),
+            new LevelStep(),
+        ];
 
     /// <summary>Runs the given steps, or all of them, and returns the errors.</summary>
     public static IReadOnlyList<string> Build(

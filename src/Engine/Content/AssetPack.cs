@@ -21,13 +21,7 @@ public sealed class AssetPack
 
     /// <exception cref="FileNotFoundException">There is no such pack.</exception>
     /// <exception cref="InvalidDataException">Its file is damaged.</exception>
-    public static AssetPack Open(string name)
-    {
-        var pack =
-            Atlases.Index.Packs.Find(candidate => candidate.Name == name)
-            ?? throw new FileNotFoundException($"There is no asset pack \"{name}\".");
-        return Signature.SequenceEqual(pack.Read(0, Signature.Length)) ? pack : throw pack.Damaged();
-    }
+    public static AssetPack Open(string name) => Atlases.Index.OpenPack(name);
 
     /// <summary>Makes an atlas of this pack ready to draw; null when the pack holds none of that name.</summary>
     public Atlas? LoadAtlas(string name)
@@ -43,6 +37,12 @@ public sealed class AssetPack
         var atlas = Members.Find(candidate => candidate.GetSprite(name) != null);
         atlas?.Bind();
         return atlas?.GetSprite(name);
+    }
+
+    internal void Verify()
+    {
+        if (!Signature.SequenceEqual(Read(0, Signature.Length)))
+            throw Damaged();
     }
 
     internal Picture ReadPage(int offset, int length) => Picture.Decode(Read(offset, length)) ?? throw Damaged();

@@ -26,7 +26,7 @@ public sealed class Atlas
     internal List<AtlasPage> Pages { get; } = [];
 
     /// <summary>A sprite by its name inside the atlas, such as "piece3"; null when there is none.</summary>
-    public Sprite? GetSprite(string name) => Sprite.TryGet($"{Name}/{name}", out var sprite) ? sprite : null;
+    public Sprite? GetSprite(string name) => Members.Find(sprite => sprite.Name == name);
 
     internal void Bind() => IsBound = true;
 

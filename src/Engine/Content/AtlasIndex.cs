@@ -3,8 +3,12 @@ using SkiaSharp;
 namespace MarvoZindo.Engine;
 
 /// <summary>The packs, atlases, pages and sprite measures that the content builder listed.</summary>
-internal sealed class AtlasIndex
+public sealed class AtlasIndex
 {
+    private readonly Dictionary<string, AssetPack> packsByName = [];
+    private readonly List<Atlas> allAtlases = [];
+    private readonly Dictionary<string, Sprite> spritesById = [];
+
     public AtlasIndex(string folder)
     {
         using var reader = new BinaryReader(new MemoryStream(File.ReadAllBytes(Path.Combine(folder, "sprites.index"))));
@@ -14,14 +18,30 @@ internal sealed class AtlasIndex
             var pack = new AssetPack(name, Path.Combine(folder, name + ".pack"), fileLength: reader.ReadInt32());
             for (int atlases = reader.ReadInt32(); atlases > 0; atlases--)
                 pack.Members.Add(ReadAtlas(reader, pack));
-            Packs.Add(pack);
-            Atlases.AddRange(pack.Members);
+            packsByName.Add(name, pack);
+            allAtlases.AddRange(pack.Members);
         }
     }
 
-    public List<AssetPack> Packs { get; } = [];
-    public List<Atlas> Atlases { get; } = [];
-    public Dictionary<string, Sprite> Sprites { get; } = [];
+    public IReadOnlyList<Atlas> Atlases => allAtlases;
+    public IReadOnlyDictionary<string, Sprite> Sprites => spritesById;
+
+    /// <inheritdoc cref="AssetPack.Open"/>
+    public AssetPack OpenPack(string name)
+    {
+        var pack =
+            packsByName.GetValueOrDefault(name)
+            ?? throw new FileNotFoundException($"There is no asset pack \"{name}\".");
+        pack.Verify();
+        return pack;
+    }
+
+    /// <inheritdoc cref="Engine.Atlases.ReleaseUnused"/>
+    public void ReleaseUnused()
+    {
+        foreach (var atlas in allAtlases)
+            atlas.ReleaseUnused();
+    }
 
     private Atlas ReadAtlas(BinaryReader reader, AssetPack pack)
     {
@@ -34,7 +54,7 @@ internal sealed class AtlasIndex
             {
                 var sprite = ReadSprite(reader, page);
                 atlas.Members.Add(sprite);
-                Sprites.Add(sprite.Id, sprite);
+                spritesById.Add(sprite.Id, sprite);
             }
         }
         return atlas;

@@ -13,11 +13,7 @@ public static class Atlases
     internal static AtlasIndex Index => index.Value;
 
     /// <summary>Frees the pages that were not drawn since the previous call; they are decoded again when next used.</summary>
-    public static void ReleaseUnused()
-    {
-        foreach (var atlas in Index.Atlases)
-            atlas.ReleaseUnused();
-    }
+    public static void ReleaseUnused() => Index.ReleaseUnused();
 
     /// <summary>False when nobody listens.</summary>
     internal static bool Request(string name)

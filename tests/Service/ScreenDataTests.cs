@@ -21,6 +21,7 @@ public sealed class ScreenDataTests
         Assert.Equal(step, login.Int("data_tresor.etape_scenario"));
         Assert.Equal(login.Int("data_spin.pieces_or"), login.Ints("data_spin.pieces_or_pirates").Sum());
         Assert.Equal(stage == SeedStage.Social, rig.Envelope.Rows("liste_amis").Length > 0);
+        Assert.Equal(login.Int("multibonus_actif"), rig.Ask(Api.Zindo, 1).Int("multibonus_actif"));
 
         (Api, int)[] screens =
         [

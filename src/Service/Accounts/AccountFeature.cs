@@ -3,6 +3,8 @@ namespace MarvoZindo.Service.Accounts;
 /// <summary>Logging in, the keep-alive, the language, and the player's own data object.</summary>
 public sealed class AccountFeature : Feature
 {
+    private const int Retargeting = 11;
+
     public override void Declare(Routes routes)
     {
         routes.On(Api.Login, Enter);
@@ -10,6 +12,7 @@ public sealed class AccountFeature : Feature
         routes.On(Api.Texts, call => Lobby.Texts(call.World.Content, call.Fields));
         routes.On(Api.Language, ChangeLanguage);
         routes.On(Api.Tracking, 1, _ => []);
+        routes.On(Api.Social, Retargeting, _ => []);
         routes.On(Api.AfterProfile, 1, _ => Money());
         routes.Section(Sections.Player, Describe);
     }

@@ -1,3 +1,5 @@
+using MarvoZindo.Service.Bonus;
+
 namespace MarvoZindo.Service.Zindo;
 
 /// <summary>The levels: what is played next, saves, wins and losses, the rum gauge and the cash mode.</summary>
@@ -6,7 +8,7 @@ public sealed class ZindoFeature : Feature
     public override void Declare(Routes routes)
     {
         void On(int service, Func<ZindoCall, Reply> handler) =>
-            routes.On(Api.Zindo, service, call => handler(new(call)).With(Settings(call)));
+            routes.On(Api.Zindo, service, call => handler(new(call)).With(Settings(call)).With(DailyBonus(call)));
 
         On(1, zindo => zindo.Show());
         On(2, zindo => zindo.Save());
@@ -26,6 +28,8 @@ public sealed class ZindoFeature : Feature
         call.Player.HighestLevel = level;
         call.Player.LevelsWon = Math.Max(call.Player.LevelsWon, level - 1);
     }
+
+    private static Reply DailyBonus(Call call) => BonusFeature.Describe(call).With(BonusFeature.Switches(call));
 
     private static Reply Settings(Call call) =>
         new() { ["t_save"] = call.Load<ZindoEconomy>().SaveSeconds, ["t_rappel_pirate"] = true };

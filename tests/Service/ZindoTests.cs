@@ -17,6 +17,7 @@ public sealed class ZindoTests : IDisposable
         JsonNode shown = rig.Ask(Api.Zindo, 1);
         Assert.True(shown.Int("concours_mondial_fin") > rig.Now);
         Assert.NotEmpty(shown.Text("tableau_cashmode"));
+        Assert.True(shown.Int("gagnants.total") > 10);
 
         Assert.Equal("en_cours", Save("en_cours", ("tableau", "1,1;,46,0,3i0s0,1,[1|2]a0"), ("coups", 7)).Text("cas"));
         rig.Restart();
@@ -140,6 +141,14 @@ public sealed class ZindoTests : IDisposable
             JsonNode.Parse(File.ReadAllText(BuiltContent.PathOf("service/blocks/zindo.json")))?.Int("count_gain_rhum")
             ?? 0;
         Assert.Equal((count - 1, 0), (reply.Int("gain_rhum_num"), reply.Int("gain_rhum_objectif_valeur")));
+    }
+
+    [Fact]
+    public void AWinPointsToTheBoatOnceItsNextPartIsAffordable()
+    {
+        PlayAt(5);
+
+        Assert.Equal([0, 1], new[] { Save("gagne"), Save("gagne") }.Select(reply => reply.Int("popup_tresor")));
     }
 
     [Fact]

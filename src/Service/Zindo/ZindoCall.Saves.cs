@@ -8,6 +8,10 @@ internal sealed partial class ZindoCall
     private const int MostPoints = 100_000_000;
     private const int LongestString = 8000;
 
+    // By the same measure as the badge on the map's button.
+    private bool CanAffordNextMove =>
+        call.Section(Sections.Treasure)["affiche_notif_min_rhum"] is int price and > 0 && call.Wallet.Rum >= price;
+
     public Reply Save()
     {
         if (call.Fields.Int("niv") != state.Level)
@@ -99,7 +103,7 @@ internal sealed partial class ZindoCall
                     ["gain_rhum_objectif_livre"] = rum,
                     ["double_rhum"] = state.RumToDouble,
                     ["popup_rating"] = asksForRating,
-                    ["popup_tresor"] = call.Wallet.Rum >= economy.TreasureHintRum,
+                    ["popup_tresor"] = CanAffordNextMove,
                 }
             );
     }
@@ -117,7 +121,6 @@ internal sealed partial class ZindoCall
     private Reply MoveTo(int level)
     {
         state.Begin(level, call.Random);
-        return call.Show(Sections.Zindo, Sections.Player, Sections.Ads)
-            .With(new() { ["niv_zindo_max"] = call.Player.HighestLevel, ["tableau_cashmode"] = campaign.CashBoard });
+        return Deal();
     }
 }

@@ -1,3 +1,5 @@
+using MarvoZindo.Service.Bonus;
+using MarvoZindo.Service.Cave;
 using MarvoZindo.Service.Contest;
 
 namespace MarvoZindo.Service.Zindo;
@@ -5,6 +7,8 @@ namespace MarvoZindo.Service.Zindo;
 /// <summary>One request about the levels, with the state and the rules that it works on.</summary>
 internal sealed partial class ZindoCall(Call call)
 {
+    private const int WinnersAtWelcome = 60;
+
     private readonly ZindoState state = call.State<ZindoState>();
     private readonly ZindoEconomy economy = call.Load<ZindoEconomy>();
     private readonly ZindoRules rules = call.Load<ZindoRules>();
@@ -14,15 +18,13 @@ internal sealed partial class ZindoCall(Call call)
 
     private int SafeLevel => state.Level - Level.Place + 1;
 
-    public Reply Show() =>
-        call.Show(Sections.Zindo, Sections.Player, Sections.Spin, Sections.Treasure, Sections.Ads)
-            .With(
-                new()
-                {
-                    ["concours_mondial_fin"] = call.State<ContestState>().End,
-                    ["tableau_cashmode"] = campaign.CashBoard,
-                }
-            );
+    public Reply Show()
+    {
+        Reply reply = Deal().With(call.Show(Sections.Spin, Sections.Treasure)).With(BonusFeature.Switches(call));
+        reply["concours_mondial_fin"] = call.State<ContestState>().End;
+        // The first level opens on the latest winners.
+        return state.Level == 1 ? reply.With(WinnersFeature.Page(call, 0, WinnersAtWelcome)) : reply;
+    }
 
     public Reply Describe()
     {
@@ -54,4 +56,10 @@ internal sealed partial class ZindoCall(Call call)
                 }
             );
     }
+
+    /// <summary>What goes with every level that the client is given.</summary>
+    private Reply Deal() =>
+        call.Show(Sections.Zindo, Sections.Player, Sections.Ads)
+            .With(BonusFeature.Describe(call))
+            .With(new() { ["niv_zindo_max"] = call.Player.HighestLevel, ["tableau_cashmode"] = campaign.CashBoard });
 }

@@ -6,7 +6,6 @@ public sealed record ZindoEconomy(
     int SaveSeconds,
     int ReplayFromChapter,
     int RatingLevel,
-    int TreasureHintRum,
     int MostPointsPerCell,
     IReadOnlyList<ZindoEconomy.GaugeStep> Gauge,
     IReadOnlyList<ZindoEconomy.MovesOffer> Offers,

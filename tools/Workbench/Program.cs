@@ -1,2 +1,10 @@
-// TODO
-return 1;
+using System.CommandLine;
+using MarvoZindo.Workbench;
+
+var workbench = new RootCommand("Marvo Zindo's tools for developers")
+{
+    GalleryVerb.Create(),
+    SeedVerb.Create(),
+    DriveVerb.Create(),
+};
+return workbench.Parse(args).Invoke();

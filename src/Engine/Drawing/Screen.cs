@@ -16,5 +16,11 @@ public static class Screen
     public static float RenderScale { get; set; } = 1;
     public static bool MaySleep { get; set; } = true;
 
+    public static ScreenOrientation Orientation { get; set; }
+    public static bool MayTurnUpsideDown { get; set; }
+
+    /// <summary>The heights of the on-screen keyboard and of the text bar above it; a desktop shows neither.</summary>
+    public static (int Keys, int InputBar) KeyboardHeight { get; set; }
+
     public static void Resize(int width, int height) => (Width, Height) = (width, height);
 }

@@ -6,7 +6,7 @@ public class Host
     public string DataFolder { get; init; } = "";
     public string Version { get; init; } = "1.0.0";
 
-    /// <summary>The user's two-letter language code.</summary>
+    /// <summary>The user's language, such as "fr" or "en-US".</summary>
     public string Language { get; init; } = "en";
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
@@ -25,6 +25,9 @@ public class Host
     public virtual bool IsOnline => true;
 
     public virtual string Clipboard { get; set; } = "";
+
+    /// <summary>Runs an HTTP exchange off the main thread.</summary>
+    public virtual Task<T> Send<T>(Func<Task<T>> exchange) => Task.Run(exchange);
 
     /// <summary>Called before a running transfer is polled. A host with a manual clock waits for the answer here.</summary>
     public virtual void BeforePolling(Task transfer) { }

@@ -28,7 +28,7 @@ public sealed class Transfer
     {
         Url = url;
         upload = form == null ? null : new UploadContent(form.Encode());
-        exchange = Task.Run(Exchange);
+        exchange = Runtime.Host.Send(Exchange);
         running.Add(this);
     }
 

@@ -99,6 +99,12 @@ public static class Layout
     public static T Faded<T>(this T self, float alpha)
         where T : Visual => self.Tinted(self.Color.WithAlpha(alpha));
 
+    public static Node Faded(this Node self, float alpha)
+    {
+        self.Alpha = alpha;
+        return self;
+    }
+
     /// <summary>A detached copy of the element's node and all under it, with inner references following.</summary>
     public static T Cloned<T>(this T self)
         where T : Element => CloneMap.Clone(self);

@@ -21,4 +21,12 @@ public partial class GameController
         File.ReadAllText(BuiltContent.PathOf("texts", (lang is "fr" or "es" ? lang : "en") + ".json"));
 
     public static void BoutiqueMaj() { }
+
+    public static void HideVue() { }
+
+    public static void ShowVue() { }
+
+    public static void OnPopupShow() { }
+
+    public static void OnPopupHide() { }
 }

@@ -3,5 +3,6 @@ namespace MarvoZindo.Game.Menu;
 // TODO
 public sealed class Data_OffreBateau : AbsPopupData
 {
-    public Data_OffreBateau() { }
+    public Data_OffreBateau()
+        : base(PopUpManager.typePopUps.OffreBateau) { }
 }

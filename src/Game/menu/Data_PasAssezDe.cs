@@ -20,5 +20,6 @@ public sealed class Data_PasAssezDe : AbsPopupData
         Tirelire,
     }
 
-    public Data_PasAssezDe(TypeBesoin type, int recompense) { }
+    public Data_PasAssezDe(TypeBesoin type, int recompense)
+        : base(PopUpManager.typePopUps.Besoin) { }
 }

@@ -14,4 +14,15 @@ public partial class VueBoutiqueGems
     ) { }
 
     public static void AchatOffre(PackPaiement offre, Node positionAchat) { }
+
+    public static void AfficheHUD(
+        bool extended,
+        Action? _OnCloseBoutique = null,
+        Action? _OnShowBoutique = null,
+        float delay = 0
+    ) { }
+
+    public static void CloseHUD() { }
+
+    public static void MajCompteurs() { }
 }

@@ -48,7 +48,7 @@ public sealed class PHP_Login() : PHP_Base(ParamServeur.ActionsServeur.LOGIN)
             ["device_model"] = DeviceInfo.Model,
             ["device_name"] = DeviceInfo.Name,
             ["device_memory"] = Runtime.Host.MemoryMegabytes,
-            ["device_lang"] = LanguageHelper.SystemLanguageISO2,
+            ["device_lang"] = LanguageHelper.SystemLanguageISO2(),
             ["screen_width"] = Screen.Width,
             ["screen_height"] = Screen.Height,
             ["screen_dpi"] = (int)MathF.Ceiling(Screen.Dpi),

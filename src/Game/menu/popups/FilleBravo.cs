@@ -1,0 +1,7 @@
+namespace MarvoZindo.Game.Menu;
+
+// TODO
+public partial class FilleBravo
+{
+    public static void HideFilleBravo() { }
+}

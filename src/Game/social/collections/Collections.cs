@@ -1,0 +1,7 @@
+namespace MarvoZindo.Game.Social;
+
+// TODO
+public partial class Collections
+{
+    public static void HideCollections() { }
+}

@@ -1,0 +1,25 @@
+namespace MarvoZindo.Game.Ui;
+
+/// <summary>A gauge's bar. Code fills it by scaling its node along x; its rounded ends keep their shape all the same.</summary>
+public sealed class GaugeBar(Sprite sprite, float width, float height) : Visual
+{
+    public Sprite Sprite { get; set; } = sprite;
+
+    /// <summary>From 0 to 1.</summary>
+    public float Value
+    {
+        get => Node.ScaleX;
+        set => Node.ScaleX = Maths.Clamp01(value);
+    }
+
+    public override Rect Bounds => new(0, -height / 2, width, height / 2);
+
+    protected override void Draw(Painter painter)
+    {
+        if (Value <= 0)
+            return;
+        painter.Canvas.Scale(1 / Value, 1);
+        Rect filled = Bounds with { Right = float.Lerp(0.8f * height, width, Math.Min(Value, 1)) };
+        painter.DrawSliced(Sprite, filled, height / Sprite.Size.Y, Color);
+    }
+}

@@ -1,0 +1,57 @@
+namespace MarvoZindo.Game.Ui;
+
+public static partial class Kit
+{
+    private const float ButtonHeight = 0.9f;
+
+    /// <summary>A button with its caption. It blinks in gold and is grey when disabled.</summary>
+    public static BoutonSprite Button(Hue hue, float width, out Label caption, float height = ButtonHeight)
+    {
+        caption = Paragraph(Lettering.White, 44 * height, width - 0.4f * height, 0.66f * height).At(0, 0.045f * height);
+        return Button(hue, width, height).With(caption);
+    }
+
+    /// <summary>A button to put one's own content on.</summary>
+    public static BoutonSprite Button(Hue hue, float width, float height = ButtonHeight) =>
+        new BoutonSprite().Dressed(hue, width, height);
+
+    public static BoutonSprite RoundButton(Hue hue, Sprite icon, float size = 0.8f) =>
+        new BoutonSprite
+        {
+            spriteGris = "AtlasCommon/button/round-grey",
+            spriteAlternatif = "AtlasCommon/button/round-orange",
+        }
+            .Wearing(Icon(Face("round-", hue), size))
+            .Named(icon.Name)
+            .With(Icon(icon, 0.62f * size).At(0, 0.03f * size));
+
+    public static BoutonSprite CloseButton() =>
+        new BoutonSprite { spriteGris = "AtlasCommon/button/round-grey" }
+            .Having(Icon("AtlasCommon/button/close", 0.62f), new HitBox(0.85f, 0.85f))
+            .Named("Close");
+
+    /// <summary>Any picture as a button.</summary>
+    public static BoutonSprite PictureButton(Sprite sprite, float width) =>
+        new BoutonSprite().Wearing(new SpriteView(sprite).Wide(width)).Named(sprite.Name);
+
+    /// <summary>An unseen button, to lay over a composed picture or to hold one.</summary>
+    public static BoutonSprite Hotspot(float width, float height) =>
+        new BoutonSprite().Having(new HitBox(width, height));
+
+    /// <summary>Gives a button of any class the standard looks.</summary>
+    public static T Dressed<T>(this T button, Hue hue, float width, float height = ButtonHeight)
+        where T : ButtonBase
+    {
+        button.spriteAlternatif = "AtlasCommon/button/gold";
+        button.spriteGris = "AtlasCommon/button/grey";
+        return button.Wearing(new SpriteView(Face("", hue)).Sized(width, height).Zoomed(height / ButtonHeight));
+    }
+
+    /// <summary>Puts a picture on a button's own node, with a hit box to match.</summary>
+    public static T Wearing<T>(this T button, SpriteView face)
+        where T : ButtonBase =>
+        button.Having(face, new HitBox(face.Bounds.Width, face.Bounds.Height) { Center = face.Bounds.Center.WithZ() });
+
+    private static Sprite Face(string shape, Hue hue) =>
+        $"AtlasCommon/button/{shape}{hue.ToString().ToLowerInvariant()}";
+}

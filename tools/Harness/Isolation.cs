@@ -1,0 +1,59 @@
+using System.Reflection;
+using System.Runtime.ExceptionServices;
+using System.Runtime.Loader;
+
+namespace MarvoZindo.Harness;
+
+/// <summary>
+/// Runs code against a fresh copy of the game's assemblies, so that every static starts cold and runs do not meet.
+/// What the code captures is copied in; captured variables of plain types are copied back out.
+/// </summary>
+public static class Isolation
+{
+    private const int RunsPerCollection = 8;
+
+    private static int runs;
+
+    public static void Run(Action body)
+    {
+        var context = new ColdContext();
+        var transplant = new Transplant(context);
+        var copy = (Action)transplant.Copy(body)!;
+
+        ExceptionDispatchInfo? failure = null;
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                copy();
+            }
+            catch (Exception exception)
+            {
+                failure = ExceptionDispatchInfo.Capture(exception);
+            }
+        })
+        {
+            IsBackground = true,
+        };
+        thread.UnsafeStart();
+        thread.Join();
+
+        transplant.CopyCapturesBack();
+        context.Unload();
+        // Compiled code and decoded pictures weigh nothing on the managed heap, so nothing else would collect them.
+        if (Interlocked.Increment(ref runs) % RunsPerCollection == 0)
+            GC.Collect();
+        failure?.Throw();
+    }
+
+    /// <summary>The service keeps no state in statics, so one compiled copy of it serves every run.</summary>
+    internal static bool IsIsolated(AssemblyName name) =>
+        name.Name is not ("MarvoZindo.Service" or "MarvoZindo.ContentBuilder")
+        && name.Name?.StartsWith("MarvoZindo.", StringComparison.Ordinal) == true;
+
+    private sealed class ColdContext() : AssemblyLoadContext(isCollectible: true)
+    {
+        protected override Assembly? Load(AssemblyName name) =>
+            IsIsolated(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+    }
+}

@@ -1,0 +1,102 @@
+using System.CommandLine;
+using System.Reflection;
+
+namespace MarvoZindo.Workbench;
+
+/// <summary>Takes a picture of every scene, popup and notable state, each reached in the running game.</summary>
+internal static class GalleryVerb
+{
+    public static Command Create()
+    {
+        var folder = new Argument<string>("OUT_DIR");
+        var filter = new Argument<string>("FILTER")
+        {
+            Description = "Part of an entry's Class.Method",
+            DefaultValueFactory = _ => "",
+        };
+        var language = new Option<string>("--lang") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong(
+            "en",
+            "fr",
+            "es"
+        );
+        var screen = new Option<(int, int)>("--screen")
+        {
+            Description = "WIDTHxHEIGHT",
+            DefaultValueFactory = _ => (1440, 2560),
+            CustomParser = result =>
+            {
+                if (
+                    result.Tokens[0].Value.Split('x') is [var w, var h]
+                    && int.TryParse(w, out int width)
+                    && int.TryParse(h, out int height)
+                    && Math.Min(width, height) > 0
+                )
+                    return (width, height);
+                result.AddError("--screen takes a size such as 1080x2400.");
+                return default;
+            },
+        };
+
+        var command = new Command("gallery", "Pictures of every screen") { folder, filter, language, screen };
+        command.SetAction(line =>
+            Run(
+                line.GetRequiredValue(folder),
+                line.GetRequiredValue(filter),
+                line.GetRequiredValue(language),
+                line.GetValue(screen)
+            )
+        );
+        return command;
+    }
+
+    private static int Run(string folder, string filter, string language, (int, int) screen)
+    {
+        MethodInfo[] entries =
+        [
+            .. Entries().Where(entry => NameOf(entry).Contains(filter, StringComparison.OrdinalIgnoreCase)),
+        ];
+        int failed = 0;
+        Parallel.ForEach(
+            entries,
+            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
+            entry =>
+            {
+                try
+                {
+                    Take(entry, folder, language, screen);
+                }
+                catch (Exception error)
+                {
+                    Interlocked.Increment(ref failed);
+                    Console.Error.WriteLine($"{NameOf(entry)} failed: {error}");
+                }
+            }
+        );
+        Console.WriteLine($"gallery: {entries.Length - failed} of {entries.Length} entries taken into {folder}");
+        return failed == 0 && entries.Length > 0 ? 0 : 1;
+    }
+
+    private static void Take(MethodInfo entry, string folder, string language, (int, int) screen)
+    {
+        GalleryAttribute settings = entry.GetCustomAttribute<GalleryAttribute>()!;
+        using var phone = new Phone(settings.Stage)
+        {
+            ShotFolder = folder,
+            Language = language,
+            ScreenSize = screen,
+        };
+        var play = entry.CreateDelegate<Action<Driver>>();
+        if (settings.Empty)
+            phone.LaunchEmpty(play);
+        else
+            phone.Launch(play);
+    }
+
+    private static IEnumerable<MethodInfo> Entries() =>
+        typeof(GalleryVerb)
+            .Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(method => method.IsDefined(typeof(GalleryAttribute)));
+
+    private static string NameOf(MethodInfo entry) => $"{entry.DeclaringType?.Name}.{entry.Name}";
+}

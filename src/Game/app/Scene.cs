@@ -1,4 +1,16 @@
 namespace MarvoZindo.Game.App;
 
 /// <summary>The scenes, by number.</summary>
-public enum Scene { Loading, Zindo, Caverne, Menu, Carte, Spin, Bateau, Collections, Vide, Roues }
+public enum Scene
+{
+    Loading,
+    Zindo,
+    Caverne,
+    Menu,
+    Carte,
+    Spin,
+    Bateau,
+    Collections,
+    Vide,
+    Roues,
+}

@@ -1,6 +1,5 @@
-namespace MarvoZindo.Tests.Game;
+namespace MarvoZindo.Tests.Social;
 
-[Collection("Game statics")]
 public class MultibonusModelTests
 {
     private const string State =
@@ -10,27 +9,29 @@ public class MultibonusModelTests
         ModelInfosMultibonus.FromRecolte(JsonReader.ParseObject($$"""{"infos_multibonus": {{State}}, {{collect}}}"""));
 
     [Fact]
-    public void CalendarsRepeatAndSurviveMalformedEntries()
-    {
-        Apply("\"recolte\": 0");
+    public void CalendarsRepeatAndSurviveMalformedEntries() =>
+        Phone.Sandbox(_ =>
+        {
+            Apply("\"recolte\": 0");
 
-        Assert.Equal([0, 2], ModelInfosMultibonus.JeuxDispos);
-        Assert.Equal(2, ModelInfosMultibonus.JeuRecolteEnAttente());
-        Assert.Equal(1, ModelInfosMultibonus.NBJeuColecteEnCours());
-        Assert.Equal(new(20, TypeGain.JETONS), ModelInfosMultibonus.GetParamGain(0, 4));
-        Assert.Equal(new(), ModelInfosMultibonus.GetParamGain(0, 2));
-        Assert.Equal(ParamGainsMultibonus.Default(), ModelInfosMultibonus.GetParamGain(1, 0));
-    }
+            Assert.Equal([0, 2], ModelInfosMultibonus.JeuxDispos);
+            Assert.Equal(2, ModelInfosMultibonus.JeuRecolteEnAttente());
+            Assert.Equal(1, ModelInfosMultibonus.NBJeuColecteEnCours());
+            Assert.Equal(new(20, TypeGain.JETONS), ModelInfosMultibonus.GetParamGain(0, 4));
+            Assert.Equal(new(), ModelInfosMultibonus.GetParamGain(0, 2));
+            Assert.Equal(ParamGainsMultibonus.Default(), ModelInfosMultibonus.GetParamGain(1, 0));
+        });
 
     [Theory]
     [InlineData("\"status\": \"OK\", \"nb_apres\": 75", 75)]
     [InlineData("\"status\": \"DEJA_COLLECTE\"", 40)]
-    public void ACollectSetsTheBalanceAndARefusalKeepsIt(string outcome, int gems)
-    {
-        ModelJoueur.gem = 40;
-        Apply($"\"recolte\": 1, \"type_gain\": 1, {outcome}");
-        Assert.Equal(gems, ModelJoueur.gem);
-    }
+    public void ACollectSetsTheBalanceAndARefusalKeepsIt(string outcome, int gems) =>
+        Phone.Sandbox(_ =>
+        {
+            ModelJoueur.gem = 40;
+            Apply($"\"recolte\": 1, \"type_gain\": 1, {outcome}");
+            Assert.Equal(gems, ModelJoueur.gem);
+        });
 
     [Theory]
     [InlineData(2, 0, EtatItemMultibonus.COLLECTED)]

@@ -1,4 +1,4 @@
-namespace MarvoZindo.Tests.Game;
+namespace MarvoZindo.Tests.Ui;
 
 public class ExtensionsMethodsTests
 {

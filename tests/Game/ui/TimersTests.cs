@@ -1,0 +1,64 @@
+namespace MarvoZindo.Tests.Ui;
+
+public class TimersTests
+{
+    [Fact]
+    public void ATimerFiresOnItsSecondDueFrameAndIsKeyedByMethodAndObject() =>
+        Phone.Sandbox(game =>
+        {
+            var bell = World.Add(new Bell());
+            SetTimeout.Add(bell.Ring, 60);
+            game.Frames();
+
+            SetTimeout.Add(bell.Ring, 0);
+            game.Frames();
+            Assert.Equal(0, bell.Rings);
+            game.Frames();
+            Assert.Equal(1, bell.Rings);
+            game.Wait(61);
+            Assert.Equal(1, bell.Rings);
+        });
+
+    [Fact]
+    public void OnlyLiveUnscaledTimersFireWhileTimeStandsStill() =>
+        Phone.Sandbox(game =>
+        {
+            Bell scaled = World.Add(new Bell()),
+                unscaled = World.Add(new Bell()),
+                removed = World.Add(new Bell()),
+                destroyed = World.Add(new Bell());
+            Clock.Scale = 0;
+            SetTimeout.Add(scaled.Ring, 1);
+            foreach (var bell in new[] { unscaled, removed, destroyed })
+                SetTimeout.AddUnscaled(bell.Ring, 1);
+            SetTimeout.Remove(removed.Ring);
+            destroyed.Node.Destroy();
+
+            game.Wait(2);
+            Assert.Equal((0, 1, 0, 0), (scaled.Rings, unscaled.Rings, removed.Rings, destroyed.Rings));
+        });
+
+    [Fact]
+    public void ADelayTellsWhetherItRanOut() =>
+        Phone.Sandbox(game =>
+        {
+            using var cancellation = new CancellationTokenSource();
+            List<bool> outcomes = [];
+            async Task Record(CancellationToken token) => outcomes.Add(await AsyncUtils.Delay(500, token));
+
+            Record(CancellationToken.None).Forget();
+            Record(cancellation.Token).Forget();
+            cancellation.Cancel();
+            game.Wait(0.4f);
+            Assert.Equal([false], outcomes);
+            game.Wait(0.2f);
+            Assert.Equal([false, true], outcomes);
+        });
+
+    private sealed class Bell : Component
+    {
+        public int Rings { get; private set; }
+
+        public void Ring() => Rings++;
+    }
+}

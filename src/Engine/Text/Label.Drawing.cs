@@ -25,7 +25,7 @@ public sealed partial class Label
                 continue;
             painter.Canvas.Save();
             painter.Canvas.Concat(character.Placement);
-            _ = inline; // TODO
+            painter.DrawSprite(inline.Sprite, character.Glyph.Ink, Color.White.WithAlpha(character.Color.A * Color.A));
             painter.Canvas.Restore();
         }
     }

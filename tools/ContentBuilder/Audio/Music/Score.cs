@@ -7,7 +7,7 @@ public sealed partial class Score
     private readonly Dictionary<string, Section> sections = [];
     private readonly Dictionary<string, Part> parts = [];
     private readonly List<(Section Section, Part[] Parts)> form = [];
-    private Key key;
+    private KeySignature key;
     private int barEighths = 8;
     private double tempo = 120;
     private double swing;
@@ -61,7 +61,7 @@ public sealed partial class Score
         switch (words)
         {
             case ["key", var tonic, var mode]:
-                key = Key.Parse(tonic, mode);
+                key = KeySignature.Parse(tonic, mode);
                 break;
             case ["meter", [>= '2' and <= '9' and var count, '/', ('4' or '8') and var unit]]:
                 barEighths = (count - '0') * (unit == '4' ? 2 : 1);

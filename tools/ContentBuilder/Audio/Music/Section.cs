@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace MarvoZindo.ContentBuilder.Audio;
 
 /// <summary>Bars of melody with their chords.</summary>
-public sealed partial class Section(Key key, int barEighths)
+public sealed partial class Section(KeySignature key, int barEighths)
 {
     private const int MiddleC = 60;
 

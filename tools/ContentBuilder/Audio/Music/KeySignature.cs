@@ -1,12 +1,12 @@
 namespace MarvoZindo.ContentBuilder.Audio;
 
 /// <summary>A key signature, counted in sharps; flats are negative.</summary>
-public readonly record struct Key(int Sharps)
+public readonly record struct KeySignature(int Sharps)
 {
     private const string Fifths = "FCGDAEB";
     private static readonly string[] modes = ["lydian", "major", "mixolydian", "dorian", "minor", "phrygian"];
 
-    public static Key Parse(string tonic, string mode)
+    public static KeySignature Parse(string tonic, string mode)
     {
         int place = Fifths.IndexOf(tonic[0]);
         int darkness = Array.IndexOf(modes, mode);

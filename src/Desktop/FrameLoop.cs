@@ -1,0 +1,50 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace MarvoZindo.Desktop;
+
+/// <summary>Steps and draws the game at its target rate. A minimised window pauses it.</summary>
+internal sealed class FrameLoop(GameWindow window)
+{
+    private const int PausedPollMilliseconds = 100;
+
+    /// <summary>A frame this close to the target counts as exactly on it, which keeps motion even.</summary>
+    private const double Jitter = 0.002;
+
+    private readonly Stopwatch watch = Stopwatch.StartNew();
+
+    private double Now => watch.Elapsed.TotalSeconds;
+
+    public void Run()
+    {
+        double previous = Now;
+        double due = previous;
+        while (!Runtime.HasQuit)
+        {
+            Raylib.PollInputEvents();
+            if (Raylib.WindowShouldClose())
+                Runtime.TryQuit();
+
+            bool minimised = Raylib.IsWindowMinimized();
+            Runtime.SetPaused(minimised && !Runtime.RunInBackground);
+            if (Runtime.IsPaused)
+            {
+                Thread.Sleep(PausedPollMilliseconds);
+                previous = Now;
+                continue;
+            }
+
+            double period = 1.0 / Math.Max(Runtime.TargetFrameRate, 1);
+            double elapsed = Now - previous;
+            previous += elapsed;
+            WindowInput.Feed();
+            Runtime.Step((float)(Math.Abs(elapsed - period) < Jitter ? period : elapsed));
+            if (!minimised && !Runtime.HasQuit)
+                window.Present();
+
+            due = Math.Max(due + period, Now - period);
+            if (due - Now is > 0 and var spare)
+                Thread.Sleep(TimeSpan.FromSeconds(spare));
+        }
+    }
+}

@@ -1,0 +1,153 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace MarvoZindo.Desktop;
+
+/// <summary>The native window. It shows the game's screen letterboxed, through one transform for drawing and input.</summary>
+public sealed partial class GameWindow : IDisposable
+{
+    private const float ShareOfMonitor = 0.88f;
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+    private const long TextureBudget = 128 << 20;
+
+    private readonly GRContext graphics;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+    private SKSurface? reduced;
+    private SKSizeI pixels;
+
+    public GameWindow(string title, bool vsync = true)
+    {
+        Open(title, vsync);
+        graphics =
+            GRContext.CreateGl(GRGlInterface.Create()) ?? throw new LaunchException("OpenGL 3.3 is not available.");
+        graphics.SetResourceCacheLimit(TextureBudget);
+    }
+
+    /// <summary>Opening a window without a display would crash the process, so this is asked first.</summary>
+    public static void RequireDisplay()
+    {
+        if (OperatingSystem.IsLinux() && !CanReachXServer())
+            throw new LaunchException("there is no display to open a window on.");
+    }
+
+    /// <summary>Opens the bare window, as tall as fits the monitor, with no drawing surface on it.</summary>
+    public static void Open(string title, bool vsync)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow
+                | ConfigFlags.HighDpiWindow
+                | ConfigFlags.HiddenWindow
+                | (vsync ? ConfigFlags.VSyncHint : 0)
+        );
+        Raylib.InitWindow(Screen.Width / 4, Screen.Height / 4, title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(Screen.Width / 8, Screen.Height / 8);
+
+        int monitor = Raylib.GetCurrentMonitor();
+        var space = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        Vector2 size = Screen.Size * (space.Y * ShareOfMonitor / Screen.Height);
+        Vector2 corner = Raylib.GetMonitorPosition(monitor) + (space - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.PollInputEvents();
+    }
+
+    public static (string Device, string Vendor, string Api) DescribeGraphics() =>
+        (
+            $"{RuntimeInformation.OSArchitecture} desktop",
+            RuntimeInformation.OSDescription,
+            Rlgl.GetVersion().ToString()
+        );
+
+    /// <summary>From a point of the window to the game's screen, whose origin is at the bottom left.</summary>
+    public static Vector2 ToScreen(Vector2 windowPoint)
+    {
+        SKRect area = Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        return new Vector2(windowPoint.X - area.Left, area.Bottom - windowPoint.Y) * (Screen.Height / area.Height);
+    }
+
+    public void Present()
+    {
+        SKCanvas canvas = Surface().Canvas;
+        SKRect area = Letterbox(pixels.Width, pixels.Height);
+        if (Screen.RenderScale < 1)
+            DrawReduced(canvas, area);
+        else
+            Renderer.Draw(canvas, area);
+        Flush();
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Flush() => graphics.Flush();
+
+    public void Dispose()
+    {
+        DropSurfaces();
+        graphics.AbandonContext(releaseResources: true);
+        graphics.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static SKRect Letterbox(int width, int height) =>
+        SKRect.Create(width, height).AspectFit(new SKSize(Screen.Width, Screen.Height));
+
+    private SKSurface Surface()
+    {
+        var size = new SKSizeI(Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1));
+        if (surface != null && size == pixels)
+            return surface;
+
+        DropSurfaces();
+        pixels = size;
+        // The window library sets its own viewport on a resize, behind the renderer's back.
+        graphics.ResetContext();
+        target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        return surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    private void DrawReduced(SKCanvas canvas, SKRect area)
+    {
+        var size = new SKSizeI((int)(area.Width * Screen.RenderScale), (int)(area.Height * Screen.RenderScale));
+        if (reduced?.Canvas.DeviceClipBounds.Size != size)
+        {
+            reduced?.Dispose();
+            reduced = SKSurface.Create(graphics, budgeted: true, new SKImageInfo(size.Width, size.Height));
+        }
+        Renderer.Draw(reduced.Canvas, SKRect.Create(size));
+        using SKImage frame = reduced.Snapshot();
+        canvas.Clear(SKColors.Black);
+        canvas.DrawImage(frame, area, new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    private void DropSurfaces()
+    {
+        reduced?.Dispose();
+        surface?.Dispose();
+        target?.Dispose();
+        (reduced, surface, target) = (null, null, null);
+    }
+
+    private static bool CanReachXServer()
+    {
+        try
+        {
+            nint display = XOpenDisplay(0);
+            return display != 0 && XCloseDisplay(display) == 0;
+        }
+        catch (DllNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(nint display);
+}

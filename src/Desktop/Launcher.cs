@@ -1,0 +1,52 @@
+using MarvoZindo.Device;
+using MarvoZindo.Game.App;
+using MarvoZindo.Game.Protocol;
+using MarvoZindo.Service;
+
+namespace MarvoZindo.Desktop;
+
+/// <summary>Wires the window, the sound, the service and the game together, and runs them until the player quits.</summary>
+internal static class Launcher
+{
+    public static void Play(string dataPath, Uri? remoteService, string? link)
+    {
+        GameWindow.RequireDisplay();
+        using var data = new DataFolder(dataPath);
+        using var log = new LogFile(data.Path);
+        GameSettings settings = Checked(GameSettings.Load);
+        Task<LocalService?> starting = Task.Run(() => remoteService == null ? StartService(data.Path) : null);
+
+        using var window = new GameWindow("Marvo Zindo");
+        Runtime.Start(new DesktopHost(window, data.Path));
+        DesktopDevices.Install(link);
+        GameBoot.Install();
+        GameBoot.Start();
+
+        // The first frame only builds the splash; the game needs the service's address from the next one on.
+        Runtime.Step(0);
+        window.Present();
+        using var sound = SoundOutput.Open();
+        using LocalService? service = Checked(starting.GetAwaiter().GetResult);
+        GameSettings.Current = settings.WithService(service?.BaseAddress ?? remoteService!);
+
+        new FrameLoop(window).Run();
+    }
+
+    private static LocalService StartService(string dataFolder) =>
+        LocalService.Start(
+            new ServiceOptions(Path.Combine(dataFolder, "service"), BuiltContent.Root) { OnError = Log.Fault }
+        );
+
+    private static T Checked<T>(Func<T> step)
+    {
+        try
+        {
+            return step();
+        }
+        catch (Exception error)
+            when (error is DamagedDatabaseException or InvalidDataException || Storage.IsFileError(error))
+        {
+            throw new LaunchException(error.Message);
+        }
+    }
+}

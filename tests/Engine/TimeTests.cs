@@ -153,7 +153,7 @@ public class TimeTests
             bool reached = false;
             World.Add(new Actor()).CallAfter(0, () => throw new FormatException());
             Tween.Pause(0).Then(() => throw new FormatException());
-            Delay.Until(() => throw new FormatException()).Forget();
+            Delay.Until(() => Clock.Frame > 0 ? throw new FormatException() : false).Forget();
             Tween.Pause(0).Then(() => reached = true);
 
             Assert.Equal(3, game.CatchFaults(() => game.Frames(2)).Count);

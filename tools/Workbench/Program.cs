@@ -6,5 +6,6 @@ var workbench = new RootCommand("Marvo Zindo's tools for developers")
     GalleryVerb.Create(),
     SeedVerb.Create(),
     DriveVerb.Create(),
+    BenchVerb.Create(),
 };
 return workbench.Parse(args).Invoke();

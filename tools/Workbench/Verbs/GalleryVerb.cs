@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Reflection;
+using MarvoZindo.ContentBuilder;
 
 namespace MarvoZindo.Workbench;
 
@@ -72,6 +73,8 @@ internal static class GalleryVerb
                 }
             }
         );
+        if (filter == "")
+            WriteContactSheets(Path.Combine(folder, "atlases"));
         Console.WriteLine($"gallery: {entries.Length - failed} of {entries.Length} entries taken into {folder}");
         return failed == 0 && entries.Length > 0 ? 0 : 1;
     }
@@ -90,6 +93,17 @@ internal static class GalleryVerb
             phone.LaunchEmpty(play);
         else
             phone.Launch(play);
+    }
+
+    private static void WriteContactSheets(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var sheets = new ContactSheet(new SourceTree(Repository.Content), new ContentCache(Repository.Cache));
+        foreach (string atlas in sheets.AtlasNames)
+        {
+            if (sheets.Render([atlas + "/"]) is { } png)
+                File.WriteAllBytes(Path.Combine(folder, atlas + ".png"), png);
+        }
     }
 
     private static IEnumerable<MethodInfo> Entries() =>

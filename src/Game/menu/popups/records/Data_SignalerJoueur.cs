@@ -1,0 +1,14 @@
+using static MarvoZindo.Game.App.PopUpManager;
+
+namespace MarvoZindo.Game.Menu;
+
+/// <summary>The player to report; handed straight to the report panel, outside the queue.</summary>
+public sealed class Data_SignalerJoueur(string? image, string? nom, int no_joueur, int ugc_id, int score)
+    : AbsPopupData(typePopUps.none)
+{
+    public string? image { get; } = image;
+    public string? nom { get; } = nom;
+    public int no_joueur { get; } = no_joueur;
+    public int ugc_id { get; } = ugc_id;
+    public int score { get; } = score;
+}

@@ -7,5 +7,6 @@ public static class DesktopDevices
     public static void Install(string? link)
     {
         Platform.Provide<IProtectedStore>(new ProtectedStore(Storage.PathOf("secrets")));
+        Platform.Provide<IAssetDelivery>(new LocalAssetDelivery());
     }
 }

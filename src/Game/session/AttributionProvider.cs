@@ -18,4 +18,18 @@ public partial class AttributionProvider
     public static void SendDepenseGem(string type, int amount) { }
 
     public static void SendDepenseRhum(string type, int amount) { }
+
+    public static void Init() { }
+
+    public static void SendLogin() { }
+
+    public static void OnAdImpressionData() { }
+
+    public static void OnAdClicked() { }
+
+    public static void OnAdViewInfo(AdViewInfo info) { }
+
+    public static void SetGDPRResult(bool consent) { }
+
+    public static void SendScreenViewEvent(string name) { }
 }

@@ -4,4 +4,8 @@ namespace MarvoZindo.Game.Session;
 public static partial class ComportementsPlateforme
 {
     public static void AfficheIFrame(string url, Action? OnClose) { }
+
+    public static void OpenURL(string url) { }
+
+    public static void OpenMyAppInStore() { }
 }

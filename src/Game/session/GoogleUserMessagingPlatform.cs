@@ -14,4 +14,8 @@ public static partial class GoogleUserMessagingPlatform
     public static bool GetConsentForVendor(VendorsIds vendor) => false;
 
     public static bool GetConsentForAdditional(ExternalIds partner) => false;
+
+    public static void Initialize() { }
+
+    public static void ShowForm(Action? onClosed) => onClosed?.Invoke();
 }

@@ -11,4 +11,16 @@ public static partial class NativeDialogs
         bool forceAffichage = false,
         bool preventReset = false
     ) { }
+
+    public static void CloseDialogs() { }
+
+    public static void AfficheDialogueOuiNon(
+        string titre,
+        string texte,
+        string bouton_oui,
+        string bouton_non,
+        Action? action_oui,
+        Action? action_non,
+        bool forceAffichage = false
+    ) { }
 }

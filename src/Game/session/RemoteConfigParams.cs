@@ -24,4 +24,6 @@ public static partial class RemoteConfigParams
     ) { }
 
     public static void SetOverride(string key, object valeur) { }
+
+    public static void Init(Action OnComplete) => OnComplete();
 }

@@ -1,7 +1,7 @@
 namespace MarvoZindo.Game.Shop;
 
 // TODO
-public partial class VueBoutiqueGems
+public partial class VueBoutiqueGems : Component
 {
     public static void LanceFXMultiple(
         Node? position,
@@ -25,4 +25,12 @@ public partial class VueBoutiqueGems
     public static void CloseHUD() { }
 
     public static void MajCompteurs() { }
+
+    public static bool HasFX => false;
+
+    public static void OnResize() { }
+
+    public static void FermerBoutique(bool force = false) { }
+
+    public static void AfficherBoutique(Action? OnClose, int page = 0, bool affichePromo = false) { }
 }

@@ -4,4 +4,8 @@ namespace MarvoZindo.Game.Spin;
 public partial class NotifAttaque
 {
     public static void AfficheNotifAttaque() { }
+
+    public static void OnResize() { }
+
+    public static void ForceHide() { }
 }

@@ -4,4 +4,6 @@ namespace MarvoZindo.Game.Treasure;
 public partial class LoginGagnants
 {
     public static int LAST_AFFICHAGE { get; set; }
+
+    public static void AfficheGagnant(Node? parent) { }
 }

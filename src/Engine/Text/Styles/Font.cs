@@ -32,6 +32,9 @@ public sealed class Font
 
     public bool HasGlyph(int codePoint) => font.ContainsGlyph(codePoint);
 
+    /// <summary>Forgets the shaped glyphs; they are shaped again when next used.</summary>
+    public void ClearGlyphs() => glyphs.Clear();
+
     internal Glyph GlyphOf(int codePoint)
     {
         if (!glyphs.TryGetValue(codePoint, out var glyph))

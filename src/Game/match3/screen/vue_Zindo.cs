@@ -1,9 +1,18 @@
 namespace MarvoZindo.Game.Match3;
 
 // TODO
-public partial class vue_Zindo
+[Template("Scenes/Zindo")]
+public partial class vue_Zindo : Abs_vue
 {
     public static void MajObjectifsServer() { }
 
     public static bool HasInstance { get; set; }
+
+    public static vue_Zindo? Instance { get; private set; }
+
+    public override void OnViewAwake() => Instance = this;
+
+    public override bool OnResize() => true;
+
+    public static int[] MUSICS_TO_LOAD { get; } = [16, 17];
 }

@@ -4,4 +4,6 @@ namespace MarvoZindo.Game.Social;
 public partial class Collections
 {
     public static void HideCollections() { }
+
+    public static void AfficheCollections() { }
 }

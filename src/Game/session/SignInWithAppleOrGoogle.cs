@@ -1,0 +1,7 @@
+namespace MarvoZindo.Game.Session;
+
+// TODO
+public static partial class SignInWithAppleOrGoogle
+{
+    public static void ResetAll() { }
+}

@@ -1,0 +1,7 @@
+namespace MarvoZindo.Game.Shop;
+
+// TODO
+public static partial class OuvertureCoffre
+{
+    public static bool IsShow => false;
+}

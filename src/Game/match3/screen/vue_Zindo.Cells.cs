@@ -1,0 +1,25 @@
+namespace MarvoZindo.Game.Match3;
+
+// TODO
+public partial class vue_Zindo
+{
+    public static int Moves { get; set; }
+    public static bool PirateMode { get; set; }
+    public static bool isCleTombe { get; set; }
+
+    public static void CasseCasePourObjectif(
+        ModelPiece.Type type,
+        ModelPiece.Couleur couleur,
+        ModelPiece.Overlay overlay,
+        Vector3 position,
+        bool autoriseObjcChute
+    ) { }
+
+    public static void MajObjectifsCount() { }
+
+    public static void CallClefFrom(Vector3 position) { }
+
+    public static void FaisTomberCle() { }
+
+    public static void CallStartModePirate(Vector3 position, bool tuto) { }
+}

@@ -6,6 +6,8 @@ public partial class vue_Zindo : Abs_vue
 {
     public static void MajObjectifsServer() { }
 
+    public static void MajDatasTop() { }
+
     public static bool HasInstance { get; set; }
 
     public static vue_Zindo? Instance { get; private set; }

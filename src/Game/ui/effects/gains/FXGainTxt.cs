@@ -1,0 +1,54 @@
+namespace MarvoZindo.Game.Ui;
+
+/// <summary>The amount that floats over a burst of rewards.</summary>
+[Template("FX/FXGain_RhumTxt", Variant = FXGains.TypeGain.RHUM)]
+[Template("FX/FXGain_GemTxt", Variant = FXGains.TypeGain.GEM)]
+[Template("FX/FXGain_GoldTxt", Variant = FXGains.TypeGain.GOLD)]
+[Template("FX/FXGain_JetonTxt", Variant = FXGains.TypeGain.JETON)]
+[Template("FX/FXGain_TirelireTxt", Variant = FXGains.TypeGain.TIRELIRE)]
+public sealed class FXGainTxt : Component
+{
+    private const float PopTime = 0.3f;
+
+    private readonly Label texte;
+
+    public FXGainTxt(FXGains.TypeGain type)
+    {
+        TextStyle style = type switch
+        {
+            FXGains.TypeGain.RHUM or FXGains.TypeGain.GOLD => Lettering.Gold,
+            FXGains.TypeGain.TIRELIRE => Lettering.Green,
+            _ => Lettering.White,
+        };
+        this.Scaled(0).With(texte = Kit.Line(style, 34, 2.6f));
+    }
+
+    public void SetSortingOrderAndCount(
+        string? layername,
+        int order,
+        int count,
+        bool formatCentDollar = false,
+        string? format = null
+    )
+    {
+        this.OnLayer(FXGains.LayerOf(layername), order);
+        string amount = "+" + (formatCentDollar ? Texte.FormatCentDollar(count) : count.ToSpacedString());
+        texte.Text = format.IsNullOrEmpty() ? amount : format.Replace("{nb}", amount);
+    }
+
+    public void StartFX(Vector3 position)
+    {
+        Node.Position = position;
+        this.ScaleTo(2, PopTime).Ease(OutBack);
+        texte.LocalMoveYTo(0.5f, 5);
+        this.Shake(2, 0.01f, fadeOut: false).Then(Vanish);
+    }
+
+    private void Vanish()
+    {
+        this.ScaleTo(10, 2);
+        texte.FadeTo(0, PopTime).Then(DestroyMe);
+    }
+
+    private void DestroyMe() => Node.Destroy();
+}

@@ -1,0 +1,70 @@
+namespace MarvoZindo.Game.Ui;
+
+/// <summary>A pulsing red badge that counts pending items, and hides at zero.</summary>
+public sealed class PastilleNotif : Component
+{
+    private bool IsAwake;
+
+    /// <summary>Without its count, the badge shows an exclamation mark.</summary>
+    public PastilleNotif(float size = 0.46f, bool showsCount = true)
+    {
+        Label mark = Kit.Caption(54 * size, 0.74f * size, showsCount ? "" : "!");
+        textNb = showsCount ? mark : null;
+        this.With(Kit.Icon("AtlasCommon/badge", size), mark);
+    }
+
+    public int NB { get; private set; }
+    public Label? textNb { get; }
+    public float scaleMax { get; set; } = 1.1f;
+    public float scaleMin { get; set; } = 0.8f;
+    public float tempsScale { get; set; } = 0.35f;
+    public bool AnimeYoyo { get; set; } = true;
+    public bool IsShow { get; private set; }
+    public int GetNB => IsAwake && Node.ActiveInTree ? NB : 0;
+
+    public void SetNB(int nb)
+    {
+        NB = nb;
+        textNb?.Text = nb.ToSpacedString();
+        if (nb > 0)
+            Show();
+        else
+            Hide();
+    }
+
+    public void Show()
+    {
+        if (IsShow)
+            return;
+        IsShow = true;
+        this.KillTweens();
+        this.Scaled(0).SetActive(true);
+        AnimScaleIn();
+    }
+
+    public void Hide()
+    {
+        if (!IsShow)
+            return;
+        IsShow = false;
+        this.KillTweens();
+        this.ScaleTo(0, 0.1f).Then(() => SetActive(false));
+    }
+
+    protected override void OnCreate()
+    {
+        IsAwake = true;
+        if (IsShow)
+            return;
+        this.KillTweens();
+        this.Scaled(0).SetActive(false);
+    }
+
+    private void AnimScaleIn() => this.ScaleTo(scaleMax, tempsScale).Ease(InBack).Then(AnimScaleOut);
+
+    private void AnimScaleOut()
+    {
+        if (AnimeYoyo)
+            this.ScaleTo(scaleMin, tempsScale).Ease(OutBack).After(0.1f).Then(AnimScaleIn);
+    }
+}

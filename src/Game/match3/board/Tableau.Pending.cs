@@ -14,4 +14,6 @@ public partial class Tableau
     public static int GetNbCaseDeCeTypeDansLeTableauActuel(int idactu, ModelPiece.Type type) => 0;
 
     public static bool HasGenerateurPourCeType(int idactu, ModelObjectif item, bool tableauxSuivantGenereType) => false;
+
+    public static void CacherOverlay(float delay) { }
 }

@@ -1,0 +1,51 @@
+namespace MarvoZindo.Game.App;
+
+public abstract partial class SpeechBubble
+{
+    private const float TextScale = 0.5f;
+    private const float BubbleWidth = 4.35f;
+    private const float BubbleHeight = 2.55f;
+    private const float TailLength = 0.24f;
+
+    private readonly HitBox anywhere = new(30, 30) { Enabled = false };
+    private readonly Node parentMove;
+    private readonly Node parentText;
+    private readonly Guide filleDoigt;
+    private readonly Guide fille2;
+
+    // The bubble grows out of the tip of its tail.
+    protected SpeechBubble() =>
+        this.OnLayer(Layers.HUD, order: 100)
+            .With(
+                anywhere,
+                parentMove = Group(
+                        filleDoigt = Standing(GuidePose.Pointing),
+                        fille2 = Standing(GuidePose.HandsOnHips).Hidden(),
+                        parentText = Group(
+                                Page = Group(
+                                        Kit.Bubble(BubbleWidth, BubbleHeight),
+                                        new SpriteView("AtlasCommon/panel/bubble-tail")
+                                            .Turned(-90)
+                                            .At(0.03f - BubbleWidth / 2, 0)
+                                    )
+                                    .At(TailLength + BubbleWidth / 2, 0)
+                            )
+                            .At(2.45f, 1.75f),
+                        new HitBox(FullWidth, 3.4f).At(FullWidth / 2, 1.7f)
+                    )
+                    .At(-Offstage, Floor)
+            );
+
+    /// <summary>The inside of the bubble, around its centre.</summary>
+    protected Node Page { get; }
+
+    protected static Label Message(float width, float height, float size) =>
+        Kit.Body(width / TextScale, height / TextScale, size / TextScale).Scaled(TextScale);
+
+    protected static Node Footer(out Label line) =>
+        Group(line = Kit.Line(Lettering.Body with { Face = Color.Hex(0x1C78D2) }, 23, 3.6f))
+            .At(0, -0.93f)
+            .Floating(0.015f, 0, 0.9f);
+
+    private static Guide Standing(GuidePose pose) => new Guide(pose).Scaled(-1.02f, 1.02f).At(1.3f, -1);
+}

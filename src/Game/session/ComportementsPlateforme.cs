@@ -8,4 +8,6 @@ public static partial class ComportementsPlateforme
     public static void OpenURL(string url) { }
 
     public static void OpenMyAppInStore() { }
+
+    public static void AffichePopupRating(bool force) { }
 }

@@ -95,12 +95,12 @@ public sealed partial class Tableau : Component
     {
         (instance, HasInstance) = (this, true);
         ResetStatics();
+        World.Add(foreground);
     }
 
     protected override void OnDestroy()
     {
-        foreach (Piece pooled in ListePiecesPool)
-            pooled.Node.DestroyNow();
+        foreground.Destroy();
         if (instance != this)
             return;
 

@@ -33,4 +33,28 @@ public sealed partial class Piece
     private void GestionCasesPirate(bool isSetData) { }
 
     private void ShowWizardCharge() { }
+
+    public float HasActionCase() => -1;
+
+    public void AfficheOverlayPirate() { }
+
+    public void EnleverOverlayPirate() { }
+
+    public static void PlaySonCanibal() { }
+
+    public static void PlaySonCrabe() { }
+
+    public void DoMeBoum(bool noadj, bool isCombo, int nbPiece, bool aDroite, bool normalCombo) { }
+
+    public void AfficherFusionDessusOverlay(bool active) { }
+
+    public void ChangeTypeCombo(
+        ModelPiece.Type newType,
+        bool TesterCasse,
+        bool isCombo,
+        bool couleur,
+        int couleurParticules,
+        bool isObjectif,
+        bool overlayDetruit
+    ) { }
 }

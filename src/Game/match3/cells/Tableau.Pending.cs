@@ -5,13 +5,7 @@ public partial class Tableau
 {
     public static Vector3 posMiddleDoubleEtoile { get; set; }
 
-    public static int DetecterFinSky(int x) => -1;
-
-    public static void UpdateCasesBiere() { }
-
     public static void DoDefinirTypesBooms() { }
-
-    public static void LancerExplosion(int delay, Action fnBoom) { }
 
     public static void sCallMonBoum(
         float delay,
@@ -25,4 +19,18 @@ public partial class Tableau
         bool aDroite,
         bool normalCombo
     ) { }
+
+    public void ReinitTableauTested() { }
+
+    public void DetectionTypeBoomCase(int x, int y, ModelPiece.Couleur color, bool first) { }
+
+    public void DetectionTypeComboCase(int x, int y, bool first) { }
+
+    public void AssigneMoiMaTeam(int x, int y, bool affichePreview) { }
+
+    public bool TeamContainsCouleur(List<(int x, int y)> team, int i, int j) => false;
+
+    public void ActiveFxMegaCombo(Piece p) { }
+
+    public void DefinirGroupesCase() { }
 }

@@ -4,4 +4,6 @@ namespace MarvoZindo.Game.Match3;
 public partial class GestionsRouesSpin
 {
     public static void UpdateScore() { }
+
+    public static void ModeRouePrete(Action? OnComplete) { }
 }

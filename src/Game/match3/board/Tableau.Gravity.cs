@@ -104,7 +104,7 @@ public sealed partial class Tableau
         }
 
         SetPieceFrom(x, y, 0, fromsky: true);
-        target.ChuterCaseFromSky(target.Node.LocalPosition);
+        target.ChuterCaseFromSky();
     }
 
     private void Drop(Piece source, Piece target)

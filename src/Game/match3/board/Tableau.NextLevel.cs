@@ -25,7 +25,7 @@ public sealed partial class Tableau
 
     private static bool IsFullTokensNoticeDue =>
         ModelTresor.etape_scenario >= 2
-        && !ModelSpin.affiche_tuto
+        && ModelSpin.affiche_tuto == 0
         && ModelJoueur.jetons >= ParamSpin.MAX_JETONS
         && ModelPrincipal.GetTempsPasseFrom(PreferencesJoueur.LastPopupSpin) >= ParamsZindo.TempsMinEntreDeuxPopupSpin;
 

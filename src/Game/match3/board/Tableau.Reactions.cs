@@ -18,12 +18,17 @@ public sealed partial class Tableau
     public static void DefinirGroupeCase() => instance?.DefinirGroupesCase();
 
     /// <summary>Calls back after that many milliseconds, unless the board has gone.</summary>
-    public static async Task LancerExplosion(int delay, Action fnBoom)
+    public static void LancerExplosion(int delay, Action fnBoom)
     {
         Tableau? board = instance;
-        await AsyncUtils.Delay(delay);
-        if (board is { IsAlive: true })
-            fnBoom();
+        CallLater().Forget();
+
+        async Task CallLater()
+        {
+            await AsyncUtils.Delay(delay);
+            if (board is { IsAlive: true })
+                fnBoom();
+        }
     }
 
     /// <summary>Closes the turn at once, as the key has reached its lock.</summary>
@@ -108,7 +113,7 @@ public sealed partial class Tableau
                 return duration;
         }
 
-        LancerExplosion(450, PlayEaterSounds).Forget();
+        LancerExplosion(450, PlayEaterSounds);
         return -1;
     }
 

@@ -16,6 +16,8 @@ public sealed partial class Piece
 
     public void PlayPlouf() { }
 
+    public void PoseidonDetruitOverlay(ModelPiece.Overlay overlay) { }
+
     public void GestionFxAInstancier(ModelPiece.Type typ, bool pourFx) { }
 
     public void LancerAction(int delayMs, Action fn) { }

@@ -26,6 +26,10 @@ public sealed class LevelReader(string legendFile)
         return [.. blocks.Select(block => At(file, block.Number, () => ReadLevel(block.Lines, check)))];
     }
 
+    /// <summary>Reads one level, unchecked, from its lines below the heading.</summary>
+    public Level Parse(string source) =>
+        ReadLevel([$"{Heading}unnamed", .. source.Split('\n').Where(line => line.Trim().Length > 0)], _ => { });
+
     private Level ReadLevel(List<string> lines, Action<Level> check)
     {
         var fields = lines

@@ -21,9 +21,24 @@ public partial class vue_Zindo
     public static bool IsPirateModeStopped { get; set; }
     public static float TRestePirateMode { get; set; }
 
-    public void InitTableau() { }
+    private readonly Tableau tableau = new();
 
-    public void InitNextRound() { }
+    protected override void OnUpdate()
+    {
+        if (Tableau.HasInstance)
+            return;
+        Node.Add(tableau);
+        InitTableau();
+        tableau.CommencerZindo();
+    }
+
+    public void InitTableau()
+    {
+        tableau.Init().Forget();
+        Moves = ModelZindo.zindo_coups;
+    }
+
+    public void InitNextRound() => tableau.CommencerZindo();
 
     public static void DoSetObjectifs() { }
 

@@ -1,0 +1,106 @@
+using MarvoZindo.ContentBuilder;
+using MarvoZindo.ContentBuilder.Levels;
+using MarvoZindo.Service.Zindo;
+using static MarvoZindo.Game.Match3.Tableau;
+
+namespace MarvoZindo.Harness;
+
+public sealed partial class Driver
+{
+    /// <summary>A level with no lesson of its own.</summary>
+    private const int PlainLevel = 8;
+    private const float TurnPatience = 40;
+
+    public Tableau Board => Tableau.instance ?? throw Stuck("There is no board.");
+
+    public Piece CellAt(int x, int y) => Board.Pieces[x, y];
+
+    /// <summary>Opens a level of the campaign, logging in if need be, and waits until its board or its lesson is ready.</summary>
+    public void StartLevel(int level) => Start(level, null);
+
+    /// <summary>
+    /// Plays a board drawn as in docs/levels.md: nine rows, rounds side by side. A drawing of fewer or shorter rows
+    /// stands in the top left corner, among holes. <paramref name="where"/> adds to the legend.
+    /// </summary>
+    public void StartBoard(
+        string drawing,
+        string goals = "999 red",
+        string sky = "red, blue, yellow, green",
+        string where = "",
+        int moves = 30,
+        int level = PlainLevel
+    )
+    {
+        string[][] rows =
+        [
+            .. drawing
+                .Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+                .Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries)),
+        ];
+        IEnumerable<string> lines = Enumerable
+            .Range(0, Tableau.Size)
+            .Select(y => rows.ElementAtOrDefault(y) ?? [.. rows[0].Select(_ => "")])
+            .Select(rounds => string.Concat(rounds.Select(row => " " + row.PadRight(Tableau.Size, '-'))));
+        var reader = new LevelReader(Path.Combine(Repository.Content, "levels", "legend.txt"));
+        Level board = reader.Parse(
+            $"sky {sky}\ngoals {goals}\n{(where == "" ? "" : $"where {where}")}\n{string.Join('\n', lines)}"
+        );
+        Start(level, new(board.Board(0), board.Objectives, moves));
+    }
+
+    /// <summary>Goes to the level screen and through its banner and welcome, with the level that the service holds.</summary>
+    public void EnterLevel()
+    {
+        GoTo(Scene.Zindo);
+        WaitFor(() => HasInstance);
+        for (double deadline = Clock.RealTime + TurnPatience; !CanPlay && !isTuto && !PopUpManager.HasPopup; Frames(6))
+        {
+            if (Clock.RealTime > deadline)
+                throw Stuck($"The level did not start: the board is in {EtatActu}.");
+            if (Tappable().Find(OpensTheBoard) is { } button && IsReadyForTap(button))
+                Tap(button);
+        }
+
+        static bool OpensTheBoard(Node button) =>
+            button.Name == "Play" ? getPieces is null : button.GetAbove<FilleBravo>() != null;
+    }
+
+    /// <summary>Taps a cell as a finger would, without waiting for what follows.</summary>
+    public void TapCell(int x, int y) => TapAt(CellAt(x, y).Node.Position.AsVector2());
+
+    /// <summary>Taps a cell and waits until the turn has settled.</summary>
+    public void PlayCell(int x, int y)
+    {
+        TapCell(x, y);
+        Settle();
+    }
+
+    /// <summary>Waits until the board takes taps again, or has handed over to a lesson, a popup or the victory.</summary>
+    public void Settle() =>
+        WaitFor(
+            () => CanPlay || PopUpManager.HasPopup || (EtatActu == EtatDeJeu.attente && (isTuto || vue_Zindo.iswon)),
+            TurnPatience,
+            "the turn to settle"
+        );
+
+    private void Start(int level, ZindoState.SavedBoard? board)
+    {
+        if (!GameController.IsLoginOK)
+            LogIn();
+        GoTo(Scene.Menu);
+        WaitFor(() => ControllerExternalData.IsIdle);
+        EditPlayer(player =>
+        {
+            var state = player.State<ZindoState>();
+            state.Begin(level, new Random(Phone.Seed));
+            state.Saved = board;
+            player.HighestLevel = level;
+        });
+
+        bool fetched = false;
+        ActionsZindo.Affiche(() => fetched = true);
+        WaitFor(() => fetched);
+        ModelJoueur.NivMax = level;
+        EnterLevel();
+    }
+}

@@ -1,0 +1,51 @@
+using MarvoZindo.Service;
+
+namespace MarvoZindo.Workbench;
+
+/// <summary>The board's own dressing: lessons, doors, the shuffle and the points medal.</summary>
+internal static class BoardGallery
+{
+    [Gallery(SeedStage.Map)]
+    private static void Lessons(Driver game)
+    {
+        foreach (int level in new[] { 1, 3 })
+        {
+            game.StartLevel(level);
+            game.Wait(3);
+            game.Shot($"lesson-{level}");
+            game.TapAt(Camera.View.Center - new Vector2(0, 4));
+            game.Wait(1.4f);
+            game.Shot($"lesson-{level}-hand");
+        }
+    }
+
+    [Gallery(SeedStage.Map)]
+    private static void Doors(Driver game)
+    {
+        game.StartBoard(
+            """
+            ......... .........
+            ......... .........
+            ......... .........
+            ......... .........
+            ......... .........
+            ......... .........
+            ......... .........
+            ....K.... .........
+            ....rr... .........
+            """
+        );
+        game.TapCell(4, 8);
+        game.WaitFor(() => vue_Zindo.IsInNext);
+        game.Wait(0.15f);
+        game.Shot("door-rising");
+        game.Wait(1.2f);
+        game.Shot("door-closed");
+        game.Wait(0.35f);
+        game.Shot("door-opened");
+        game.Settle();
+        game.Board.DecremetePtsCase();
+        game.Wait(0.6f);
+        game.Shot("points-lost");
+    }
+}

@@ -14,7 +14,7 @@ public sealed class FondEtContourPiece : Component
     private const float FloorMargin = 0.1f;
 
     /// <summary>Pieces overlap by this much, so that no seam shows.</summary>
-    private const float Overlap = 0.02f;
+    private const float Overlap = 0.04f;
 
     private static readonly Vector2 half = new(Piece.Width / 2, Piece.Height / 2);
     private static readonly Color navy = Color.Hex(0x12305A);

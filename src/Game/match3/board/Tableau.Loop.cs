@@ -136,8 +136,7 @@ public sealed partial class Tableau
             return;
         }
 
-        rotateZFxConnection = 90 - rotateZFxConnection;
-        booster.DisplayFxConnection(true, Rng.Range(0, rotateZFxConnection));
+        booster.DisplayFxConnection(true, Rng.Range(0, NextRotateZFxConnection()));
         if (booster.IsCouleur && TeamContainsCouleur(booster.maTeam, x, y))
             ActiveFxMegaCombo(booster);
     }

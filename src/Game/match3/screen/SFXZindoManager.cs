@@ -105,4 +105,6 @@ public sealed partial class SFXZindoManager : Component
     }
 
     public static void PlayFX(ZindoSFX id) { }
+
+    public static void StopSFX(ZindoSFX id) { }
 }

@@ -21,5 +21,14 @@ public partial class vue_Zindo
 
     public static void FaisTomberCle() { }
 
+    public static bool infoAffiche { get; set; }
+    public static Vector3 PosObjectifNoteMusique { get; set; }
+
+    public static void DecrementerCoups() => Moves--;
+
+    public static void PlayAnimGainNote() { }
+
+    public static void CallPiecesFX(Vector3 position) { }
+
     public static void CallStartModePirate(Vector3 position, bool tuto) { }
 }

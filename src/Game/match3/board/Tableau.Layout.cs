@@ -24,14 +24,14 @@ public sealed partial class Tableau
     public Tableau()
     {
         this.With(
-            FondOverlayPirate = Kit.Dimmer(0).Ordered(BehindCells),
+            FondOverlayPirate = Veil().Ordered(BehindCells),
             parentPieces = Group().At(placementTableauInitial),
             spareCells = Group().Hidden(),
             contourOr = Group(new SpriteView("AtlasZindoAutre/gold-contour"), Kit.Sparkles(6.3f, 5.8f, rate: 9))
                 .At(-0.01f, 0.03f)
                 .Ordered(Piece.BaseOrder(row: -1))
                 .Hidden(),
-            FondOverlayFX = Kit.Dimmer(0).OnLayer(Layers.Front),
+            FondOverlayFX = Veil().OnLayer(Layers.Front),
             mainTuto = new TutorialHand().OnLayer(Layers.SurFX, 500).Hidden()
         );
         FondOverlayFX.Enabled = FondOverlayPirate.Enabled = false;
@@ -58,6 +58,9 @@ public sealed partial class Tableau
                 .Hidden()
         );
     }
+
+    /// <summary>Unlike a popup's dimmer it lets taps through, to the cells of a lesson.</summary>
+    private static Plate Veil() => new(40, 40, Color.Hex(0x06122A).WithAlpha(0));
 
     /// <summary>Where the guide and the winners' welcome stand.</summary>
     private Node ScreenNode => vue_Zindo.Instance?.Node ?? foreground;

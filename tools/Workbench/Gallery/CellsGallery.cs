@@ -38,7 +38,7 @@ internal static class CellsGallery
             nSSnpnpon
             pSSrrrrFy
             nyp(U3nyp
-            pnypTy=pF
+            pnypTy|pF
             npnyn#pny
             """,
             where: "S cups 5"

@@ -12,7 +12,7 @@ public static class CellArt
     public static readonly Sprite?[] PlainBlocks = ByColour("plain");
     public static readonly Sprite?[] ColourBombs = ByColour("orb");
 
-    /// <summary>One still picture of a content, as an objective shows it; null for an enemy or an empty cell.</summary>
+    /// <summary>One still picture of a content, as an objective shows it; null for an empty cell.</summary>
     public static Sprite? Icon(ModelPiece piece) =>
         piece switch
         {
@@ -47,7 +47,7 @@ public static class CellArt
             Type.tortue => "AtlasZindoTableau/turtle/whole",
             Type.crabe => "AtlasZindoTableau/crab/whole",
             Type.poisson => "AtlasZindoTableau/fish/whole",
-            _ => null,
+            _ => EnemyLook.Of(type)?.Portrait,
         };
 
     private static Sprite?[] ByColour(string shape) =>

@@ -21,6 +21,14 @@ public partial class vue_Zindo
 
     public static void FaisTomberCle() { }
 
+    public static void AfficherCompteurCoupsParDessus() { }
+
+    public static void RemettreCompteurCoupsEnPlace() { }
+
+    public static Vector3 positionMoves() => Vector3.Zero;
+
+    public static void textMoves(bool gagneCoup) { }
+
     public static bool infoAffiche { get; set; }
     public static Vector3 PosObjectifNoteMusique { get; set; }
 

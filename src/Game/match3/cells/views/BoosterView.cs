@@ -5,6 +5,7 @@ public sealed class BoosterView : Component
 {
     private const string Idle = "Idle";
     private const string Swivel = "Swivel";
+    private const string Withering = "Withering";
 
     public readonly SpriteView Body = new();
 
@@ -23,6 +24,10 @@ public sealed class BoosterView : Component
                 .Angle(holder, (0, 25), (0.45f, -sway, OutBack))
                 .Scale(glow, (0, 1), (0.15f, 2.4f, OutQuad), (0.45f, 0.9f))
                 .Then(Idle),
+            new Clip(Withering, 0.3f)
+                .Scale(holder, (0, 1), (0.08f, 1.35f), (0.3f, 0, InBack))
+                .Angle(holder, (0, 0), (0.3f, 200, InQuad))
+                .Scale(glow, (0, 1), (0.3f, 0)),
             new Clip(Swivel, 0.25f).Angle(holder, (0, -90), (0.25f, -sway, OutBack)).Then(Idle)
         );
         this.Having(player).With(glow, holder);
@@ -36,6 +41,9 @@ public sealed class BoosterView : Component
             player.Play(Swivel);
         Body.Sprite = sprite;
     }
+
+    /// <summary>Shrivels away under the sorcerer's bolt.</summary>
+    public void Wither() => player.Play(Withering);
 
     // Only a booster that changes where it stands swivels, not one that falls in after another.
     protected override void OnDisable()

@@ -109,6 +109,22 @@ public sealed class BoosterJourneys
             }
         );
 
+    [Fact]
+    public void BoughtBoostersTakeDifferentPlainPiecesUntilNoneIsLeft() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.StartBoard("rr%~3b");
+                Assert.Equal(3, Tableau.NbCasesDispo());
+
+                for (int i = 0; i < 4; i++)
+                    Tableau.ChangeCaseRandomTo(Type.Bombe, Couleur.vide);
+
+                Assert.Equal([0, 1, 5], game.Board.Cells.Where(cell => cell.IsBombe).Select(cell => cell.posX));
+            }
+        );
+
     /// <summary>Taps the middle of three cells at the centre of a board, and tells which cells burst or vanished.</summary>
     private static HashSet<(int x, int y)> Fire(Driver game, string middle)
     {

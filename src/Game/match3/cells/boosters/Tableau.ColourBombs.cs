@@ -118,7 +118,7 @@ public sealed partial class Tableau
 
         tapped.ActivateFxCouleur(color, false);
         tapped.AnimDestructionPieceFlame(color);
-        tapped.DesactiveSortingGroup();
+        targets.ForEach(target => target.DesactiveSortingGroup());
         CacherOverlay(0);
         yield return Wait.For(RemoveBolts(bolts));
 
@@ -130,6 +130,7 @@ public sealed partial class Tableau
         {
             Type booster = isFusee((int)typeCombo) && target != tapped ? Piece.FuseRandom : typeCombo;
             target.ChangeTypeCombo(booster, true, false, true, color, true, true);
+            target.AfficherFusionDessusOverlay(true);
         }
     }
 }

@@ -14,7 +14,11 @@ public sealed partial class Tableau
 
     private Plate OverlayRougeFX =>
         field ??= parentPieces.Add(
-            new Plate(30, 30, new Color(1, 0.1f, 0, 0.25f)).At(MilieuZindo).OverTheBoard().Ordered(-1).Hidden()
+            new Plate(6.3f, 5.8f, new Color(1, 0.1f, 0, 0.25f), 0.2f)
+                .At(MilieuZindo)
+                .OverTheBoard()
+                .Ordered(-1)
+                .Hidden()
         );
 
     private MegaCannon Cannon => field ??= parentPieces.Add(new MegaCannon().At(MilieuZindo).OverTheBoard());

@@ -43,7 +43,7 @@ public sealed class FxFusee : Component
                         Color = Fx.Gold,
                         TailColor = Fx.Fire,
                     },
-                    new SpriteView("AtlasZindoFX1/blast/flame").At(-0.2f, 0),
+                    Exhaust(),
                     Fx.Rocket(),
                 ],
             windUp: 0.2f
@@ -95,13 +95,19 @@ public sealed class FxFusee : Component
             fuseeDroite.SetActive(false);
     }
 
+    private static SpriteView Exhaust()
+    {
+        SpriteView flame = new SpriteView("AtlasZindoFX1/blast/flame").At(-0.2f, 0);
+        return flame.Having(new ClipPlayer(new Clip("Allumage", 0.3f).ScaleX(flame, (0.16f, 0), (0.3f, 1, OutBack))));
+    }
+
     private static bool IsPast(Vector3 half, Vector3 stop, int signX, int signY) =>
         (half.X - stop.X) * signX > -offset && (half.Y - stop.Y) * signY > -offset;
 
     private void Fly(Node half, int side)
     {
         half.Scaled(0.8f).ScaleTo(1.15f, windUp).Ease(OutBack);
-        half.LocalMoveXTo(side * 0.16f, windUp).Then(() => half.LocalMoveXTo(side * Range, Range / Speed).Ease(Linear));
+        half.LocalMoveXTo(side * 0.3f, windUp).Then(() => half.LocalMoveXTo(side * Range, Range / Speed).Ease(Linear));
         half.FadeTo(0, 0.2f).After(windUp + Range / Speed - 0.3f);
     }
 }

@@ -26,7 +26,11 @@ public sealed class MegaCannon : Component
             .Zoomed(0.8f)
             .At(-1.7f, 0)
             .Scaled(-1, 1);
-        SpriteView cheering = new SpriteView("AtlasPopupFilles/guide/pose-cheering").Zoomed(0.8f).At(-1.7f, 0).Hidden();
+        SpriteView cheering = new SpriteView("AtlasPopupFilles/guide/pose-cheering")
+            .Zoomed(0.8f)
+            .At(-1.7f, 0)
+            .Scaled(-1, 1)
+            .Hidden();
         Node crew = Group(aiming, cheering, gun);
 
         ExplosionCanonDessous = new ClipPlayer(

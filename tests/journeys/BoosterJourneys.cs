@@ -125,6 +125,28 @@ public sealed class BoosterJourneys
             }
         );
 
+    [Fact]
+    public void RocketsThrowEnemiesOffAndShortenAnOctopus() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.StartBoard("bbgg\niz=a\nyyrr");
+                game.PlayCell(2, 1);
+                Assert.All(game.Board.Cells, cell => Assert.True(cell.isTrou || cell.isnormal, $"{cell.data}"));
+
+                game.StartBoard("bbgg\n=qqq\nyyrr");
+                game.PlayCell(0, 1);
+                Assert.Equal((Type.poulpe2, true), (game.CellAt(1, 1).type, game.CellAt(3, 1).isnormal));
+
+                game.StartBoard("bbggyy\ng@=bAA\nyyrrAA", where: "A chief");
+                Vector3 rest = game.CellAt(4, 1).ParentPirates.LocalPosition;
+                game.PlayCell(2, 1);
+                Assert.DoesNotContain(game.Board.Cells, cell => cell.Is4Cases || cell.RefTo != null);
+                Assert.Equal(rest, game.CellAt(4, 1).ParentPirates.LocalPosition);
+            }
+        );
+
     /// <summary>Taps the middle of three cells at the centre of a board, and tells which cells burst or vanished.</summary>
     private static HashSet<(int x, int y)> Fire(Driver game, string middle)
     {

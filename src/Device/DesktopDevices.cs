@@ -8,5 +8,21 @@ public static class DesktopDevices
     {
         Platform.Provide<IProtectedStore>(new ProtectedStore(Storage.PathOf("secrets")));
         Platform.Provide<IAssetDelivery>(new LocalAssetDelivery());
+        Platform.Provide<IDialogBridge>(new AlertDialogs());
+        Platform.Provide<IAddressOpener>(new DesktopOpener());
+        Platform.Provide<IShareSheet>(new ClipboardShare());
+        Platform.Provide<IVibrator>(new NoVibrator());
+
+        var links = new LinkIntake(link);
+        Platform.Provide<ILinkSource>(links);
+
+        var config = new LocalRemoteConfig(Storage.PathOf("remote-config.json"));
+        Platform.Provide<IAppServices>(config);
+        Platform.Provide<IRemoteConfig>(config);
+
+        var appStore = new NoAppStore();
+        Platform.Provide<IAppUpdateManager>(appStore);
+        Platform.Provide<IReviewService>(appStore);
+        Platform.Provide<IAppLauncher>(appStore);
     }
 }

@@ -35,10 +35,12 @@ public sealed partial class Driver : IDisposable
         Screen.Resize(phone.ScreenSize.Width, phone.ScreenSize.Height);
         Runtime.Start(host);
         DesktopDevices.Install(phone.Link);
+        Platform.Provide<IAddressOpener>(Browser);
         GameBoot.Install();
     }
 
     public Phone Phone { get; }
+    public PretendBrowser Browser { get; } = new();
     public DateTimeOffset Now => clock.GetUtcNow();
     public LocalService Service => service ?? StartService();
     public IReadOnlyCollection<string> LogLines => log;

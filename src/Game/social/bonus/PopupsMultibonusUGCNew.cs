@@ -3,5 +3,7 @@ namespace MarvoZindo.Game.Social;
 // TODO
 public static partial class PopupsMultibonusUGCNew
 {
+    public static void Reinit() { }
+
     public static void ForceClosePopup() { }
 }

@@ -15,6 +15,7 @@ public static class DesktopDevices
 
         var links = new LinkIntake(link);
         Platform.Provide<ILinkSource>(links);
+        Platform.Provide<IWebView>(new PageViewer(links));
 
         var config = new LocalRemoteConfig(Storage.PathOf("remote-config.json"));
         Platform.Provide<IAppServices>(config);

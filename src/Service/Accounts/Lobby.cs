@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using MarvoZindo.Service.Site;
 
 namespace MarvoZindo.Service.Accounts;
 
@@ -15,9 +16,6 @@ internal sealed class Lobby(World world)
         ("url_terms_and_conditions", "pages/terms"),
         ("url_policies", "pages/privacy"),
         ("url_policies_ads", "pages/ads"),
-        ("url_ecrire_service_clientele", "pages/support"),
-        ("url_profile", "pages/profile"),
-        ("url_invite", "pages/invite"),
         ("url_page_facebook", "pages/about"),
         ("direct_page_facebook_android", "pages/about"),
     ];
@@ -37,7 +35,7 @@ internal sealed class Lobby(World world)
         return new() { ["textes"] = content.TextFile(ServiceContent.Languages.Contains(language) ? language : "en") };
     }
 
-    public Reply Init()
+    public Reply Init(string session)
     {
         Reply init = world.Content.Read<Reply>("init");
         var services = new Reply();
@@ -45,6 +43,9 @@ internal sealed class Lobby(World world)
             services[endpoint.Key] = endpoint.File;
         foreach (var (key, path) in pages)
             services[key] = world.Url(path + "?lang={lang}");
+        services["url_invite"] = world.Url("pages/invite?lang={lang}&ami={idjp}");
+        services["url_ecrire_service_clientele"] = world.Url("account/support?" + SiteTicket.Query(session));
+        services["url_profile"] = world.Url("account/profile?" + SiteTicket.Query(session));
 
         init.Remove("images_promo", out object? promotions);
         init["services"] = services;

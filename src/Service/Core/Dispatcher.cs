@@ -21,7 +21,7 @@ internal sealed class Dispatcher(World world)
         {
             int number = form.Int("no_joueur");
             if (endpoint.Api == Api.Init)
-                return Complete(endpoint, form, [], lobby.Init()).ToJson();
+                return Complete(endpoint, form, [], lobby.Init(form.Text("uid", ""))).ToJson();
             if (endpoint.Api == Api.Texts && number == 0)
                 return Complete(endpoint, form, [], Lobby.Texts(world.Content, form)).ToJson();
 

@@ -9,6 +9,7 @@ namespace MarvoZindo.Service;
 public sealed class Player
 {
     private const int MostPasswords = 8;
+    private const string PublicPrefix = "MZ";
 
     private readonly Dictionary<string, object> opened = [];
 
@@ -32,7 +33,7 @@ public sealed class Player
     public SeedStage SeededTo { get; set; }
 
     [JsonIgnore]
-    public string PublicId => $"MZ{Number}";
+    public string PublicId => PublicPrefix + Number;
 
     [JsonInclude]
     internal Session Session { get; set; } = new();
@@ -42,6 +43,10 @@ public sealed class Player
 
     [JsonInclude]
     private Dictionary<string, JsonElement> States { get; init; } = [];
+
+    /// <summary>The number in a public id, with or without its prefix.</summary>
+    public static int? NumberIn(string publicId) =>
+        int.TryParse(publicId.Replace(PublicPrefix, ""), out int number) ? number : null;
 
     /// <summary>A feature's state, made on first use. It is stored under its class name, by its public properties.</summary>
     public T State<T>()

@@ -1,28 +1,11 @@
-using System.Net;
-
 namespace MarvoZindo.Service.Site;
 
-/// <summary>A page of the site: a title and plain paragraphs.</summary>
-public sealed record Page(Localized Title, Localized[] Paragraphs)
+/// <summary>A page of the site: a title, plain paragraphs, and the wording of its form if it has one.</summary>
+public sealed record Page(Localized Title, Localized[] Paragraphs, Dictionary<string, Localized>? Words = null)
 {
-    public Resource Render(string language)
-    {
-        string title = WebUtility.HtmlEncode(Title.In(language));
-        IEnumerable<string> paragraphs = Paragraphs.Select(paragraph =>
-            $"<p>{WebUtility.HtmlEncode(paragraph.In(language))}</p>"
-        );
-        return Resource.Text(
-            $"""
-            <!DOCTYPE html>
-            <html>
-            <head><meta charset="utf-8"/><title>{title}</title></head>
-            <body style="max-width:36em;margin:2em auto;font:18px/1.5 sans-serif;color:#3a1c0c;background:#fff3d2">
-            <h1>{title}</h1>
-            {string.Join('\n', paragraphs)}
-            </body>
-            </html>
-            """,
-            "text/html"
-        );
-    }
+    public string Word(string name, string language) => Words?.GetValueOrDefault(name)?.In(language) ?? name;
+
+    /// <param name="more">Elements to show under the paragraphs.</param>
+    public Resource Render(string language, params string[] more) =>
+        Html.Document(Title.In(language), [.. Paragraphs.Select(text => Html.Paragraph(text.In(language))), .. more]);
 }

@@ -24,8 +24,10 @@ public sealed partial class PagePanel
                     addressBar = DeviceLook.Write("", DeviceLook.SoftInk, 20, addressWidth - 0.3f, 0.4f)
                 )
                 .At((addressWidth - size.X) / 2 + 0.22f, barY),
-            new DeviceButton(DeviceLook.Say("Close", "Fermer", "Cerrar"), CloseWidth, () => OnBack?.Invoke())
-                .At((size.X - CloseWidth) / 2 - 0.22f, barY),
+            new DeviceButton(DeviceLook.Say("Close", "Fermer", "Cerrar"), CloseWidth, () => OnBack?.Invoke()).At(
+                (size.X - CloseWidth) / 2 - 0.22f,
+                barY
+            ),
             new Plate(size.X, 0.02f, DeviceLook.Well).At(0, size.Y / 2 - BarHeight),
             pane = new ScrollPane(size - new Vector2(0, BarHeight + CornerRadius)).At(0, (CornerRadius - BarHeight) / 2)
         );

@@ -24,7 +24,11 @@ public sealed partial class PagePanel : DevicePanel
 
         addressBar.Text = RichText.Literal(address?.Host ?? "");
         ShowNotice(
-            DeviceLook.Say("This page is outside the game.", "Cette page est hors du jeu.", "Esta página está fuera del juego."),
+            DeviceLook.Say(
+                "This page is outside the game.",
+                "Cette page est hors du jeu.",
+                "Esta página está fuera del juego."
+            ),
             DeviceLook.Say("Open in the browser", "Ouvrir dans le navigateur", "Abrir en el navegador"),
             () => ComportementsPlateforme.OpenURL(url)
         );
@@ -39,7 +43,11 @@ public sealed partial class PagePanel : DevicePanel
             Render(body, new Uri(done.Url));
         else
             ShowNotice(
-                DeviceLook.Say("The page could not be loaded.", "La page n'a pas pu être chargée.", "No se ha podido cargar la página."),
+                DeviceLook.Say(
+                    "The page could not be loaded.",
+                    "La page n'a pas pu être chargée.",
+                    "No se ha podido cargar la página."
+                ),
                 DeviceLook.Say("Try again", "Réessayer", "Reintentar"),
                 () => Visit(done.Url)
             );
@@ -82,7 +90,11 @@ public sealed partial class PagePanel : DevicePanel
             {
                 case "h1":
                     column.AddText(element.Value, DeviceLook.Ink, 42, TextAlign.Left);
-                    column.Add(Group(new Plate(0.8f, 0.07f, DeviceLook.Accent, 0.035f).At(0.4f - textWidth / 2, 0)), 0.1f, 0.16f);
+                    column.Add(
+                        Group(new Plate(0.8f, 0.07f, DeviceLook.Accent, 0.035f).At(0.4f - textWidth / 2, 0)),
+                        0.1f,
+                        0.16f
+                    );
                     break;
                 case "p":
                     Color ink = element.Attribute("role") == null ? DeviceLook.SoftInk : DeviceLook.Accent;

@@ -27,7 +27,10 @@ public sealed class LinkFeature : Feature
     private static Reply ClaimReward(Call call)
     {
         string id = call.Fields.Text("id_recompense", "");
-        if (!call.Load<LinkEconomy>().Rewards.TryGetValue(id, out LinkReward? reward) || !call.State<LinkState>().Rewards.Add(id))
+        if (
+            !call.Load<LinkEconomy>().Rewards.TryGetValue(id, out LinkReward? reward)
+            || !call.State<LinkState>().Rewards.Add(id)
+        )
             return new() { ["status"] = 1 };
 
         call.Wallet.Add(reward.Currency, reward.Amount);

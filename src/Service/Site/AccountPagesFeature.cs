@@ -32,7 +32,9 @@ public sealed class AccountPagesFeature : Feature
         string message = Typed(visit, "message", LongestMessage);
         if (visit.Posted && message != "")
         {
-            player.State<MailState>().Post(subject == "" ? Say("untitled") : subject, message, visit.World.Now, fromPlayer: true);
+            player
+                .State<MailState>()
+                .Post(subject == "" ? Say("untitled") : subject, message, visit.World.Now, fromPlayer: true);
             visit.World.Store.Save(player);
             return page.Render(player.Language, Html.Notice(Say("sent")));
         }
@@ -107,5 +109,8 @@ public sealed class AccountPagesFeature : Feature
     private static Page PageOf(Visit visit, string name) => visit.World.Content.Load<SitePages>()[name];
 
     private static string Typed(Visit visit, string field, int limit) =>
-        string.Concat(visit.Fields.Text(field, "").Where(letter => letter == '\n' || !char.IsControl(letter)).Take(limit)).Trim();
+        string.Concat(
+                visit.Fields.Text(field, "").Where(letter => letter == '\n' || !char.IsControl(letter)).Take(limit)
+            )
+            .Trim();
 }

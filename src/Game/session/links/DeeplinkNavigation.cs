@@ -32,8 +32,12 @@ public static class DeeplinkNavigation
             "trade1" => () => OpenTrades(0),
             "trade2" => () => OpenTrades(1),
             "trade3" => () => OpenTrades(2),
-            "rateus" or "reviewus" or "ratemarvozindo" or "reviewmarvozindo" or "marvozindorateusnow" or "marvozindoreviewusnow" =>
-                () => ComportementsPlateforme.OpenMyAppInStore(true),
+            "rateus"
+            or "reviewus"
+            or "ratemarvozindo"
+            or "reviewmarvozindo"
+            or "marvozindorateusnow"
+            or "marvozindoreviewusnow" => () => ComportementsPlateforme.OpenMyAppInStore(true),
             ConnectPage or DataDeletionPage => () => ComportementsPlateforme.OpenURL(ParamServeur.URL_SITE + mz_link),
             "complete_boat_0" => () => ModelPrincipal.SetOffreBateauDispo(0),
             "complete_boat_1" => () => ModelPrincipal.SetOffreBateauDispo(1),

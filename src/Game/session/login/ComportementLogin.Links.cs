@@ -12,7 +12,8 @@ public static partial class ComportementLogin
 
     /// <summary>Starts what a link asks for.</summary>
     /// <returns>False while a validation runs, which ends with <see cref="DeepLinking.ValideWaiting"/>.</returns>
-    public static bool OnDeepLinkReceived(string deeplink) => Route(deeplink, () => DeepLinking.ValideWaiting(deeplink));
+    public static bool OnDeepLinkReceived(string deeplink) =>
+        Route(deeplink, () => DeepLinking.ValideWaiting(deeplink));
 
     /// <summary>Lets the last link be used again after a while, unless a newer one came.</summary>
     public static async Task ResetMZLinkIn(int ms)
@@ -115,7 +116,10 @@ public static partial class ComportementLogin
             return Route(keys.InnerLink, validated);
 
         // The reply overwrites the player's model, so no other host may give it.
-        if ((link.Contains("/email_valid.php") || link.Contains("email/")) && ComportementsPlateforme.IsGameSite(address))
+        if (
+            (link.Contains("/email_valid.php") || link.Contains("email/"))
+            && ComportementsPlateforme.IsGameSite(address)
+        )
         {
             ConfirmEmail(link, validated);
             return false;

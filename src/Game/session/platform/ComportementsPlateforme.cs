@@ -33,7 +33,8 @@ public static partial class ComportementsPlateforme
     {
         bool due =
             ModelPrincipal.must_show_popup_rating
-            && ModelPrincipal.GetTempsPasseFrom(PreferencesJoueur.LastPopupRating) >= ParamsZindo.EcartEntre2PopupRating;
+            && ModelPrincipal.GetTempsPasseFrom(PreferencesJoueur.LastPopupRating)
+                >= ParamsZindo.EcartEntre2PopupRating;
         if (force || due)
             AskForRating(force).Forget();
     }
@@ -60,7 +61,11 @@ public static partial class ComportementsPlateforme
         new PHP_MajFBLike().Send(() =>
         {
             ScreenLoader.HideOverlay(LikeOverlay);
-            OpenURL(DeepLinking.isFacebookAppInstalled() ? ParamServeur.DIRECT_PAGE_FACEBOOK : ParamServeur.URL_PAGE_FACEBOOK);
+            OpenURL(
+                DeepLinking.isFacebookAppInstalled()
+                    ? ParamServeur.DIRECT_PAGE_FACEBOOK
+                    : ParamServeur.URL_PAGE_FACEBOOK
+            );
         });
     }
 

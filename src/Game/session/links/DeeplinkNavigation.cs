@@ -49,19 +49,19 @@ public static class DeeplinkNavigation
 
     private static void OpenOnce(typePopUps type)
     {
-        if (PopupActu?.type != type)
+        if (PopupActu?.TypeDePopup != type)
             AffichePopup(type);
     }
 
     private static void OpenOffer()
     {
-        if (PopupActu?.type is not (typePopUps.Promo or typePopUps.PromoWelcome))
+        if (PopupActu?.TypeDePopup is not (typePopUps.Promo or typePopUps.PromoWelcome))
             Abs_vue.AfficherPopupPromo();
     }
 
     private static void OpenTrades(int page)
     {
-        if (PopupActu?.type != typePopUps.Echanges)
+        if (PopupActu?.TypeDePopup != typePopUps.Echanges)
             Abs_vue.EchangesEntreAmis(page);
     }
 }

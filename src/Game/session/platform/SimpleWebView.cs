@@ -10,7 +10,7 @@ public sealed class SimpleWebView : Component
 
     public static Action? OnIframeOpen { get; private set; }
     public static Action? OnIframeClose { get; private set; }
-    public static bool LogEnabled { get; private set; }
+    public static bool LogEnabled { get; set; }
     public static bool HasWebView { get; private set; }
     public static bool HasWebViewFocus { get; private set; }
     public static bool ShowWebViewAsCards { get; set; } = true;

@@ -16,13 +16,6 @@ public sealed partial class Piece
     public static readonly Color ColorNormal = Color.White;
     public static readonly Color ColorOverlay = new(0.5f, 0.5f, 0.5f);
 
-    // The content and its cover are dimmed; the cell's effects keep their own tints.
-    private SpriteRendererColorHelper[] ColorHelpers =>
-        field ??= [
-            enfant.Attach(new SpriteRendererColorHelper()),
-            Parent_fondEtContourDesPieces.Attach(new SpriteRendererColorHelper()),
-        ];
-
     public float HasActionCase() =>
         type switch
         {
@@ -112,10 +105,15 @@ public sealed partial class Piece
             turtle.Anime.Speed = 1;
     }
 
+    /// <summary>Tints the content and its cover; the board's frame and the cell's effects keep their colours.</summary>
     private void Tint(Color colour, Color altColour)
     {
-        foreach (SpriteRendererColorHelper helper in ColorHelpers)
+        Node?[] parts = [enfant, OverlayFumee?.Node, OverlayBiere?.Node];
+        foreach (Node part in parts.OfType<Node>())
+        {
+            var helper = part.Get<SpriteRendererColorHelper>() ?? part.Attach(new SpriteRendererColorHelper());
             helper.DoColor(colour, altColour, DimmingTime, 0);
+        }
     }
 
     private float DoActionCannibale() =>

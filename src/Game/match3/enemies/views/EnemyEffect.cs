@@ -32,8 +32,8 @@ public sealed class EnemyEffect : Component
     /// <summary>A flickering bolt that points up from the hand of an enemy.</summary>
     public static EnemyEffect Bolt(Color tint, Vector2 rest)
     {
-        var aura = new SpriteView("AtlasZindoEnnemis/effect/aura").Tinted(tint);
-        Node bolt = Group(aura, new SpriteView("AtlasZindoEnnemis/effect/bolt"));
+        var aura = new SpriteView("AtlasZindoAutre2/enemy/effect/aura").Tinted(tint);
+        Node bolt = Group(aura, new SpriteView("AtlasZindoAutre2/enemy/effect/bolt"));
         var flicker = new Clip("Eclair", 0.14f)
             .Looping()
             .ScaleX(bolt, (0, 1), (0.06f, 1.15f), (0.07f, -1), (0.14f, -0.85f));

@@ -69,5 +69,5 @@ public sealed record EnemyLook(string Sheet, Vector2 Rest, float Scale, Gesture 
     /// <summary>Null for a kind that is no enemy, and for the crab, which is drawn as an obstacle.</summary>
     public static EnemyLook? Of(Type kind) => looks.GetValueOrDefault(kind);
 
-    public string IdOf(string piece) => $"AtlasZindoEnnemis/{Sheet}/{piece}";
+    public string IdOf(string piece) => $"AtlasZindoAutre2/enemy/{Sheet}/{piece}";
 }

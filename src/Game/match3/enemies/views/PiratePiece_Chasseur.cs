@@ -5,7 +5,7 @@ public sealed class PiratePiece_Chasseur : PiratePiece
 {
     private static readonly Vector3 muzzle = new(0.5f, 0.02f, 0);
 
-    public readonly SpriteView Boulet = new SpriteView("AtlasZindoEnnemis/effect/bullet").At(muzzle).Hidden();
+    public readonly SpriteView Boulet = new SpriteView("AtlasZindoAutre2/enemy/effect/bullet").At(muzzle).Hidden();
 
     public PiratePiece_Chasseur(EnemyLook look)
         : base(

@@ -17,7 +17,9 @@ public sealed class PiratePiece_Pecheur : PiratePiece
     public readonly Node FX_Fil = Group(
         new SpriteView("AtlasCommon/white").Sized(0.14f, LineLength).At(0, -LineLength / 2)
     );
-    public readonly SpriteView FX_Hamecon = new SpriteView("AtlasZindoEnnemis/effect/hook").Zoomed(1 / TackleScale);
+    public readonly SpriteView FX_Hamecon = new SpriteView("AtlasZindoAutre2/enemy/effect/hook").Zoomed(
+        1 / TackleScale
+    );
 
     public PiratePiece_Pecheur(EnemyLook look)
         : base(look, new EnemyEffect(EnemyEffect.Likeness(Type.poisson, 1), new(0.032f, -0.13f)))

@@ -14,7 +14,7 @@ public sealed class PiratePiece_Robinson : PiratePiece
             }
         ) =>
         puppet.Head.With(
-            new Emitter(Sprite.Get("AtlasZindoEnnemis/effect/note"))
+            new Emitter(Sprite.Get("AtlasZindoAutre2/enemy/effect/note"))
             {
                 Rate = 0.7f,
                 Direction = (120, 160),

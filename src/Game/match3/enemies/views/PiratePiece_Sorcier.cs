@@ -11,7 +11,9 @@ public sealed class PiratePiece_Sorcier : PiratePiece
     private static readonly Color hex = Color.Hex(0x9CFF57);
     private static readonly Vector3 onStaff = new(-0.04f, 0.5f, 0);
 
-    private readonly SpriteView CraneBaton = new SpriteView("AtlasZindoEnnemis/effect/skull").Zoomed(1 / SkullScale);
+    private readonly SpriteView CraneBaton = new SpriteView("AtlasZindoAutre2/enemy/effect/skull").Zoomed(
+        1 / SkullScale
+    );
     private readonly SpriteView GlowCrane = EnemyEffect.Light(new SpriteView("AtlasFXCommons/glow").Wide(0.8f), hex);
     private readonly Emitter FxCrane = Wisps(rate: 12, burst: 0, speed: 0.35f);
     private readonly Emitter FxExplosion = Wisps(rate: 0, burst: 16, speed: 1.4f);

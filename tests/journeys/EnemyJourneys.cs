@@ -1,0 +1,224 @@
+using static MarvoZindo.Game.Match3.ModelPiece;
+using Type = MarvoZindo.Game.Match3.ModelPiece.Type;
+
+namespace MarvoZindo.Tests.Journeys;
+
+public sealed class EnemyJourneys
+{
+    // The player taps on the left, walled off by holes.
+    private const string Arena = """
+        rr-......
+        rr-......
+        rr-......
+        rr-......
+        ---......
+        ---......
+        ---......
+        ---AA..BB
+        ---AA..BB
+        """;
+
+    [Fact]
+    public void The_board_dims_the_throwers_act_together_and_their_targets_change_on_landing() =>
+        Play(
+            Arena,
+            "A mason, B bomber",
+            game =>
+            {
+                TapGroup(game);
+                game.WaitFor(() => game.CellAt(3, 7).CaseAvecActionPirate);
+                Assert.True(game.CellAt(7, 7).CaseAvecActionPirate);
+                game.Wait(0.15f);
+                Piece[] targets = [.. game.Board.Cells.Where(cell => cell.isLockedByPirate)];
+                Assert.Equal(
+                    [true, true],
+                    targets.Select(cell => cell.isnormal && cell.couleurBrick.Color == Piece.ColorNormal)
+                );
+                Assert.All(
+                    game.Board.Cells.Where(cell => cell.isnormal).Except(targets),
+                    cell => Assert.Equal(Piece.ColorOverlay, cell.couleurBrick.Color)
+                );
+
+                game.Settle();
+                game.Wait(0.2f);
+                Assert.Equal([Type.dynamite, Type.mur], targets.Select(cell => cell.type).Order());
+                Assert.All(game.Board.Cells, cell => Assert.Equal(Piece.ColorNormal, cell.couleurBrick.Color));
+            }
+        );
+
+    [Theory]
+    [InlineData("innkeeper", "tonneau", 5)]
+    [InlineData("prisoner", "prison", 2)]
+    [InlineData("crab-man", "crabe", 1)]
+    [InlineData("castaway", "guitare", 1)]
+    public void A_thrower_lays_its_obstacle_on_its_turn_and_no_sooner(string enemy, string obstacle, int turn) =>
+        Play(
+            Arena,
+            $"A {enemy}, B chief",
+            game =>
+            {
+                for (int played = 1; played <= turn; played++)
+                {
+                    TapGroup(game);
+                    game.Settle();
+                    Assert.Equal(played == turn ? 1 : 0, Count(game, Enum.Parse<Type>(obstacle)));
+                }
+            }
+        );
+
+    [Fact]
+    public void Octopuses_widen_from_throw_to_throw_and_narrow_where_there_is_no_room() =>
+        Play(
+            """
+            rr-.....-
+            rr-.....-
+            rr-.....-
+            rr-.....-
+            ---.....-
+            ---.....-
+            ---.....-
+            AA-.....-
+            AA-.....-
+            """,
+            "A octopus-father",
+            game =>
+            {
+                for (int turn = 0; turn < 3; turn++)
+                {
+                    TapGroup(game);
+                    game.Settle();
+                }
+                Assert.Equal(
+                    [Type.poulpe1, Type.poulpe2, Type.referent, Type.poulpe1],
+                    Enumerable.Range(3, 4).Select(x => game.CellAt(x, 8).type)
+                );
+                Assert.Same(game.CellAt(4, 8), game.CellAt(5, 8).RefTo);
+            }
+        );
+
+    [Fact]
+    public void A_cannibal_walks_to_a_booster_and_eats_it_while_a_crab_climbs_to_a_turtle() =>
+        Play(
+            """
+            rb-ayg@-T
+            rb-3333-y
+            br------z
+            br------3
+            """,
+            "",
+            game =>
+            {
+                TapGroup(game);
+                game.Settle();
+                Assert.Equal((Type.cannibale, Type.crabe), (game.CellAt(4, 0).type, game.CellAt(8, 1).type));
+                Assert.Equal(Couleur.jaune, game.CellAt(8, 2).color);
+                for (int turn = 0; turn < 2; turn++)
+                {
+                    TapGroup(game);
+                    game.Settle();
+                }
+                Assert.Equal(Type.cannibale, game.CellAt(6, 0).type);
+                Assert.Equal(0, Count(game, Type.tortue));
+            }
+        );
+
+    [Fact]
+    public void Clutterers_hold_back_on_a_cramped_board_but_the_shooter_still_takes_a_move() =>
+        Play(
+            """
+            rr-AA-BB
+            rr-AA-BB
+            rr------
+            """,
+            "A mason, B shooter",
+            game =>
+            {
+                int moves = vue_Zindo.Moves;
+                TapGroup(game);
+                game.Settle();
+                Assert.Equal((0, moves - 2), (Count(game, Type.mur), vue_Zindo.Moves));
+            }
+        );
+
+    [Fact]
+    public void Two_drinkers_empty_one_rack_and_each_bottle_counts() =>
+        Play(
+            """
+            rr-R-AABB
+            rr-R-AABB
+            rr-R-----
+            rr-R-----
+            """,
+            "R rum 2, A drinker, B drinker",
+            game =>
+            {
+                TapGroup(game);
+                game.Settle();
+                Assert.Equal(
+                    (0, 0, 7),
+                    (Count(game, Type.etagere_de_rhum), Count(game, Type.referentEtagere), Wanted())
+                );
+            },
+            goal: "9 rum"
+        );
+
+    [Fact]
+    public void A_large_enemy_hit_on_several_cells_is_thrown_off_and_counts_once() =>
+        Play(
+            """
+            bb-.AA-BB
+            bb-@AA-BB
+            """,
+            "A chief, B chief",
+            game =>
+            {
+                Vector3 rest = game.CellAt(4, 0).ParentPirates.LocalPosition;
+                game.PlayCell(3, 1);
+                Assert.Equal((1, 3, 1), (Count(game, Type.pirate4), Count(game, Type.referent), Wanted()));
+                Assert.Equal(rest, game.CellAt(4, 0).ParentPirates.LocalPosition);
+            },
+            goal: "2 chief"
+        );
+
+    [Fact]
+    public void The_picker_cuts_a_group_where_it_leaves_the_least() =>
+        Play(
+            "rrrrr",
+            "",
+            game =>
+            {
+                List<(int x, int y)> row = [(0, 0), (1, 0), (2, 0), (3, 0), (4, 0)];
+                Assert.Equal(2, SelectLePlusChiantDeLaTeam.RetourneLePlusChiantDeLaTeam(row));
+                game.CellAt(0, 0).isLockedByPirate = game.CellAt(1, 0).isLockedByPirate = true;
+                Assert.Equal(3, SelectLePlusChiantDeLaTeam.RetourneLePlusChiantDeLaTeam(row));
+            }
+        );
+
+    private static void Play(string board, string where, Action<Driver> play, string goal = "999 blue") =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.StartBoard(board, $"{goal}, 999 red", "red, blue", where);
+                play(game);
+            }
+        );
+
+    /// <summary>Taps the smallest group in the two columns on the left.</summary>
+    private static void TapGroup(Driver game)
+    {
+        Piece cell = game
+            .Board.Cells.Where(cell => cell is { posX: < 2, isnormal: true, maTeam.Count: > 1 })
+            .OrderBy(cell => cell.maTeam.Count)
+            .First();
+        game.TapCell(cell.posX, cell.posY);
+    }
+
+    private static int Count(Driver game, Type kind) => game.Board.Cells.Count(cell => cell.type == kind);
+
+    private static int Wanted()
+    {
+        vue_Zindo.MajObjectifsServer();
+        return ModelTableaux.mesObjectis[0].nb;
+    }
+}

@@ -25,5 +25,14 @@ public static class DesktopDevices
         Platform.Provide<IAppUpdateManager>(appStore);
         Platform.Provide<IReviewService>(appStore);
         Platform.Provide<IAppLauncher>(appStore);
+
+        var reports = new LocalReports();
+        Platform.Provide<IAnalytics>(reports);
+        Platform.Provide<IAttribution>(reports);
+        Platform.Provide<IConsentService>(new ConsentForm());
+        Platform.Provide<IAdService>(new PretendAds());
+        Platform.Provide<IPushService>(new LocalPush());
+        Platform.Provide<IAppleSignInService>(new PretendAppleSignIn());
+        Platform.Provide<IGoogleSignInService>(new PretendGoogleSignIn());
     }
 }

@@ -24,7 +24,7 @@ public sealed class LinkIntake(string? launchLink) : ILinkSource
 
     public void OnResume() => inbox?.Look();
 
-    public string GetResourcesString(string id) => "";
+    public string GetResourcesString(string id) => LocalPush.ChannelName(id);
 
     public void Activate(string link) => LinkActivated?.Invoke(link);
 }

@@ -44,9 +44,13 @@ public class Sheet : DevicePanel
     }
 
     /// <summary>A button that runs its action, after closing the sheet unless told not to.</summary>
-    public Sheet Button(string caption, Action? action, bool primary = true, bool closes = true)
+    public Sheet Button(string caption, Action? action, bool primary = true, bool closes = true, string? name = null)
     {
-        rows.Add(new DeviceButton(caption, InnerWidth, Press, primary), DeviceButton.Height, hasButton ? 0.14f : 0.38f);
+        rows.Add(
+            new DeviceButton(caption, InnerWidth, Press, primary).Named(name ?? caption),
+            DeviceButton.Height,
+            hasButton ? 0.14f : 0.38f
+        );
         hasButton = true;
         return this;
 

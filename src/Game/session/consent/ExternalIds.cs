@@ -1,6 +1,6 @@
 namespace MarvoZindo.Game.Session;
 
-// TODO
+/// <summary>The partners of the consent form's additional list, by their number in it.</summary>
 public enum ExternalIds
 {
     AdMediation = 2900,

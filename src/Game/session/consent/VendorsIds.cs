@@ -1,6 +1,6 @@
 namespace MarvoZindo.Game.Session;
 
-// TODO
+/// <summary>The advertising vendors that the consent form asks about, by their registered number.</summary>
 public enum VendorsIds
 {
     Google = 755,

@@ -141,6 +141,30 @@ public sealed class EnemyJourneys
         );
 
     [Fact]
+    public void The_priest_gives_a_rocket_each_turn_and_the_sorcerer_destroys_one_every_third() =>
+        Play(
+            """
+            rr-......
+            rr-......
+            ---AA..BB
+            ---AA..BB
+            """,
+            "A priest, B wizard",
+            game =>
+            {
+                foreach ((int rockets, int charge) in new[] { (1, 1), (2, 2), (2, 0) })
+                {
+                    TapGroup(game);
+                    game.Settle();
+                    Assert.Equal(
+                        (rockets, charge),
+                        (game.Board.Cells.Count(cell => cell.IsCanon), PersistantInfoNiv.CompteurSorcier)
+                    );
+                }
+            }
+        );
+
+    [Fact]
     public void Two_drinkers_empty_one_rack_and_each_bottle_counts() =>
         Play(
             """

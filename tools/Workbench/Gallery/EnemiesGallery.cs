@@ -62,6 +62,16 @@ internal static class EnemiesGallery
             "A chief, B crab-man, C shooter"
         );
 
+    [Gallery(SeedStage.Map)]
+    private static void Sorcerer(Driver game)
+    {
+        game.StartBoard("rr.AA.BB\n...AA.BB", where: "A wizard, B crab-man");
+        game.CellAt(3, 0).compteurTourSorcier = 1;
+        game.PlayCell(0, 0);
+        game.Wait(0.5f);
+        game.Shot("sorcerer-charged");
+    }
+
     private static void Show(Driver game, string name, string board, string where)
     {
         game.StartBoard(board, where: where, level: 80);

@@ -40,7 +40,7 @@ public sealed class Puppet : Component
         look.Gesture switch
         {
             Gesture.Taunt => [Idling(look.Idle).Then(look.Action), Acting(arm: 45, armAfter: -35, lean: 6)],
-            Gesture.Throw => [Resting(), LettingGo(Acting(arm: 95, armAfter: -25, lean: 11))],
+            Gesture.Throw => [Resting(), LettingGo(Acting(arm: 48, armAfter: -40, lean: 14))],
             Gesture.Cast => [Resting(), Acting(arm: 24, armAfter: -10, lean: 6)],
             Gesture.Drink => [Resting(), LettingGo(Acting(arm: 62, armAfter: -15, lean: 12))],
             Gesture.Shoot => [Resting(), Recoiling()],

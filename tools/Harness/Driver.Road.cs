@@ -19,11 +19,15 @@ public sealed partial class Driver
     /// <summary>Waits out the start-up, accepting the terms and the consent form, until the first screen is free.</summary>
     public void LogIn()
     {
-        // TODO: remove once the terms popup exists.
-        if (!Templates.Exists("Popups/PopUpCGU"))
-            PreferencesJoueur.Accepted_CGU = 1;
         WaitThrough(() => GameController.IsLoginOK, "the log-in", LoginAnswers);
         WaitThrough(IsScreenFree, "a free screen", LoginAnswers, calmSeconds: 1.5f);
+        // The boat's congratulations only lead to the shipyard; ReachSignIn and a tap on "Guest" keep them.
+        if (GameController.curScene == Scene.Menu && FilleBravo.isShown)
+        {
+            FilleBravo.HideFilleBravo();
+            Abs_vue.ReadyToShowPopups = true;
+            Frames();
+        }
     }
 
     /// <summary>Changes scene as the game's own buttons do, and waits until the new screen is free.</summary>

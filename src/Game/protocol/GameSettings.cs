@@ -29,6 +29,9 @@ public sealed record GameSettings(
     /// <summary>The host whose files are cached for a week only. The local service has none.</summary>
     public string? CloudStorageHost { get; init; }
 
+    /// <summary>While this is unset, no review code is accepted.</summary>
+    public ReviewAccount? Review { get; init; }
+
     public static GameSettings Load() => Parse(File.ReadAllText(BuiltContent.PathOf("settings.json")));
 
     public static GameSettings Parse(string json)

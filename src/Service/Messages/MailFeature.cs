@@ -14,7 +14,7 @@ public sealed class MailFeature : Feature
         login["infos_crm"] = new Reply
         {
             ["message_crm"] = call.State<MailState>().Unread,
-            ["message_admin"] = Array.Empty<Reply>(),
+            ["message_admin"] = NewsFeature.Announcements(call),
         };
 
     private static Reply MarkRead(Call call)

@@ -105,6 +105,13 @@ public abstract class Abs_PopUp : Component
             PopUpManager.AffichePopup(Datas, prioritaire: true, forceAffichage: type == PopUpManager.typePopUps.CGU);
     }
 
+    /// <summary>Runs a callback and forgets it, so that a second tap while the popup slides out does nothing.</summary>
+    protected static void RunOnce(ref Action? callback)
+    {
+        (Action? once, callback) = (callback, null);
+        once?.Invoke();
+    }
+
     protected override void OnCreate()
     {
         ParentPopUp.SetActive(false);

@@ -61,7 +61,7 @@ public static class Lettering
         Add(Gold, "Boutique_Gold", "Boutique_RhumMax");
         Add(Red, "NbMovesRed", "NbMovesRedPetit", "menuTitreAlert");
         Add(Grey, "BoutonGris");
-        Add(Body, "normal");
+        Add(Body, "normal", "Google");
         Add(Body with { Face = Color.Hex(0x80766C) }, "ItemGris");
         Add(Outlined(0x14100C), "Noir");
         Add(Outlined(DarkBlue), "BoutonBleu", "FXBleuFNB");

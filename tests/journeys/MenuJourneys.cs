@@ -1,0 +1,179 @@
+namespace MarvoZindo.Tests.Journeys;
+
+public sealed class MenuJourneys
+{
+    public static TheoryData<SeedStage> Stages => [.. Enum.GetValues<SeedStage>()];
+
+    [Fact]
+    public void A_first_launch_passes_the_terms_and_the_guest_choice_and_drags_the_side_menu() =>
+        Phone.Play(
+            SeedStage.Fresh,
+            game =>
+            {
+                game.WaitForPopup<PopUpCGU>();
+                game.Tap("Accept");
+                game.ReachSignIn();
+                game.Tap("Guest");
+                game.WaitFor(() => Abs_vue.ReadyToShowPopups);
+
+                // Short and slow, and begun on Play: it springs back and clicks nothing.
+                game.Drag(new(1, -2.5f), new(0.5f, -2.5f), seconds: 0.5f);
+                game.Wait(2);
+                Assert.Equal(Scene.Menu, GameController.curScene);
+                Assert.Empty(Entries(game));
+
+                game.OpenSideMenu();
+                Assert.Superset(
+                    new HashSet<string> { "Settings", "Messages", "Profile", "Terms", "Privacy", "Shop", "SignIn" },
+                    Entries(game)
+                );
+                Assert.Empty(Entries(game).Intersect(["SlotMachine", "Puzzles", "Contest"]));
+                game.TapAt(new(-2.6f, 1));
+                game.Wait(1);
+                game.Tap("Play");
+                game.WaitFor(() => GameController.curScene == Scene.Zindo);
+            }
+        );
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void The_entries_follow_the_progress(SeedStage stage) =>
+        Phone.Play(
+            stage,
+            game =>
+            {
+                game.LogIn();
+                game.Tap("Menu");
+                game.Wait(1.5f);
+                Assert.Contains("Settings", Entries(game));
+                Assert.Equal(stage != SeedStage.Social, Entries(game).Contains("SignIn"));
+                if (stage == SeedStage.Social)
+                    Assert.Superset(new HashSet<string> { "Map", "SlotMachine", "Puzzles", "Contest" }, Entries(game));
+            }
+        );
+
+    [Fact]
+    public void An_announcement_then_the_comeback_gift_show_once_each()
+    {
+        using var phone = new Phone(SeedStage.Fresh);
+        phone.Launch(game => game.LogIn());
+        phone.Now += TimeSpan.FromDays(4);
+        phone.Launch(game =>
+        {
+            game.ReachSignIn();
+            game.Tap("Guest");
+            game.WaitForPopup<PopUpMessageCRM>();
+            game.Tap("Confirm");
+            game.WaitForPopup<PopupNotifCadeau>();
+            Assert.True(game.Shows("25 gems"));
+            Assert.False(Abs_vue.ReadyToShowPopups);
+            game.Tap("Confirm");
+            game.ClosePopups();
+            Assert.True(Abs_vue.ReadyToShowPopups);
+        });
+        phone.Launch(game =>
+        {
+            game.ReachSignIn();
+            game.Tap("Guest");
+            game.Wait(2);
+            Assert.False(PopUpManager.HasPopup);
+        });
+    }
+
+    [Fact]
+    public void The_wheel_tutorial_allows_only_the_wheels() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.ReachSignIn();
+                ModelRoue.Tuto = true;
+                ModelTresor.num_etape_tresor = Math.Max(
+                    ModelTresor.num_etape_tresor,
+                    ParamsBoutique.etape_tresor_min_offre_besoin_rhum
+                );
+                game.Tap("Guest");
+                game.Wait(5);
+                game.TapAt(new(0.5f, -3));
+                game.WaitFor(() => TutoDoigt.DoigtActu != null && TutoFille.FilleActu == null);
+                game.Wait(1);
+                game.TapAt(new(0, -2.5f));
+                game.OpenSideMenu();
+                Assert.Empty(Entries(game));
+                game.Tap("Wheels");
+                game.WaitFor(() => GameController.curScene == Scene.Roues);
+            }
+        );
+
+    [Fact]
+    public void Volumes_act_at_once_and_the_language_survives_a_restart()
+    {
+        using var phone = new Phone(SeedStage.Fresh);
+        phone.Launch(game =>
+        {
+            OpenSettings(game);
+            game.Tap("MusicSlider");
+            game.Wait(0.5f);
+            Assert.InRange(PreferencesJoueur.Pref_Music, 0.1f, 0.9f);
+            game.Tap("MusicSwitch");
+            game.Wait(0.5f);
+            Assert.Equal(1, PreferencesJoueur.Pref_Music);
+            game.Tap("MusicSwitch");
+            Assert.Equal(0, PreferencesJoueur.Pref_Music);
+            game.Tap("fr");
+            game.WaitFor(() => ModelTexte.GetTexte(585) == "Réglages");
+            game.LogIn();
+        });
+        phone.Launch(game =>
+        {
+            game.LogIn();
+            Assert.True(game.Shows("Jouer"));
+            Assert.Equal(0, PreferencesJoueur.Pref_Music);
+        });
+    }
+
+    [Fact]
+    public void An_account_is_linked_left_found_again_and_deleted() =>
+        Phone.Play(
+            SeedStage.Fresh,
+            game =>
+            {
+                OpenSettings(game);
+                int account = ModelJoueur.IDJoueur;
+                game.Tap("Account");
+                game.WaitForPopup<PopUpUGCAskConnect>();
+                game.Tap("Google");
+                game.SignIn("Anne");
+                game.WaitFor(() => ModelJoueur.CompteGoogle);
+
+                OpenSettings(game);
+                game.Tap("Account");
+                game.ReachSignIn();
+                Assert.NotEqual(account, ModelJoueur.IDJoueur);
+                game.Tap("Google");
+                game.SignIn("Anne");
+                game.WaitFor(() => ModelJoueur.IDJoueur == account);
+
+                OpenSettings(game);
+                game.Tap("DeleteAccount");
+                game.Tap("Delete");
+                game.ReachSignIn();
+                game.Tap("Google");
+                game.SignIn("Anne");
+                game.WaitFor(() => ModelJoueur.CompteGoogle);
+                Assert.NotEqual(account, ModelJoueur.IDJoueur);
+            }
+        );
+
+    private static HashSet<string> Entries(Driver game) =>
+        [.. game.Tappable().Where(button => button.Get<MenuEntry>() != null).Select(button => button.Name)];
+
+    private static void OpenSettings(Driver game)
+    {
+        game.LogIn();
+        if (Entries(game).Count == 0)
+            game.OpenSideMenu();
+        game.Tap("Settings");
+        game.WaitForPopup<PopUpSettings>();
+    }
+}

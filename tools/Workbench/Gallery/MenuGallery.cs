@@ -1,0 +1,95 @@
+namespace MarvoZindo.Workbench;
+
+/// <summary>The main menu, its popups and the tutorial overlays.</summary>
+public static class MenuGallery
+{
+    [Gallery(SeedStage.Fresh)]
+    public static void FirstLaunch(Driver game)
+    {
+        game.WaitForPopup<PopUpCGU>();
+        game.Wait(3);
+        game.Shot("menu-terms");
+        game.ReachSignIn();
+        game.Shot("menu-sign-in");
+        game.LogIn();
+        game.Shot("menu-first");
+        game.OpenSideMenu();
+        game.Shot("menu-side-first");
+    }
+
+    [Gallery(SeedStage.Social)]
+    public static void Veteran(Driver game)
+    {
+        game.LogIn();
+        game.Shot("menu-veteran");
+        game.OpenSideMenu();
+        game.Shot("menu-side-veteran");
+        game.Tap("Settings");
+        game.Wait(2);
+        game.Shot("menu-settings-linked");
+    }
+
+    [Gallery(SeedStage.Map)]
+    public static void Popups(Driver game)
+    {
+        game.LogIn();
+        ModelPrincipal.GainGemNotifRelanceCadeau = 1500;
+        var news = new MessageCRM
+        {
+            Titre = "Harbour news",
+            Texte = ModelTexte.GetTexte(759),
+            URLBouton = "mz://settings",
+            boutonClose = true,
+        };
+        AbsPopupData[] requests =
+        [
+            new(PopUpManager.typePopUps.Settings),
+            new Data_PopupCRM(news),
+            new(PopUpManager.typePopUps.NotifRelanceCadeau),
+            new(PopUpManager.typePopUps.CadeauRecu),
+            new(PopUpManager.typePopUps.UGCAskConnect),
+            new(PopUpManager.typePopUps.UGCAskProfil),
+            new(PopUpManager.typePopUps.DisclaimerSweepstakes),
+            new(PopUpManager.typePopUps.Rating),
+            new Data_ValiderEmail(ModelTexte.GetTexte(759), "OK", boutonVert: false, null, afficherClose: true),
+            new(PopUpManager.typePopUps.DemandeTracking),
+        ];
+        foreach (AbsPopupData request in requests)
+        {
+            game.Open<Abs_PopUp>(request);
+            game.Wait(1.5f);
+            game.Shot($"menu-popup-{request.type}");
+        }
+    }
+
+    [Gallery(SeedStage.Map)]
+    public static void Overlays(Driver game)
+    {
+        game.LogIn();
+        FilleBravo.AfficheFilleBravo(
+            null,
+            ModelTexte.GetTexte(667),
+            ModelTexte.GetTexte(668),
+            ModelTexte.GetTexte(669),
+            null
+        );
+        game.Wait(1.2f);
+        game.Shot("menu-bravo-salute");
+        game.Wait(6);
+        game.Shot("menu-bravo");
+        game.Tap("Bravo");
+        game.Wait(1);
+        TutoFille.AfficheTuto(ModelTexte.GetTexte(759), aGauche: true, filleSprite: true, null);
+        game.Wait(4);
+        game.Shot("menu-guide");
+        TutoFille.HideTuto();
+        game.Frames(2);
+        TutoDoigt.AfficheDoigt(game.Tappable().First(button => button.Name == "Play"));
+        game.Wait(0.6f);
+        game.Shot("menu-finger");
+        TutoDoigt.HideDoigt();
+        PopupAdsGDPR.AffichePopupGDPR(null).Forget();
+        game.Wait(1.5f);
+        game.Shot("menu-consent");
+    }
+}

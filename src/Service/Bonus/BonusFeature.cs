@@ -6,7 +6,9 @@ namespace MarvoZindo.Service.Bonus;
 public sealed class BonusFeature : Feature
 {
     private const int ThisGame = 1;
+    private const int ItemObjective = 1;
     private const int GamesPlayedObjective = 2;
+    private const int GoldObjective = 3;
 
     // The client asks again and again when the next day is only seconds away.
     private const int ShortestWait = 10;
@@ -14,6 +16,7 @@ public sealed class BonusFeature : Feature
     public override void Declare(Routes routes)
     {
         routes.On(Api.Social, 6, Show);
+        routes.On(Api.Social, 7, Collect);
         routes.Section(Sections.Profile, Describe);
     }
 
@@ -46,17 +49,16 @@ public sealed class BonusFeature : Feature
     {
         var economy = call.Load<BonusEconomy>();
         var bonus = call.State<BonusState>();
-        int done = Math.Clamp(call.Player.LevelsWon - bonus.LevelsWonBeforeToday, 0, economy.LevelsPerDay);
+        int done = LevelsWonToday(call);
         int harvest =
             bonus.Collected ? 2
             : done == economy.LevelsPerDay ? 1
             : 0;
-        int[] sibling = [0, 0, economy.LevelsPerDay, 0, 0, GamesPlayedObjective];
         int[][] games =
         [
-            sibling,
+            [0, 0, 20, 0, 0, ItemObjective],
             [bonus.CalendarDay, done, economy.LevelsPerDay, harvest, 0, GamesPlayedObjective],
-            sibling,
+            [0, 0, 500, 0, 0, GoldObjective],
         ];
         int nextDay = Math.Max(Calendar.EndOfDay(call.Now), call.Now + ShortestWait);
         bool active = call.State<ProfileState>().IsSocial && bonus.TutorialSeen;
@@ -72,6 +74,47 @@ public sealed class BonusFeature : Feature
                 economy.Calendars,
             },
         };
+    }
+
+    private static int LevelsWonToday(Call call) =>
+        Math.Clamp(
+            call.Player.LevelsWon - call.State<BonusState>().LevelsWonBeforeToday,
+            0,
+            call.Load<BonusEconomy>().LevelsPerDay
+        );
+
+    private static Reply Collect(Call call)
+    {
+        var economy = call.Load<BonusEconomy>();
+        var bonus = call.State<BonusState>();
+        bool isToday =
+            call.Fields.Int("jeu_recolte") == ThisGame && call.Fields.Int("jour_recolte") == bonus.CalendarDay;
+        bool earned = isToday && call.State<ProfileState>().IsSocial && LevelsWonToday(call) == economy.LevelsPerDay;
+        if (!earned || bonus.Collected)
+            return Describe(call)
+                .With(new() { ["recolte"] = 1, ["status"] = earned ? "DEJA_COLLECTE" : "NON_RECOLTABLE" });
+
+        int[] reward = economy.Calendars[ThisGame][bonus.CalendarDay];
+        var (currency, key) = reward[1] switch
+        {
+            1 => (Currency.Gems, "gain_gem"),
+            2 => (Currency.Cents, "gain_tirelire"),
+            3 => (Currency.Tokens, "gain_jeton"),
+            6 => (Currency.Rum, "gain_rhum"),
+            _ => throw new InvalidDataException($"The bonus calendar holds a reward of kind {reward[1]}."),
+        };
+        call.Wallet.Add(currency, reward[0]);
+        bonus.Collected = true;
+        return Describe(call)
+            .With(
+                new()
+                {
+                    ["recolte"] = 1,
+                    ["type_gain"] = reward[1],
+                    ["nb_apres"] = call.Wallet[currency],
+                    [key] = reward[0],
+                }
+            );
     }
 
     private static Reply Show(Call call)

@@ -53,6 +53,8 @@ public static class Lettering
         ];
         foreach (var (index, name) in icons)
             TextCatalog.AddSprite(index, name, "AtlasCommon/icon/" + name);
+        TextCatalog.AddSprite(8, "icon_champignon", "AtlasInline/bonus/mushroom");
+        TextCatalog.AddSprite(9, "gold_mt", "AtlasInline/bonus/ingot");
     }
 
     private static void InstallMaterials()

@@ -1,0 +1,67 @@
+namespace MarvoZindo.Game.Ui;
+
+/// <summary>The map's gift badge: a bubble that hangs from its node, compact or wide with a line of text.</summary>
+public sealed class PastilleCadeau : Component
+{
+    private const int ConfirmEmailText = 839;
+    private const int GiftAheadText = 840;
+    private const int GiftNearText = 841;
+    private const int AwaitsEmail = 2;
+
+    private readonly SpriteView icone;
+    private readonly HitBox boxCollider;
+    private readonly SpriteView fondPastille;
+    private readonly Label texte;
+
+    public PastilleCadeau()
+    {
+        this.Having(boxCollider = new HitBox(0, 0))
+            .With(
+                Group(fondPastille = new SpriteView("AtlasCommon/gift-bubble").Scaled(0.73f))
+                    .Having(new FondPastilleCadeau(fondPastille)),
+                texte = Kit.Body(6.3f, 1.6f, 50).At(-4.45f, -1.4f),
+                icone = Kit.Icon(icone_cadeau, 1.45f).At(-0.36f, -1.4f).Floating(degrees: 5)
+            );
+        ModeInfobulle();
+    }
+
+    /// <summary>Once set, the badge stays compact.</summary>
+    public bool ForcePastille { get; private set; }
+
+    private static Sprite icone_cadeau => "AtlasCommon/icon/gift";
+    private static Sprite icone_coffre => "AtlasCommon/icon/chest";
+
+    public void Maj()
+    {
+        int step = ModelTresor.etape_scenario;
+        icone.Sprite = ModelPrincipal.ReviewMenu && step < EtapeScenario.Ile ? icone_coffre : icone_cadeau;
+        if (step > EtapeScenario.Ile || ModelTresor.NBClicCave <= 0 || ModelTresor.ForceClickCaverne)
+        {
+            ForcePastille = true;
+            ModePastille();
+            return;
+        }
+        texte.Text = ModelTexte.GetTexte(
+            ModelCaverne.EtatCaverne == AwaitsEmail ? ConfirmEmailText
+            : step == EtapeScenario.Ile ? GiftNearText
+            : GiftAheadText
+        );
+    }
+
+    public void ModePastille() => Resize(showsText: false, width: 3.39f, tapCenter: -0.36f, tapWidth: 1.83f);
+
+    public void ModeInfobulle()
+    {
+        if (!ForcePastille)
+            Resize(showsText: true, width: 12.55f, tapCenter: -3.698421f, tapWidth: 8.513463f);
+    }
+
+    protected override void OnCreate() => Maj();
+
+    private void Resize(bool showsText, float width, float tapCenter, float tapWidth)
+    {
+        texte.SetActive(showsText);
+        fondPastille.Sized(width, 3.5f);
+        (boxCollider.Center, boxCollider.Size) = (new(tapCenter, -1.435f, 0), new(tapWidth, 2.16f, 0.6f));
+    }
+}

@@ -1,0 +1,104 @@
+namespace MarvoZindo.Tests.Ui;
+
+public sealed class WidgetTests
+{
+    [Theory]
+    [InlineData(false, true, "123012301")]
+    [InlineData(true, true, "123321001")]
+    [InlineData(true, false, "123321000")]
+    [InlineData(false, false, "123333333")]
+    public void AMovieClipAdvancesOneSpriteAFrame(bool yoyo, bool loop, string expected) =>
+        Phone.Sandbox(game =>
+        {
+            Sprite[] frames = [Icons.Gem, Icons.Gold, Icons.Rum, Icons.Token];
+            var clip = World.Add(new SRMovieClip(frames) { YoYo = yoyo, Loop = loop, FrameTime = 0.005f });
+            foreach (char frame in expected)
+            {
+                game.Frames();
+                Assert.Same(frames[frame - '0'], clip.spriteRenderer.Sprite);
+            }
+        });
+
+    [Fact]
+    public void ChaserLightsRunThroughTheirCycleAndBack() =>
+        Phone.Sandbox(_ =>
+        {
+            var lights = new Chenillard { Cycle = [1, 2, 3], YoyoCycle = true };
+            foreach (int divisor in (int[])[2, 3, 2, 1, 2])
+            {
+                lights.NextCycle();
+                Assert.Equal(divisor, lights.Divisor);
+            }
+        });
+
+    [Fact]
+    public void ABadgeShowsOnlyWithACountAndATooltipCallsBackOnlyFromItsButton() =>
+        Phone.Sandbox(game =>
+        {
+            PastilleNotif badge = World.Add(new PastilleNotif());
+            Assert.False(badge.Node.ActiveSelf);
+            badge.SetNB(5);
+            game.Wait(0.5f);
+            Assert.True(game.Shows("5"));
+            badge.SetNB(0);
+            game.Wait(0.2f);
+            Assert.False(badge.Node.ActiveSelf);
+
+            Infobulle tip = World.Add(new Infobulle());
+            int calls = 0;
+            foreach (var (button, expected) in ((BoutonSprite, int)[])[(tip.BGBouton, 0), (tip.Bouton, 1)])
+            {
+                tip.Open("Ahoy", "Go", () => calls++);
+                game.Wait(0.3f);
+                game.Tap(button);
+                game.Wait(0.3f);
+                Assert.Equal((false, expected), (tip.Node.ActiveSelf, calls));
+            }
+        });
+
+    [Fact]
+    public void ASliderFollowsADragAndStopsAtItsEnd() =>
+        Phone.Sandbox(game =>
+        {
+            List<float> results = [];
+            World.Add(new Slider { SlideComplete = results.Add });
+            game.TapAt(Vector2.Zero);
+            game.Drag(Vector2.Zero, new(3, 0));
+            Assert.Equal([0.5f, 1], results.Select(value => MathF.Round(value, 2)));
+        });
+
+    [Fact]
+    public void APromotionBadgeLeavesAtItsDeadline() =>
+        Phone.Sandbox(game =>
+        {
+            PastillePromo badge = World.Add(new PastillePromo());
+            int ends = 0;
+            badge.Init(new([], -1, 3, ModelPrincipal.GetTimeStamp() + 3), () => ends++);
+            game.Wait(1);
+            Assert.Equal(0, ends);
+            game.Wait(3);
+            Assert.Equal((1, false), (ends, badge.Node.ActiveSelf));
+        });
+
+    [Fact]
+    public void SlowFramesCostQualityThenResolutionAndFastOnesRestoreThemInReverse() =>
+        Phone.Sandbox(game =>
+        {
+            FPSCount.Init();
+            game.Frames();
+            (FPSCount.IsLoading, GameController.IsDeco) = (false, false);
+            Assert.Equal((5, 1f), Run(fps: 22, windows: 3));
+            Assert.Equal((4, 1f), Run(fps: 22, windows: 1));
+            Assert.Equal((0, 0.8f), Run(fps: 18, windows: 6));
+            Assert.Equal((0, 0.9f), Run(fps: 60, windows: 4));
+            Assert.Equal((1, 1f), Run(fps: 60, windows: 2));
+            Assert.Equal((5, 1f), Run(fps: 60, windows: 9));
+
+            static (int, float) Run(int fps, int windows)
+            {
+                for (int frame = 0; frame < windows * 3 * fps; frame++)
+                    Runtime.Step(1.001f / fps);
+                return (FPSCount.QualitySettingsActu, Screen.RenderScale);
+            }
+        });
+}

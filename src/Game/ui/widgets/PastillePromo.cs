@@ -34,7 +34,7 @@ public sealed partial class PastillePromo : BoutonSprite
     public void AffichePopupPromo()
     {
         // The badge also shows over the slot machine, where there is no board to wait for.
-        if (Promo != null && (!Tableau.HasInstance || Tableau.CanClick))
+        if (Promo != null && (!Tableau.HasInstance || Tableau.CanClick()))
             PopUpManager.AffichePopup(new Data_Promos(Promo, null));
     }
 

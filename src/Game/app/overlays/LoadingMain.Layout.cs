@@ -27,7 +27,7 @@ public sealed partial class LoadingMain
                         foreground = Group(
                             ImgLogo = new SpriteView("AtlasLoading/logo/normal")
                                 .Wide(4.9f)
-                                .At(0, 3.55f)
+                                .At(0, 3.3f)
                                 .Floating(0.05f, 0.8f),
                             Texte = Kit.Caption(34, 4.6f).At(0, -4.05f),
                             Kit.Gauge(4.8f, out LoadingBarre, 0.52f).At(0, -4.68f),

@@ -19,18 +19,18 @@ public abstract partial class SpeechBubble
             .With(
                 anywhere,
                 parentMove = Group(
-                        filleDoigt = Standing(GuidePose.Pointing),
-                        fille2 = Standing(GuidePose.HandsOnHips).Hidden(),
                         parentText = Group(
                                 Page = Group(
                                         Kit.Bubble(BubbleWidth, BubbleHeight),
                                         new SpriteView("AtlasCommon/panel/bubble-tail")
                                             .Turned(-90)
-                                            .At(0.03f - BubbleWidth / 2, 0)
+                                            .At(0.005f - BubbleWidth / 2, 0)
                                     )
                                     .At(TailLength + BubbleWidth / 2, 0)
                             )
                             .At(2.45f, 1.75f),
+                        filleDoigt = Standing(GuidePose.Pointing),
+                        fille2 = Standing(GuidePose.HandsOnHips).Hidden(),
                         new HitBox(FullWidth, 3.4f).At(FullWidth / 2, 1.7f)
                     )
                     .At(-Offstage, Floor)
@@ -47,5 +47,5 @@ public abstract partial class SpeechBubble
             .At(0, -0.93f)
             .Floating(0.015f, 0, 0.9f);
 
-    private static Guide Standing(GuidePose pose) => new Guide(pose).Scaled(-1.02f, 1.02f).At(1.3f, -1);
+    private static Guide Standing(GuidePose pose) => new Guide(pose).Scaled(-0.98f, 0.98f).At(1.22f, -0.95f);
 }

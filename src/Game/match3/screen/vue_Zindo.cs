@@ -12,7 +12,7 @@ public partial class vue_Zindo : Abs_vue
 
     public static vue_Zindo? Instance { get; private set; }
 
-    public override void OnViewAwake() => Instance = this;
+    public override void OnViewAwake() => (Instance, HasInstance) = (this, true);
 
     public override bool OnResize() => true;
 

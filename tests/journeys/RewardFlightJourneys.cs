@@ -11,7 +11,15 @@ public sealed class RewardFlightJourneys
         {
             Node counter = World.Add(Group().At(2, 6).Scaled(0.8f));
             int arrivals = 0;
-            FXGains.StartFXGain(FXGains.TypeGain.GEM, 12, Vector2.Zero, counter, OnStepComplete: () => arrivals++, cnt: 50, NbFormat: "{nb} gems");
+            FXGains.StartFXGain(
+                FXGains.TypeGain.GEM,
+                12,
+                Vector2.Zero,
+                counter,
+                OnStepComplete: () => arrivals++,
+                cnt: 50,
+                NbFormat: "{nb} gems"
+            );
             game.Wait(1);
             Assert.True(game.Shows("+50 gems"));
             Assert.Equal((12, 0), (World.FindAll<FXGain>().Count(), arrivals));

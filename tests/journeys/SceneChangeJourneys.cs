@@ -4,73 +4,88 @@ public sealed class SceneChangeJourneys
 {
     [Fact]
     public void TheCoinsHideAChange_TheMusicCrossFades_AndNothingOfTheLastScreenSurvives() =>
-        Phone.Play(SeedStage.Map, game =>
-        {
-            game.LogIn();
-            game.GoTo(Scene.Zindo);
-            Abs_vue level = GameController.curVue!;
-            MusicManager.PlayMusic(1);
-            game.Wait(6);
-            PopUpManager.AffichePopup(PopUpManager.typePopUps.JetonsMax, forceAffichage: true);
-            game.WaitFor(() => PopUpManager.HasPopup);
-            BoutonSprite.AutoriseClicOn([level]);
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                game.GoTo(Scene.Zindo);
+                Abs_vue level = GameController.curVue!;
+                MusicManager.PlayMusic(1);
+                game.Wait(6);
+                PopUpManager.AffichePopup(PopUpManager.typePopUps.JetonsMax, forceAffichage: true);
+                game.WaitFor(() => PopUpManager.HasPopup);
+                BoutonSprite.AutoriseClicOn([level]);
 
-            Abs_vue.ChangeSceneMenu();
-            Speaker[] speakers = [.. World.Find<MusicManager>()!.Node.AllBelow<Speaker>()];
-Speaker levelTune = speakers.Single(speaker => speaker.IsPlaying);
-float loudness = levelTune.Volume;
-            game.WaitFor(() => !level.IsAlive);
-            Assert.NotNull(HitBox.Under(Vector2.Zero)?.Node.GetAbove<CoinFall>());
-            Assert.False(World.Find<CoinFall>()!.Node.Subtree().Exists(coin => coin.IsTweening()));
-            Assert.InRange(levelTune.Volume, 0.05f * loudness, 0.95f * loudness);
-game.WaitFor(() => GameController.ChargementActu == null);
-game.Wait(3);
+                Abs_vue.ChangeSceneMenu();
+                Speaker[] speakers = [.. World.Find<MusicManager>()!.Node.AllBelow<Speaker>()];
+                Speaker levelTune = speakers.Single(speaker => speaker.IsPlaying);
+                float loudness = levelTune.Volume;
+                game.WaitFor(() => !level.IsAlive);
+                Assert.NotNull(HitBox.Under(Vector2.Zero)?.Node.GetAbove<CoinFall>());
+                Assert.False(World.Find<CoinFall>()!.Node.Subtree().Exists(coin => coin.IsTweening()));
+                Assert.InRange(levelTune.Volume, 0.05f * loudness, 0.95f * loudness);
+                game.WaitFor(() => GameController.ChargementActu == null);
+                game.Wait(3);
 
-Assert.NotSame(levelTune, speakers.Single(speaker => speaker.IsPlaying));
-            Assert.False(BoutonSprite.HasClicLimited() || ScreenLoader.HasOverlay || ScreenLoader.HasLoadingVue);
-            Assert.Null(World.Find<PopupJetonsMax>(includeInactive: true));
-            Assert.Null(HitBox.Under(Vector2.Zero)?.Node.GetAbove<ScreenLoader>());
-            Assert.Equal(Scene.Zindo, GameController.GetVuePrecedente());
-        });
+                Assert.NotSame(levelTune, speakers.Single(speaker => speaker.IsPlaying));
+                Assert.False(BoutonSprite.HasClicLimited() || ScreenLoader.HasOverlay || ScreenLoader.HasLoadingVue);
+                Assert.Null(World.Find<PopupJetonsMax>(includeInactive: true));
+                Assert.Null(HitBox.Under(Vector2.Zero)?.Node.GetAbove<ScreenLoader>());
+                Assert.Equal(Scene.Zindo, GameController.GetVuePrecedente());
+            }
+        );
 
     [Fact]
     public void AskingForTheMapWhileOnItLiftsTheCoinsAgain() =>
-        Phone.Play(SeedStage.Map, game =>
-        {
-            game.LogIn();
-            game.GoTo(Scene.Carte);
-            Abs_vue.ChangeSceneMap();
-            Assert.True(ScreenLoader.HasLoadingVue);
-            game.WaitFor(() => !ScreenLoader.HasLoadingVue);
-        });
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                game.GoTo(Scene.Carte);
+                Abs_vue.ChangeSceneMap();
+                Assert.True(ScreenLoader.HasLoadingVue);
+                game.WaitFor(() => !ScreenLoader.HasLoadingVue);
+            }
+        );
 
     [Fact]
     public void LockedScreensOnlyShowAToast() =>
-        Phone.Play(SeedStage.Fresh, game =>
-        {
-            game.LogIn();
-            foreach (Action go in (Action[])[Abs_vue.ChangeSceneSpin, Abs_vue.ChangeSceneRoues, Abs_vue.ChangeSceneCollections])
+        Phone.Play(
+            SeedStage.Fresh,
+            game =>
             {
-                go();
-                Assert.True(game.Shows(ModelTexte.GetTexte(705)));
-                game.Wait(3.2f);
-                Assert.False(game.Shows(ModelTexte.GetTexte(705)) || ScreenLoader.HasOverlay);
-                Assert.Equal(Scene.Menu, GameController.curScene);
+                game.LogIn();
+                foreach (
+                    Action go in (Action[])
+                        [Abs_vue.ChangeSceneSpin, Abs_vue.ChangeSceneRoues, Abs_vue.ChangeSceneCollections]
+                )
+                {
+                    go();
+                    Assert.True(game.Shows(ModelTexte.GetTexte(705)));
+                    game.Wait(3.2f);
+                    Assert.False(game.Shows(ModelTexte.GetTexte(705)) || ScreenLoader.HasOverlay);
+                    Assert.Equal(Scene.Menu, GameController.curScene);
+                }
             }
-        });
+        );
 
     [Fact]
     public void AResetInTheMiddleOfAChangeEndsOnAFreeMenu() =>
-        Phone.Play(SeedStage.Map, game =>
-        {
-            game.LogIn();
-            foreach (float after in (float[])[0.2f, 1.45f, 1.6f])
+        Phone.Play(
+            SeedStage.Map,
+            game =>
             {
-                Abs_vue.ChangeSceneRoues();
-                game.Wait(after);
-                GameController.ResetGame();
                 game.LogIn();
-                Assert.IsType<vue_Menu>(Assert.Single(World.FindAll<Abs_vue>()));
+                foreach (float after in (float[])[0.2f, 1.45f, 1.6f])
+                {
+                    Abs_vue.ChangeSceneRoues();
+                    game.Wait(after);
+                    GameController.ResetGame();
+                    game.LogIn();
+                    Assert.IsType<vue_Menu>(Assert.Single(World.FindAll<Abs_vue>()));
+                }
             }
-        });
+        );
 }

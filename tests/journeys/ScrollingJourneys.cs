@@ -57,7 +57,10 @@ public sealed class ScrollingJourneys
             ScrollList list = AddList([]);
             string ends = "";
             list.SetScrollPositionYUnit(5, onComplete: () => ends += "a");
-            list.SetScrollPositionYUnit(3, onComplete: () => list.SetScrollPositionYUnit(999, onComplete: () => ends += "b"));
+            list.SetScrollPositionYUnit(
+                3,
+                onComplete: () => list.SetScrollPositionYUnit(999, onComplete: () => ends += "b")
+            );
             Assert.Equal("a", ends);
             game.Wait(0.6f);
             Assert.Equal("ab", ends);

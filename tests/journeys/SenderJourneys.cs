@@ -31,46 +31,61 @@ public sealed class SenderJourneys
         var first = LogIn();
         Assert.True(first.GotBlocks);
         Assert.Equal((first.Player, false), LogIn());
-        File.WriteAllText(Directory.GetFiles(phone.DataFolder, "params_jeu.af", SearchOption.AllDirectories).Single(), "damaged");
+        File.WriteAllText(
+            Directory.GetFiles(phone.DataFolder, "params_jeu.af", SearchOption.AllDirectories).Single(),
+            "damaged"
+        );
         Assert.Equal(first, LogIn());
     }
 
     [Fact]
     public void APingBetweenTwoEncipheredRequestsCostsNoRetry() =>
-        Phone.Play(SeedStage.Map, game =>
-        {
-            game.LogIn();
-            int before = game.Service.Faults.RequestCount;
-            int answered = 0;
-            foreach (PHP_Base request in (PHP_Base[])[new PHP_Spin_Affiche(), new PHP_RefreshSession(), new PHP_Spin_Affiche()])
-                { request.callback_empty = () => answered++; ControllerExternalData.SendAction(request); }
-            game.WaitFor(() => answered == 3, 1);
-            Assert.Equal(before + 3, game.Service.Faults.RequestCount);
-        });
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                int before = game.Service.Faults.RequestCount;
+                int answered = 0;
+                foreach (
+                    PHP_Base request in (PHP_Base[])
+                        [new PHP_Spin_Affiche(), new PHP_RefreshSession(), new PHP_Spin_Affiche()]
+                )
+                {
+                    request.callback_empty = () => answered++;
+                    ControllerExternalData.SendAction(request);
+                }
+                game.WaitFor(() => answered == 3, 1);
+                Assert.Equal(before + 3, game.Service.Faults.RequestCount);
+            }
+        );
 
     [Fact]
     public void ADroppedReplyShowsTheOverlayAtSixSeconds_AndTheSpendIsAppliedOnce() =>
-        Phone.Play(SeedStage.Map, game =>
-        {
-            game.LogIn();
-            game.EditPlayer(player => player.Wallet.Rum = 100_000);
-            game.GoTo(Scene.Carte);
-            int left = ModelJoueur.rhum - ModelTresor.cout_explosion;
-            int sent = game.Service.Faults.CountOf(Api.Treasure);
-            ResultatActionTresor? result = null;
-            game.Service.Faults.Inject(Fault.DropReply, Api.Treasure);
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                game.EditPlayer(player => player.Wallet.Rum = 100_000);
+                game.GoTo(Scene.Carte);
+                int left = ModelJoueur.rhum - ModelTresor.cout_explosion;
+                int sent = game.Service.Faults.CountOf(Api.Treasure);
+                ResultatActionTresor? result = null;
+                game.Service.Faults.Inject(Fault.DropReply, Api.Treasure);
 
-            ActionsTresor.AvancerMonde(answer => result = answer);
-            game.Wait(5.8f);
-            Assert.False(ScreenLoader.HasOverlayReseau);
-            game.Wait(0.4f);
-            Assert.True(ScreenLoader.HasOverlayReseau);
-            game.WaitFor(() => result != null && !ScreenLoader.HasOverlayReseau, 90);
+                ActionsTresor.AvancerMonde(answer => result = answer);
+                game.Wait(5.8f);
+                Assert.False(ScreenLoader.HasOverlayReseau);
+                game.Wait(0.4f);
+                Assert.True(ScreenLoader.HasOverlayReseau);
+                game.WaitFor(() => result != null && !ScreenLoader.HasOverlayReseau, 90);
 
-            Assert.Equal(sent + 2, game.Service.Faults.CountOf(Api.Treasure));
-            Assert.InRange(left, 0, 99_999);
-            Assert.Equal((left, left), (ModelJoueur.rhum, game.ReadPlayer().Wallet.Rum));
-        });
+                Assert.Equal(sent + 2, game.Service.Faults.CountOf(Api.Treasure));
+                Assert.InRange(left, 0, 99_999);
+                Assert.Equal((left, left), (ModelJoueur.rhum, game.ReadPlayer().Wallet.Rum));
+            }
+        );
 
     [Theory]
     [InlineData("INVALID VERSION", 200, 17)]
@@ -88,46 +103,58 @@ public sealed class SenderJourneys
     [InlineData("Internal Server Error", 500, 22)]
     [InlineData(null, 0, 22)]
     public void AFailureThatLastsEndsInItsDialog(string? body, int httpStatus, int title) =>
-        Phone.Play(SeedStage.Fresh, game =>
-        {
-            game.LogIn();
-            game.Service.Faults.Inject(body == null ? Fault.DropRequest : Fault.Canned(body, httpStatus), times: 50);
-            ControllerExternalData.SendAction(new PHP_RefreshSession());
-            InactivityChecker.StopInactivityCheck();
-            game.WaitFor(() => GameController.IsDeco, 600);
-            game.WaitFor(() => game.Shows(ModelTexte.GetTexte(title)), 2);
+        Phone.Play(
+            SeedStage.Fresh,
+            game =>
+            {
+                game.LogIn();
+                game.Service.Faults.Inject(
+                    body == null ? Fault.DropRequest : Fault.Canned(body, httpStatus),
+                    times: 50
+                );
+                ControllerExternalData.SendAction(new PHP_RefreshSession());
+                InactivityChecker.StopInactivityCheck();
+                game.WaitFor(() => GameController.IsDeco, 600);
+                game.WaitFor(() => game.Shows(ModelTexte.GetTexte(title)), 2);
 
-            Assert.True(ControllerExternalData.IsIdle);
-            game.Service.Faults.Clear();
-            GameController.ResetGame();
-            game.LogIn();
-        });
+                Assert.True(ControllerExternalData.IsIdle);
+                game.Service.Faults.Clear();
+                GameController.ResetGame();
+                game.LogIn();
+            }
+        );
 
     [Fact]
     public void MaintenanceOnlyLetsThePlayerBackInAfterItsWait() =>
-        Phone.Play(SeedStage.Fresh, game =>
-        {
-            game.LogIn();
-            game.Service.Faults.Inject(Fault.Canned("""{"etat_jeu":1}"""));
-            ControllerExternalData.SendAction(new PHP_RefreshSession());
-            game.Wait(10);
-            game.Tap("Try again");
-            game.Wait(5);
-            Assert.True(GameController.IsDeco);
-            game.Tap("Try again");
-            game.LogIn();
-        });
+        Phone.Play(
+            SeedStage.Fresh,
+            game =>
+            {
+                game.LogIn();
+                game.Service.Faults.Inject(Fault.Canned("""{"etat_jeu":1}"""));
+                ControllerExternalData.SendAction(new PHP_RefreshSession());
+                game.Wait(10);
+                game.Tap("Try again");
+                game.Wait(5);
+                Assert.True(GameController.IsDeco);
+                game.Tap("Try again");
+                game.LogIn();
+            }
+        );
 
     [Fact]
     public void AnUnknownPlayerStartsOverWithANewAccount() =>
-        Phone.Play(SeedStage.Fresh, game =>
-        {
-            game.LogIn();
-            int player = ModelJoueur.IDJoueur;
-            game.Service.Faults.Inject(Fault.Canned("IDJ absent"));
-            ControllerExternalData.SendAction(new PHP_RefreshSession());
-            game.WaitFor(() => !GameController.IsLoginOK);
-            game.LogIn();
-            Assert.NotEqual(player, ModelJoueur.IDJoueur);
-        });
+        Phone.Play(
+            SeedStage.Fresh,
+            game =>
+            {
+                game.LogIn();
+                int player = ModelJoueur.IDJoueur;
+                game.Service.Faults.Inject(Fault.Canned("IDJ absent"));
+                ControllerExternalData.SendAction(new PHP_RefreshSession());
+                game.WaitFor(() => !GameController.IsLoginOK);
+                game.LogIn();
+                Assert.NotEqual(player, ModelJoueur.IDJoueur);
+            }
+        );
 }

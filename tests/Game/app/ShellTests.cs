@@ -8,12 +8,17 @@ public sealed class ShellTests
     [InlineData("AtlasPuzzle42", "puzzles_2")]
     [InlineData("AtlasPuzzle43", "puzzles_3")]
     [InlineData("Bas1", "assets_side_load")]
-    public void AnAssetIsLookedForInItsPack(string asset, string pack) => Assert.Equal(pack, AtlasLoader.GetBundleName(asset));
+    public void AnAssetIsLookedForInItsPack(string asset, string pack) =>
+        Assert.Equal(pack, AtlasLoader.GetBundleName(asset));
 
     [Fact]
     public void EveryAtlasIsShippedInThePackWhereItIsLookedFor() =>
         Phone.Sandbox(_ =>
-            Assert.All(Atlases.All.Where(atlas => !atlas.IsBuiltIn), atlas => Assert.NotNull(AssetPack.Open(AtlasLoader.GetBundleName(atlas.Name)).LoadAtlas(atlas.Name))));
+            Assert.All(
+                Atlases.All.Where(atlas => !atlas.IsBuiltIn),
+                atlas => Assert.NotNull(AssetPack.Open(AtlasLoader.GetBundleName(atlas.Name)).LoadAtlas(atlas.Name))
+            )
+        );
 
     [Fact]
     public void TheOverlayBlocksUntilItsLastKeyIsReleased() =>
@@ -51,15 +56,20 @@ public sealed class ShellTests
             ControllerChargement.RestoreTexts("en");
             var tuto = World.Add(new Tuto());
             int closed = 0;
-            tuto.SetData("First", aGauche: true, filleSprite: true, () =>
-            {
-                tuto.SetData("Second", aGauche: false, filleSprite: false, () => closed++);
-                tuto.DisplayTuto(true);
-            });
+            tuto.SetData(
+                "First",
+                aGauche: true,
+                filleSprite: true,
+                () =>
+                {
+                    tuto.SetData("Second", aGauche: false, filleSprite: false, () => closed++);
+                    tuto.DisplayTuto(true);
+                }
+            );
             tuto.DisplayTuto(true);
             game.WaitFor(() => game.Shows("Tap to"));
             game.Wait(0.1f);
-game.TapAt(new Vector2(0, -3));
+            game.TapAt(new Vector2(0, -3));
             Assert.True(tuto.isActive && tuto.canClick);
 
             game.TapAt(Vector2.Zero);

@@ -11,7 +11,14 @@ public sealed class WidgetTests
         Phone.Sandbox(game =>
         {
             Sprite[] frames = [Icons.Gem, Icons.Gold, Icons.Rum, Icons.Token];
-            var clip = World.Add(new SRMovieClip(frames) { YoYo = yoyo, Loop = loop, FrameTime = 0.005f });
+            var clip = World.Add(
+                new SRMovieClip(frames)
+                {
+                    YoYo = yoyo,
+                    Loop = loop,
+                    FrameTime = 0.005f,
+                }
+            );
             foreach (char frame in expected)
             {
                 game.Frames();

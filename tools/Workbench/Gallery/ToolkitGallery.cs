@@ -12,7 +12,12 @@ internal static class ToolkitGallery
         for (int type = 0; type < 8; type++)
         {
             stage
-                .Add(new PastillePromo(calendar: type is not (0 or 6)).At(type % 4 * 1.5f - 2.25f, 5.8f - type / 4 * 1.7f))
+                .Add(
+                    new PastillePromo(calendar: type is not (0 or 6)).At(
+                        type % 4 * 1.5f - 2.25f,
+                        5.8f - type / 4 * 1.7f
+                    )
+                )
                 .Init(new([], 2100 + type % 7, type, ModelPrincipal.GetTimeStamp() + 9000 * (type + 1)), null);
         }
         stage.Add(new PastilleCadeau().At(2.6f, 3.3f).Scaled(0.7f));
@@ -36,7 +41,16 @@ internal static class ToolkitGallery
         foreach (FXGains.TypeGain type in Enum.GetValues<FXGains.TypeGain>())
         {
             var from = new Vector2((int)type % 2 * 2.6f - 1.3f, 4 - 1.8f * (int)type);
-            FXGains.StartFXGain(type, 10, from, counter, amplitude: 1.2f, sortingLayer: "MegaTop", sortingOrder: 1, cnt: 1250);
+            FXGains.StartFXGain(
+                type,
+                10,
+                from,
+                counter,
+                amplitude: 1.2f,
+                sortingLayer: "MegaTop",
+                sortingOrder: 1,
+                cnt: 1250
+            );
         }
         game.Wait(1.1f);
         game.Shot("reward-flights");

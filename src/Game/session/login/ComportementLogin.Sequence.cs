@@ -186,7 +186,11 @@ public static partial class ComportementLogin
         }
 
         (Action<bool>? complete, OnLoginCompleteAction) = (OnLoginCompleteAction, null);
-        Hey.LogSTD(complete == null ? "[ComportementLogin] NO LOGIN COMPLETE ACTION" : "[ComportementLogin] SEND LOGIN COMPLETE ACTION");
+        Hey.LogSTD(
+            complete == null
+                ? "[ComportementLogin] NO LOGIN COMPLETE ACTION"
+                : "[ComportementLogin] SEND LOGIN COMPLETE ACTION"
+        );
         complete?.Invoke(true);
         _ConnectComplete();
         AttributionProvider.SendLogin();

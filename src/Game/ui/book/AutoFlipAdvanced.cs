@@ -71,7 +71,12 @@ public sealed class AutoFlipAdvanced(BookAdvanced? book = null) : Component
         Carry(ControledBook.PrepareDragRight, ControledBook.UpdateBookRTLToPoint, 1, PageFlipTime);
 
     private IEnumerator<Wait> FlipLTR() =>
-        Carry(ControledBook.DragLeftPageToPoint, ControledBook.UpdateBookLTRToPoint, -1, PageFlipTime * BackwardTimeShare);
+        Carry(
+            ControledBook.DragLeftPageToPoint,
+            ControledBook.UpdateBookLTRToPoint,
+            -1,
+            PageFlipTime * BackwardTimeShare
+        );
 
     private IEnumerator<Wait> Carry(Action<Vector2> lift, Action<Vector2> move, float from, float duration)
     {

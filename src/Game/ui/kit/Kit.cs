@@ -89,8 +89,11 @@ public static partial class Kit
     /// <summary>Slowly turning rays on a glow, to put behind a prize.</summary>
     public static Node Halo(float size, Color? color = null) =>
         Group(
-                Icon("AtlasFXCommons/glow", size).Tinted((color ?? Color.Hex(0xFFD23C)).WithAlpha(0.75f)),
-                Icon("AtlasFXCommons/rays", size).Faded(0.7f).Spinning(-14)
+                Icon("AtlasFXCommons/glow", size).Tinted((color ?? Color.Hex(0xFFB62E)).WithAlpha(0.8f)),
+                Icon("AtlasFXCommons/rays", size)
+                    .Shaded(Shade.Additive)
+                    .Tinted((color ?? Color.Hex(0xFFD98A)).WithAlpha(0.5f))
+                    .Spinning(-14)
             )
             .Named("Halo");
 

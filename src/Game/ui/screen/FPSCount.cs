@@ -43,7 +43,10 @@ public sealed class FPSCount : Component
 
         int shortSide = Math.Min(Screen.Width, Screen.Height);
         bool roomy = Runtime.Host.MemoryMegabytes >= 3000;
-        QualitySettingsMax = QualitySettingsActu = shortSide < 1400 ? 3 : roomy ? 5 : 4;
+        QualitySettingsMax = QualitySettingsActu =
+            shortSide < 1400 ? 3
+            : roomy ? 5
+            : 4;
         TargetFrameRate = roomy && shortSide >= 1080 ? 60 : 30;
         GameController.TargetFrameRate = Runtime.TargetFrameRate = TargetFrameRate;
         UseTimeSteps(fine: true);

@@ -3,7 +3,16 @@ namespace MarvoZindo.Game.Ui;
 public sealed partial class PastillePromo
 {
     private static readonly Vector2 TitleScale = new(0.1f, 0.14f);
-    private static readonly string[] listePastille = ["welcome", "spring", "summer", "ghost", "winter", "birthday", "find"];
+    private static readonly string[] listePastille =
+    [
+        "welcome",
+        "spring",
+        "summer",
+        "ghost",
+        "winter",
+        "birthday",
+        "find",
+    ];
 
     private readonly SpriteView ImagePromo;
     private readonly Label TxtPromo;
@@ -32,7 +41,8 @@ public sealed partial class PastillePromo
 
     private static Sprite SpriteBlackFridaySnd => "AtlasCommon/promo/find-lit";
 
-    private static Sprite PictureOf(int type) => $"AtlasCommon/promo/{listePastille.ElementAtOrDefault(type) ?? "loot"}";
+    private static Sprite PictureOf(int type) =>
+        $"AtlasCommon/promo/{listePastille.ElementAtOrDefault(type) ?? "loot"}";
 
     private static Emitter Shower(Sprite sprite, params uint[] colors) =>
         new Emitter(sprite)

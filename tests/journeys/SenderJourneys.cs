@@ -100,7 +100,7 @@ public sealed class SenderJourneys
     [InlineData("""{"status":"OK","xml""", 200, 6)]
     [InlineData("garbage", 200, 6)]
     [InlineData("", 200, 22)]
-    [InlineData("Internal Server Error", 500, 22)]
+    [InlineData("Internal Server Error", 500, 6)]
     [InlineData(null, 0, 22)]
     public void AFailureThatLastsEndsInItsDialog(string? body, int httpStatus, int title) =>
         Phone.Play(

@@ -134,5 +134,5 @@ public static partial class Kit
         );
 
     private static SpriteView Sliced(Sprite sprite, float width, float height) =>
-        new SpriteView(sprite).Named(sprite.Name).Sized(width, height);
+        new SpriteView(sprite).Sized(width, height);
 }

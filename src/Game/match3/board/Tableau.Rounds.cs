@@ -93,6 +93,8 @@ public sealed partial class Tableau
         }
 
         SlideRound(next - 1, RoundSpacing, 0.2f).Ease(InOutCirc);
+        // Its last rows would still hang in view up there.
+        PiecesRoundParent[next - 1].FadeTo(0, 0.2f).After(0.1f);
         SlideRound(next, 0, 0.35f).Ease(InOutCirc);
         PorteVerrouNiveau door = CloseDoorOn(next, isPreview: false);
         yield return Wait.Seconds(1.4f);

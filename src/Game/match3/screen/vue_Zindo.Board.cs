@@ -27,6 +27,7 @@ public partial class vue_Zindo
     {
         if (Tableau.HasInstance)
             return;
+        HasInstance = true;
         Node.Add(tableau);
         InitTableau();
         tableau.CommencerZindo();
@@ -35,7 +36,7 @@ public partial class vue_Zindo
     public void InitTableau()
     {
         tableau.Init().Forget();
-        Moves = ModelZindo.zindo_coups;
+        iswon = isCleTombe = false;
     }
 
     public void InitNextRound() => tableau.CommencerZindo();
@@ -84,12 +85,14 @@ public partial class vue_Zindo
 
     public static IEnumerator<Wait> RecupereCoup(List<Piece> listeP, List<Piece> listeBonus, Action onComplete)
     {
+        onComplete();
         yield break;
     }
 
     public static IEnumerator<Wait> PlayAnimEtendreBiere(Vector3 pos, Action OnComplete)
     {
-        yield break;
+        yield return Wait.Seconds(0.5f);
+        OnComplete();
     }
 
     public static void CallRhumDouble(int prevGainNum, int newGainNum) { }

@@ -3,7 +3,11 @@ namespace MarvoZindo.Game.Match3;
 // TODO
 public partial class vue_Zindo
 {
-    public static int Moves { get; set; }
+    public static int Moves
+    {
+        get => ModelTableaux.NbCoups;
+        set => ModelTableaux.NbCoups = value;
+    }
     public static bool PirateMode { get; set; }
     public static bool isCleTombe { get; set; }
 
@@ -19,7 +23,11 @@ public partial class vue_Zindo
 
     public static void CallClefFrom(Vector3 position) { }
 
-    public static void FaisTomberCle() { }
+    public static void FaisTomberCle()
+    {
+        HasToDoNextRound = true;
+        Tableau.ForceFinDeSequencePourNextRound();
+    }
 
     public static void AfficherCompteurCoupsParDessus() { }
 

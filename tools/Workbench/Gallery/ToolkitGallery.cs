@@ -24,7 +24,7 @@ internal static class ToolkitGallery
         stage.Add(new PastilleCadeau().At(2.6f, 1.4f).Scaled(0.7f)).ModePastille();
         stage.Add(new Slider().At(-1.1f, 0.8f)).SetPos(0.6f);
         stage.Add(new PastilleNotif().At(1.2f, 0.8f)).SetNB(12);
-        stage.Add(new Infobulle().At(0, -2.3f)).Open("Videos need your consent before they can play.", "Settings");
+        stage.Add(new Infobulle().At(-0.7f, -2.3f)).Open("Videos need your consent before they can play.", "Settings");
         var list = new ScrollList(5.4f, 1.9f);
         stage.Add(Kit.Inset(5.6f, 2).At(0, -3.5f).With(list));
         for (int rank = 1; rank < 9; rank++)

@@ -8,7 +8,7 @@ public sealed class PastilleNotif : Component
     /// <summary>Without its count, the badge shows an exclamation mark.</summary>
     public PastilleNotif(float size = 0.46f, bool showsCount = true)
     {
-        Label mark = Kit.Caption(54 * size, 0.74f * size, showsCount ? "" : "!");
+        Label mark = Kit.Caption(48 * size, 0.56f * size, showsCount ? "" : "!");
         textNb = showsCount ? mark : null;
         this.With(Kit.Icon("AtlasCommon/badge", size), mark);
     }

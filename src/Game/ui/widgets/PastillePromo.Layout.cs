@@ -34,7 +34,7 @@ public sealed partial class PastillePromo
                 TxtTemps = Kit.Caption(17, 0.94f).At(0, -0.58f),
                 // The holder undoes the title's rest scale, from which its pulses are measured.
                 Group(TxtPromo = Kit.Paragraph(Lettering.White, 17, 1.2f, 0.4f).Scaled(TitleScale.X, TitleScale.Y))
-                    .At(0, -0.25f)
+                    .At(0, -0.2f)
                     .Scaled(1 / TitleScale.X, 1 / TitleScale.Y)
             );
     }

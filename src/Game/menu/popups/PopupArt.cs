@@ -20,6 +20,36 @@ internal static class PopupArt
             )
             .At(0, 0.5f * size);
 
+    /// <summary>A character of the crew, looking over a popup's ribbon.</summary>
+    public static SpriteView Bust(Sprite whole) => new SpriteView(whole).At(0, -1.1f).Floating(0.04f, 1.5f);
+
+    /// <summary>A prize floating among rays and sparkles.</summary>
+    public static Node Prize(Sprite picture, float size) =>
+        Group(Kit.Halo(1.6f * size), Kit.Icon(picture, size).Floating(), Kit.Sparkles(1.4f * size, 0.9f * size));
+
+    /// <summary>A burst that plays when it is shown, or when asked.</summary>
+    public static Emitter Burst(Sprite piece, int count, float speed, params Color[] colours) =>
+        new(piece)
+        {
+            Burst = count,
+            Palette = colours,
+            Speed = (0.4f * speed, speed),
+            Size = (0.14f, 0.34f),
+            Lifetime = (0.5f, 0.9f),
+            Spin = (-240, 240),
+            Gravity = 6,
+            Drag = 1.5f,
+        };
+
+    /// <summary>Says why a video gave no reward: the consent that it needs, or that it was not watched out.</summary>
+    public static void ExplainMissedVideo(Infobulle tooltip)
+    {
+        if (ModelAds.MustAcceptAdConsent)
+            tooltip.Open(ModelTexte.GetTexte(1430), ModelTexte.GetTexte(1432), () => AdImplementation.ShowGdprForm());
+        else
+            AffichageInfos.AfficheMessage(1431);
+    }
+
     public static BoutonSprite AppleButton(float width, out Label caption, float height = 0.9f) =>
         SignInButton(BlackButton, AppleLogo, Lettering.BodyLight, width, height, out caption).Named("Apple");
 

@@ -3,7 +3,7 @@ using static MarvoZindo.Game.App.PopUpManager;
 namespace MarvoZindo.Game.Menu;
 
 /// <summary>Opens the piggy bank's gain at the end of the cash mode.</summary>
-public sealed class Data_GainCashMode(string texteGain, int nbCochon, string gainCochon, Action<Node>? onClic)
+public sealed class Data_GainCashMode(string texteGain, int nbCochon, string gainCochon, Action<Node?>? onClic)
     : AbsPopupData(typePopUps.Gain)
 {
     public string TexteGain { get; } = texteGain;
@@ -11,5 +11,5 @@ public sealed class Data_GainCashMode(string texteGain, int nbCochon, string gai
     public string GainCochon { get; } = gainCochon;
 
     /// <summary>Receives the place that the gain flies from.</summary>
-    public Action<Node>? onClick { get; } = onClic;
+    public Action<Node?>? onClick { get; } = onClic;
 }

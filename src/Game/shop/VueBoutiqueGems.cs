@@ -10,8 +10,14 @@ public partial class VueBoutiqueGems : Component
         int jetons = 0,
         int gold = 0,
         int cent_tirelire = 0,
-        Action? onComplete = null
-    ) { }
+        Action? onComplete = null,
+        ParamFX? paramgem = null,
+        ParamFX? paramrhum = null,
+        ParamFX? paramjeton = null,
+        float delaiouverturemenu = -1
+    ) => onComplete?.Invoke();
+
+    public static void LanceFXAchat(Node position) { }
 
     public static void AchatOffre(PackPaiement offre, Node positionAchat) { }
 

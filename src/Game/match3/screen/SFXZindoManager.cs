@@ -104,7 +104,7 @@ public sealed partial class SFXZindoManager : Component
         PoulpeDepli,
     }
 
-    public static void PlayFX(ZindoSFX id) { }
+    public static void PlayFX(ZindoSFX id, bool nonMultiple = false) { }
 
     public static void StopSFX(ZindoSFX id) { }
 }

@@ -17,4 +17,10 @@ public partial class vue_Zindo : Abs_vue
     public override bool OnResize() => true;
 
     public static int[] MUSICS_TO_LOAD { get; } = [16, 17];
+
+    public static Node? IconeRhum => null;
+
+    public static void DisplayObjectifRestant(bool affiche) { }
+
+    public static void StopRachatCoup() { }
 }

@@ -15,7 +15,9 @@ internal sealed class PiggyCushion : Component
                 cochonGlow = Kit.Icon(Icons.Piggy, 1.15f).At(0, 0.25f).Shaded(Shade.Silhouette),
                 Gain = Kit.Caption(32, 1.4f).At(0, -0.66f),
                 cochonContour = Kit.Icon("AtlasFXCommons/ring", 3.2f),
-                explosionCochon = PopupArt.Burst("AtlasFXCommons/sparkle", 12, 5, Color.White, Color.Hex(0xFFE766)).Hidden()
+                explosionCochon = PopupArt
+                    .Burst("AtlasFXCommons/sparkle", 12, 5, Color.White, Color.Hex(0xFFE766))
+                    .Hidden()
             );
 
     public Label Gain { get; }

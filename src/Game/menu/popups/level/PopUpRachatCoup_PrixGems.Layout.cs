@@ -6,7 +6,13 @@ public sealed partial class PopUpRachatCoup_PrixGems
     private const float tailleDispo = 6.6f;
 
     /// <summary>Where the boosters stand when there are several kinds, around the moves.</summary>
-    private static readonly Vector2[] BoosterPlaces = [new(-2.6f, 0.65f), new(2.6f, 0.65f), new(-2.6f, -1.05f), new(2.6f, -1.05f)];
+    private static readonly Vector2[] BoosterPlaces =
+    [
+        new(-2.6f, 0.65f),
+        new(2.6f, 0.65f),
+        new(-2.6f, -1.05f),
+        new(2.6f, -1.05f),
+    ];
 
     private readonly BoutonSprite Bouton_Rachat;
     private readonly BoutonSprite Bouton_Close;
@@ -18,11 +24,18 @@ public sealed partial class PopUpRachatCoup_PrixGems
 
     public PopUpRachatCoup_PrixGems()
     {
-        var frame = new PopupFrame(5.8f, 5.7f, Kit.Icon("AtlasPopupCommon/reward/hourglass", 2).At(0, 1).Floating(0.04f, 5));
+        var frame = new PopupFrame(
+            5.8f,
+            5.7f,
+            Kit.Icon("AtlasPopupCommon/reward/hourglass", 2).At(0, 1).Floating(0.04f, 5)
+        );
         (TexteTitre, Bouton_Close) = (frame.Title, frame.Close);
         SpriteView bolts = Kit.Icon("AtlasPopupCommon/reward/bolts", 3.3f);
         var AnimElectrique = new ClipPlayer(
-            new Clip("FxElectriquePopUp", 1.2f).Looping().Alpha(bolts, (0, 1), (0.15f, 0.2f), (0.25f, 1), (0.7f, 0), (1.1f, 0), (1.2f, 1)).Swing(bolts, 9, 3)
+            new Clip("FxElectriquePopUp", 1.2f)
+                .Looping()
+                .Alpha(bolts, (0, 1), (0.15f, 0.2f), (0.25f, 1), (0.7f, 0), (1.1f, 0), (1.2f, 1))
+                .Swing(bolts, 9, 3)
         );
         ParentPopUp.With(
             frame,
@@ -45,7 +58,12 @@ public sealed partial class PopUpRachatCoup_PrixGems
     private void DisplayBonusCoup()
     {
         TextNbCoups.Text = "+" + ParamAchatCout.coups;
-        Node[] boosters = [.. Boosters(ParamAchatCout).Where(each => each.Count > 0).Select(each => ParentBonus.Add(BoosterItem(each.Type, each.Count)))];
+        Node[] boosters =
+        [
+            .. Boosters(ParamAchatCout)
+                .Where(each => each.Count > 0)
+                .Select(each => ParentBonus.Add(BoosterItem(each.Type, each.Count))),
+        ];
         if (boosters is [var only])
         {
             // Wide enough apart for the moves' medal, which is larger than an item.
@@ -60,5 +78,8 @@ public sealed partial class PopUpRachatCoup_PrixGems
     }
 
     private static Node BoosterItem(ModelPiece.Type type, int count) =>
-        Group(Kit.Icon(CellArt.Icon(type) ?? CellArt.ColourBombs[1], sizeItem).Floating(), Kit.Caption(54, sizeItem, "+" + count).At(0.25f, -0.6f));
+        Group(
+            Kit.Icon(CellArt.Icon(type) ?? CellArt.ColourBombs[1], sizeItem).Floating(),
+            Kit.Caption(54, sizeItem, "+" + count).At(0.25f, -0.6f)
+        );
 }

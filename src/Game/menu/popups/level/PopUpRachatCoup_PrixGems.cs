@@ -35,7 +35,12 @@ public sealed partial class PopUpRachatCoup_PrixGems : Abs_PopUp
 
     /// <summary>An offer's boosters, strongest first.</summary>
     private static (Type Type, int Count)[] Boosters(ModelAchatCoup offer) =>
-        [(Type.Couleur, offer.bonus_couleur), (Type.Bombe, offer.bonus_bombe), (Type.etoile, offer.bonus_etoile), (Type.FuseeH, offer.bonus_fusee)];
+        [
+            (Type.Couleur, offer.bonus_couleur),
+            (Type.Bombe, offer.bonus_bombe),
+            (Type.etoile, offer.bonus_etoile),
+            (Type.FuseeH, offer.bonus_fusee),
+        ];
 
     private void Answer(Action choice)
     {
@@ -80,7 +85,10 @@ public sealed partial class PopUpRachatCoup_PrixGems : Abs_PopUp
         foreach (var (shown, given) in Boosters(ParamAchatCout).Zip(Boosters(granted)))
         {
             for (int n = Math.Min(shown.Count, given.Count); n > 0; n--)
-                Tableau.ChangeCaseRandomTo(shown.Type, shown.Type == Type.Couleur ? ModelTableaux.GetCouleurSkyRandom() : ModelPiece.Couleur.vide);
+                Tableau.ChangeCaseRandomTo(
+                    shown.Type,
+                    shown.Type == Type.Couleur ? ModelTableaux.GetCouleurSkyRandom() : ModelPiece.Couleur.vide
+                );
         }
         Tableau.DoDefinirTypesBooms();
         Tableau.DoRachatCoup();

@@ -34,7 +34,9 @@ public sealed class PopUpRachatCout : Abs_PopUp
                     Kit.Row(6.2f, 1.7f),
                     Kit.Icon(Icons.Rum, 1.3f).At(-2.3f, 0),
                     Kit.Icon("AtlasCommon/icon/cross", 0.6f).At(-1.95f, -0.35f),
-                    TexteRoue = Kit.Paragraph(new TextStyle { Face = Color.White }, 32, 4.3f, 1.3f).At(0.65f, 0).Tinted(couleurNormal)
+                    TexteRoue = Kit.Paragraph(new TextStyle { Face = Color.White }, 32, 4.3f, 1.3f)
+                        .At(0.65f, 0)
+                        .Tinted(couleurNormal)
                 )
                 .At(0, -2.9f)
                 .Scaled(0)
@@ -44,7 +46,12 @@ public sealed class PopUpRachatCout : Abs_PopUp
     public override bool InitialiserPopup()
     {
         Accept(PopUpManager.typePopUps.RachatCoups, y: -0.5f);
-        (TexteOui.Text, TexteNon.Text, TexteVoulezVous.Text, TexteRoue.Text) = (GetTexte(303), GetTexte(302), GetTexte(300), GetTexte(301));
+        (TexteOui.Text, TexteNon.Text, TexteVoulezVous.Text, TexteRoue.Text) = (
+            GetTexte(303),
+            GetTexte(302),
+            GetTexte(300),
+            GetTexte(301)
+        );
         bool risksTheRum = ModelZindo.IsGainRhumActif && ModelZindo.DefaitePossible && ModelZindo.DesactivationPossible;
         Bouton_Non.action = risksTheRum ? DoClickSurCroix : DoClickOnNon;
         Bouton_Oui.action = DoClickOnOui;

@@ -7,7 +7,12 @@ public sealed class PopupLivraisonRhum : RumAmountPopup
     private const float basesize = 8.7f;
     private const float maxscale = 0.75f;
 
-    private readonly PopupFrame frame = new(5.4f, 6, new SpriteView("AtlasCommon/captain").At(0, 1.45f).Floating(0.04f, 1.5f), closable: false);
+    private readonly PopupFrame frame = new(
+        5.4f,
+        6,
+        new SpriteView("AtlasCommon/captain").At(0, 1.45f).Floating(0.04f, 1.5f),
+        closable: false
+    );
     private readonly Label TxtTexte;
     private readonly Label TxtCompteur;
     private readonly Label TxtBouton;

@@ -35,7 +35,15 @@ public sealed class PopupLivraisonRhumDebut : RumPopup
                     )
                     .At(1, 1.3f)
                     .ShownAt(0.54f),
-                ParentIconeBouteille.At(-1.45f, 1.35f).Scaled(0.85f).With(IconeBouteille.With(Kit.Icon(Icons.Rum, BottleSize), Kit.Amount(70, 1.4f, "+1").At(0.55f, -0.95f))),
+                ParentIconeBouteille
+                    .At(-1.45f, 1.35f)
+                    .Scaled(0.85f)
+                    .With(
+                        IconeBouteille.With(
+                            Kit.Icon(Icons.Rum, BottleSize),
+                            Kit.Amount(70, 1.4f, "+1").At(0.55f, -0.95f)
+                        )
+                    ),
                 FXSplash,
                 Bouton = Kit.Button(Hue.Green, 3.3f, out TxtBouton).Named("Collect").At(0, -2.8f).ShownAt(ButtonScale)
             );
@@ -51,7 +59,12 @@ public sealed class PopupLivraisonRhumDebut : RumPopup
         TxtSousTexte.Text = GetTexte(left < 2 ? 964 : 963).Replace("{nb}", left.ToSpacedString());
 
         int slots = Math.Clamp(ParamsZindo.TutoBateauNivMin - FirstLevel + 1, 1, MostSlots);
-        ParentsBouteilles = [.. Enumerable.Range(0, slots).Select(slot => rack.Add(EmptySlot().At(RackWidth * ((slot + 1f) / (slots + 1) - 0.5f), 0)))];
+        ParentsBouteilles =
+        [
+            .. Enumerable
+                .Range(0, slots)
+                .Select(slot => rack.Add(EmptySlot().At(RackWidth * ((slot + 1f) / (slots + 1) - 0.5f), 0))),
+        ];
         Bouton.actionOneTime = () => OnClickBouton().Forget();
         return base.InitialiserPopup();
     }
@@ -73,7 +86,8 @@ public sealed class PopupLivraisonRhumDebut : RumPopup
         PopIn(Bouton, ButtonScale, 0.1f * Slot + 0.2f);
     }
 
-    private static Node EmptySlot() => Group(Kit.Icon(Icons.Rum, BottleSize).Shaded(Shade.Silhouette).Tinted(Color.Hex(0x2C4C80))).Scaled(0.58f);
+    private static Node EmptySlot() =>
+        Group(Kit.Icon(Icons.Rum, BottleSize).Shaded(Shade.Silhouette).Tinted(Color.Hex(0x2C4C80))).Scaled(0.58f);
 
     private async Task OnClickBouton()
     {

@@ -30,7 +30,9 @@ public sealed partial class PopupLivraisonRhumDouble
                 frame,
                 TxtTexte = Kit.Body(4.7f, 0.6f, 30).At(0, 2.1f),
                 Bouton = Kit.Button(Hue.Blue, 3.8f, out TxtBouton, 1).Named("Collect").At(0, 1.1f).ShownAt(ButtonScale),
-                GroupeOU = Group(Rule().At(-1.35f, 0), TxtOu = Kit.Body(1, 0.5f, 32), Rule().At(1.35f, 0)).At(0, 0.15f).Scaled(0),
+                GroupeOU = Group(Rule().At(-1.35f, 0), TxtOu = Kit.Body(1, 0.5f, 32), Rule().At(1.35f, 0))
+                    .At(0, 0.15f)
+                    .Scaled(0),
                 BoutonDouble = Kit.Button(Hue.Green, 4.6f, 1.45f)
                     .Named("Double")
                     .At(0, -1.1f)

@@ -41,7 +41,9 @@ public sealed partial class PopupLivraisonRhumDouble : RumAmountPopup
     protected override void OnBottleLanded()
     {
         IconeBouteille.KillTweens();
-        IconeBouteille.ScaleTo(0, 0.2f).Then(() => Tween.Pause(0.6f, Node).Unscaled().Then(() => GroupeBouteille.SetActive(false)));
+        IconeBouteille
+            .ScaleTo(0, 0.2f)
+            .Then(() => Tween.Pause(0.6f, Node).Unscaled().Then(() => GroupeBouteille.SetActive(false)));
         PopIn(Bouton, ButtonScale, 0.1f);
         PopIn(GroupeOU, 1, 0.2f);
         PopIn(BoutonDouble, ButtonScale, 0.3f).Then(() => ApparitionOK = true);

@@ -25,7 +25,9 @@ public abstract class RumAmountPopup : RumPopup
         IconeBouteille.SetParent(ParentIconeBouteille);
         IconeBouteille.Angle = 0;
         IconeBouteille.ScaleTo(1.8f, 0.25f).Then(() => IconeBouteille.ScaleTo(1, 0.1f).Ease(OutBack));
-        IconeBouteille.MoveTo(new(-1, 5.3f, 0), 0.1f).Then(() => IconeBouteille.LocalMoveTo(Vector3.Zero, 0.25f).Then(Land));
+        IconeBouteille
+            .MoveTo(new(-1, 5.3f, 0), 0.1f)
+            .Then(() => IconeBouteille.LocalMoveTo(Vector3.Zero, 0.25f).Then(Land));
     }
 
     protected abstract void OnBottleLanded();
@@ -38,7 +40,9 @@ public abstract class RumAmountPopup : RumPopup
         TxtTexte.Text = GetTexte(848);
         TxtInBottle.Text = "+" + NB.ToSpacedString();
 
-        IconeBouteille.OnLayer(Layers.SurPopUp).SetParent(vue_Zindo.IconeRhum ?? ParentIconeBouteille, keepWorldPose: false);
+        IconeBouteille
+            .OnLayer(Layers.SurPopUp)
+            .SetParent(vue_Zindo.IconeRhum ?? ParentIconeBouteille, keepWorldPose: false);
         IconeBouteille.WorldScale = new Vector3(WidthOnCounter / BottleSize);
         float scale = IconeBouteille.ScaleX;
         IconeBouteille.SetScale(0);

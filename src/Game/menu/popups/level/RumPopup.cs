@@ -9,7 +9,8 @@ public abstract class RumPopup : Abs_PopUp
 
     protected Node IconeBouteille { get; } = new("Bottle");
     protected Node ParentIconeBouteille { get; } = new("BottlePlace");
-    protected Emitter FXSplash { get; } = PopupArt.Burst("AtlasFXCommons/drop", 24, 7, Color.Hex(0xFFBE4A), Color.Hex(0xE2821B)).Hidden();
+    protected Emitter FXSplash { get; } =
+        PopupArt.Burst("AtlasFXCommons/drop", 24, 7, Color.Hex(0xFFBE4A), Color.Hex(0xE2821B)).Hidden();
 
     /// <summary>Readies the buttons to grow in, and lets them through a tutorial's whitelist.</summary>
     protected void PrepareButtons(params BoutonSprite[] buttons)
@@ -29,7 +30,8 @@ public abstract class RumPopup : Abs_PopUp
         }
     }
 
-    protected static Tween PopIn(Element element, float scale, float delay) => element.ScaleTo(scale, 0.2f).Ease(OutBack).After(delay);
+    protected static Tween PopIn(Element element, float scale, float delay) =>
+        element.ScaleTo(scale, 0.2f).Ease(OutBack).After(delay);
 
     protected void FitContent(float basesize, float maxscale) =>
         ParentPopUp.SetScale(ResolutionUtils.FitScale(basesize, maxscale) * ResolutionUtils.PopupScale);

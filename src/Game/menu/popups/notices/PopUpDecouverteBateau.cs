@@ -23,7 +23,12 @@ public sealed class PopUpDecouverteBateau : Abs_PopUp
     public override bool InitialiserPopup()
     {
         Accept(PopUpManager.typePopUps.DecouverteBateau, y: 0);
-        (frame.Title.Text, Texte1.Text, Texte2.Text, TexteBouton.Text) = (GetTexte(966), GetTexte(967), GetTexte(968), GetTexte(1017));
+        (frame.Title.Text, Texte1.Text, Texte2.Text, TexteBouton.Text) = (
+            GetTexte(966),
+            GetTexte(967),
+            GetTexte(968),
+            GetTexte(1017)
+        );
         Bouton.action = CloseMe;
         return base.InitialiserPopup();
     }

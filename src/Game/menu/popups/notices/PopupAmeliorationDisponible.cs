@@ -46,7 +46,9 @@ public sealed class PopupAmeliorationDisponible : Abs_PopUp
                 Describe("AtlasCommon/icon/boat", GetTexte(770), 771, 772);
                 break;
             case 2:
-                string island = GetTexte(NOMS_DES_ILES.ElementAtOrDefault(ModelTresor.num_etape_scenario) is > 0 and var id ? id : -1);
+                string island = GetTexte(
+                    NOMS_DES_ILES.ElementAtOrDefault(ModelTresor.num_etape_scenario) is > 0 and var id ? id : -1
+                );
                 Describe("AtlasCommon/icon/map", GetTexte(773).Replace("{ile}", island), 774, 775);
                 break;
             case 3:
@@ -67,7 +69,12 @@ public sealed class PopupAmeliorationDisponible : Abs_PopUp
     public override void GestionScale() => FitWidth(6.4f);
 
     private void Describe(Sprite picture, string text, int yes, int no) =>
-        (goal.Sprite, TxtTexte.Text, TxtBoutonOui.Text, TxtBoutonNon.Text) = (picture, text, GetTexte(yes), GetTexte(no));
+        (goal.Sprite, TxtTexte.Text, TxtBoutonOui.Text, TxtBoutonNon.Text) = (
+            picture,
+            text,
+            GetTexte(yes),
+            GetTexte(no)
+        );
 
     private void FollowUp()
     {

@@ -2,7 +2,8 @@ namespace MarvoZindo.Game.Menu;
 
 /// <summary>Tells the player that a new puzzle is open, and leads to the collections.</summary>
 [Template("Popups/PopUpPuzzleDisponible")]
-public sealed class PopupPuzzleDisponible() : GiftNotice(PopupArt.Bust("PersosCommuns/gunner/whole"), "AtlasCommon/icon/cards", closable: true)
+public sealed class PopupPuzzleDisponible()
+    : GiftNotice(PopupArt.Bust("PersosCommuns/gunner/whole"), "AtlasCommon/icon/cards", closable: true)
 {
     public override bool InitialiserPopup()
     {

@@ -5,10 +5,26 @@ public sealed class ConteneurPopupPromo : Component
 {
     private static readonly (string Art, string Title, string Shadow)[] Ranks =
     [
-        ("eco", "<material=BubCyrilic SDF PromoEco><gradient=GradientPromoEco>", "<material=BubCyrilic SDF PromoEcoShadow>"),
-        ("premium", "<material=BubCyrilic SDF PromoPremium><gradient=GradientPromoPremium>", "<material=BubCyrilic SDF PromoPremiumShadow>"),
-        ("giant", "<material=BubCyrilic SDF PromoGiant><gradient=GradientPromoGiant>", "<material=BubCyrilic SDF PromoGiantShadow>"),
-        ("vip", "<material=BubCyrilic SDF PromoVIP><gradient=GradientPromoVIP>", "<material=BubCyrilic SDF PromoVIPShadow>"),
+        (
+            "eco",
+            "<material=BubCyrilic SDF PromoEco><gradient=GradientPromoEco>",
+            "<material=BubCyrilic SDF PromoEcoShadow>"
+        ),
+        (
+            "premium",
+            "<material=BubCyrilic SDF PromoPremium><gradient=GradientPromoPremium>",
+            "<material=BubCyrilic SDF PromoPremiumShadow>"
+        ),
+        (
+            "giant",
+            "<material=BubCyrilic SDF PromoGiant><gradient=GradientPromoGiant>",
+            "<material=BubCyrilic SDF PromoGiantShadow>"
+        ),
+        (
+            "vip",
+            "<material=BubCyrilic SDF PromoVIP><gradient=GradientPromoVIP>",
+            "<material=BubCyrilic SDF PromoVIPShadow>"
+        ),
     ];
 
     private readonly SpriteView FondHead;
@@ -40,7 +56,12 @@ public sealed class ConteneurPopupPromo : Component
         string name = ModelTexte.GetTexte(ModelTexte.POPUP_PROMO_TXT_TYPE[Math.Min(idOffre, Ranks.Length - 1)]);
         (TxtTitre.Text, TxtTitreOmbre.Text) = (title + name, shadow + name);
         TxtPrix.Text = promo.offres[idOffre].prix;
-        Bouton.action = () => ActionsBoutique.AchatPromo(promo, idOffre, (success, canceled) => Conclude(success, canceled, OnAchatComplete).Forget());
+        Bouton.action = () =>
+            ActionsBoutique.AchatPromo(
+                promo,
+                idOffre,
+                (success, canceled) => Conclude(success, canceled, OnAchatComplete).Forget()
+            );
         goods.Show(promo.offres[idOffre]);
     }
 

@@ -8,7 +8,12 @@ public sealed class GainPromoMultiple : Component
     public GainPromoMultiple(int kinds, float width)
     {
         float step = width / kinds;
-        Items = [.. Enumerable.Range(0, kinds).Select(i => new ItemsGainPromo(Math.Min(0.9f * step, 1.25f)).At(step * (i + 0.5f) - width / 2, 0))];
+        Items =
+        [
+            .. Enumerable
+                .Range(0, kinds)
+                .Select(i => new ItemsGainPromo(Math.Min(0.9f * step, 1.25f)).At(step * (i + 0.5f) - width / 2, 0)),
+        ];
         this.With(Items);
     }
 

@@ -15,11 +15,18 @@ public sealed class ItemGainPromo : Component
         if (beside)
         {
             DecalageBase = size;
-            txtGain = new Label("", Lettering.Gold, 42 * size / TextScale) { Align = TextAlign.Left, Pivot = new(0, 0.5f) };
+            txtGain = new Label("", Lettering.Gold, 42 * size / TextScale)
+            {
+                Align = TextAlign.Left,
+                Pivot = new(0, 0.5f),
+            };
             this.With(Group(icon).At(size / 2, 0), txtGain.At(size, 0).Scaled(TextScale));
         }
         else
-            this.With(Group(icon).At(0, 0.16f * size), txtGain = Kit.Caption(36 * size, 1.1f * size).At(0, -0.46f * size));
+            this.With(
+                Group(icon).At(0, 0.16f * size),
+                txtGain = Kit.Caption(36 * size, 1.1f * size).At(0, -0.46f * size)
+            );
     }
 
     /// <param name="tirelire">The amount is in cents, and shown as money.</param>

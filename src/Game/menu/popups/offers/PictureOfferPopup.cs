@@ -28,7 +28,10 @@ public abstract class PictureOfferPopup : Abs_PopUp
             Bouton = Kit.Button(Hue.Orange, 4, 0.95f)
                 .Named("Buy")
                 .At(0, -2.7f)
-                .With(TxtBouton = Kit.Caption(36, 1.8f).At(-0.85f, 0.04f), TxtPrix = Kit.Amount(42, 1.6f).At(0.95f, 0.04f)),
+                .With(
+                    TxtBouton = Kit.Caption(36, 1.8f).At(-0.85f, 0.04f),
+                    TxtPrix = Kit.Amount(42, 1.6f).At(0.95f, 0.04f)
+                ),
             TxtTemps = Kit.Body(4, 0.34f, 23).At(0, -3.42f)
         );
 
@@ -53,7 +56,8 @@ public abstract class PictureOfferPopup : Abs_PopUp
         FondPromo.Sprite = null;
     }
 
-    public override void GestionScale() => Node.SetScale(ResolutionUtils.FitScale(sizeBase, scaleMax) * ResolutionUtils.PopupScale2);
+    public override void GestionScale() =>
+        Node.SetScale(ResolutionUtils.FitScale(sizeBase, scaleMax) * ResolutionUtils.PopupScale2);
 
     protected abstract void Buy(Action<bool, bool> onComplete);
 

@@ -19,7 +19,8 @@ public sealed class PopupPromoNavigation : Component
             dot.At(spacing * (dot.ID - (nb_tems - 1) / 2f), 0).SetActive(dot.ID < nb_tems);
     }
 
-    public void SetOnClicNavigation(Action<int>? OnClicNavigation) => Array.ForEach(Boutons, dot => dot.actionID = OnClicNavigation);
+    public void SetOnClicNavigation(Action<int>? OnClicNavigation) =>
+        Array.ForEach(Boutons, dot => dot.actionID = OnClicNavigation);
 
     public void SetPage(int pageActive)
     {
@@ -28,5 +29,7 @@ public sealed class PopupPromoNavigation : Component
     }
 
     private static BoutonSprite Dot(int page) =>
-        new BoutonSprite { ID = page }.Having(Kit.Icon(SpriteInactif, 0.36f), new HitBox(spacing, spacing)).Named($"Page{page}");
+        new BoutonSprite { ID = page }
+            .Having(Kit.Icon(SpriteInactif, 0.36f), new HitBox(spacing, spacing))
+            .Named($"Page{page}");
 }

@@ -14,7 +14,8 @@ public sealed class PopupPromoWelcome : PictureOfferPopup
     private ModelOffrePromo? Promo => Offre == null ? null : (Datas as Data_Promos)?.Promo;
 
     public override bool InitialiserPopup() =>
-        Datas is Data_Promos request && Offer(PopUpManager.typePopUps.PromoWelcome, request.Promo.offres.FirstOrDefault());
+        Datas is Data_Promos request
+        && Offer(PopUpManager.typePopUps.PromoWelcome, request.Promo.offres.FirstOrDefault());
 
     public override void CloseMe()
     {

@@ -7,7 +7,8 @@ public sealed class PopupSpecialOffer : PictureOfferPopup
     protected override int PictureId => 0;
     protected override (int Title, int Pitch) Texts => (1458, 1459);
 
-    public override bool InitialiserPopup() => Datas is Data_SpecialOffer request && Offer(PopUpManager.typePopUps.SpecialOffer, request.Offre);
+    public override bool InitialiserPopup() =>
+        Datas is Data_SpecialOffer request && Offer(PopUpManager.typePopUps.SpecialOffer, request.Offre);
 
     protected override void Buy(Action<bool, bool> onComplete) => Offre?.Acheter(onComplete);
 }

@@ -21,24 +21,23 @@ public sealed class PopupTokenAds : Abs_PopUp
     private bool ActionImpossible;
 
     public PopupTokenAds() =>
-        ParentPopUp
-            .With(
-                Group(
-                        frame,
-                        PosJeton = PopupArt.Prize("AtlasPopupCommon/reward/tokens", 2.7f).At(0, 0.7f),
-                        TxtNbJetons = Kit.Amount(76, 3).At(0, -0.65f),
-                        Button = Kit.Button(Hue.Green, 4.4f, 1.2f)
-                            .Named("Watch")
-                            .At(0, -1.85f)
-                            .With(
-                                IcoTV = Kit.Icon("AtlasCommon/icon/video", 0.82f).At(-1.55f, 0.05f),
-                                IcoVIP = Kit.Icon("AtlasPopupCommon/reward/vip", 0.7f).At(1.95f, 0.52f).Turned(-14),
-                                TxtBouton = Kit.Paragraph(Lettering.White, 34, 3.9f, 0.9f).At(0, 0.05f)
-                            ),
-                        InfobulleAds = new Infobulle().At(0, -1.3f)
-                    )
-                    .Scaled(1 / TailleMax)
-            );
+        ParentPopUp.With(
+            Group(
+                    frame,
+                    PosJeton = PopupArt.Prize("AtlasPopupCommon/reward/tokens", 2.7f).At(0, 0.7f),
+                    TxtNbJetons = Kit.Amount(76, 3).At(0, -0.65f),
+                    Button = Kit.Button(Hue.Green, 4.4f, 1.2f)
+                        .Named("Watch")
+                        .At(0, -1.85f)
+                        .With(
+                            IcoTV = Kit.Icon("AtlasCommon/icon/video", 0.82f).At(-1.55f, 0.05f),
+                            IcoVIP = Kit.Icon("AtlasPopupCommon/reward/vip", 0.7f).At(1.95f, 0.52f).Turned(-14),
+                            TxtBouton = Kit.Paragraph(Lettering.White, 34, 3.9f, 0.9f).At(0, 0.05f)
+                        ),
+                    InfobulleAds = new Infobulle().At(0, -1.3f)
+                )
+                .Scaled(1 / TailleMax)
+        );
 
     public override bool InitialiserPopup()
     {

@@ -32,7 +32,11 @@ public sealed partial class PopUpSignalerJoueur : Component
         _datapopup = data;
         Titre.Text = GetTexte(1375);
         SignalerTxt.Text = GetTexte(1336).Replace("{nom}", RichText.Literal(data.nom ?? ""));
-        (Check1.Caption.Text, Check2.Caption.Text, Check3.Caption.Text) = (GetTexte(1340), GetTexte(1341), GetTexte(1372));
+        (Check1.Caption.Text, Check2.Caption.Text, Check3.Caption.Text) = (
+            GetTexte(1340),
+            GetTexte(1341),
+            GetTexte(1372)
+        );
         InputComment.Placeholder = GetTexte(1339);
         SignalerTxt_non.Text = GetTexte(1337);
         (InfoAttaqueTxt.Text, InfoAttaqueTxtBoutonClose.Text) = (GetTexte(1373), GetTexte(1374));
@@ -114,7 +118,9 @@ public sealed partial class PopUpSignalerJoueur : Component
     private void ModeProfil()
     {
         if (_datapopup is { } player)
-            CloseMe(() => PopUpDetailJoueur.Afficher(player.image, player.nom, player.no_joueur, player.ugc_id, player.score));
+            CloseMe(() =>
+                PopUpDetailJoueur.Afficher(player.image, player.nom, player.no_joueur, player.ugc_id, player.score)
+            );
     }
 
     private void CloseMe(Action? after = null)

@@ -1,0 +1,64 @@
+using static MarvoZindo.Game.App.PopUpManager;
+
+namespace MarvoZindo.Workbench;
+
+/// <summary>The popups of a level, the offers, the notices and the report form.</summary>
+internal static class LevelAndOfferPopupsGallery
+{
+    [Gallery(SeedStage.Map)]
+    private static void LevelPopups(Driver game)
+    {
+        game.StartLevel(12);
+        ModelZindo.RewardedAddRhum = 12;
+        Show(
+            game,
+            new Data_RachatCoupGems(),
+            new AbsPopupData(typePopUps.RachatCoups),
+            new Data_LivraisonRhumDebut(null),
+            new Data_LivraisonRhum(12, null, doubleRhum: false),
+            new Data_LivraisonRhum(12, null, doubleRhum: true),
+            new Data_GainCashMode("$0.24", 8, "$0.03", null)
+        );
+    }
+
+    [Gallery(SeedStage.Map)]
+    private static void OffersAndNotices(Driver game)
+    {
+        game.LogIn();
+        ModelOffrePromo welcome = ModelOffrePromo.FromGroupe(
+            ModelOffrePromo.WelcomeType,
+            ModelPrincipal.GetTimeStamp() + 9000
+        )!;
+        (ModelCaverne.MigrationRedonneRhum, ModelCaverne.MigrationRedonneTirelire) = (1200, 350);
+        Show(
+            game,
+            new Data_Promos(welcome, null),
+            new Data_SpecialOffer(welcome.offres[0], null),
+            new AbsPopupData(typePopUps.TokenAds),
+            new Data_AmeliorationDispo(force: false, null, null),
+            new AbsPopupData(typePopUps.DecouverteBateau),
+            new AbsPopupData(typePopUps.PuzzleDispo),
+            new AbsPopupData(typePopUps.MigrationCaverne),
+            new Data_AnnulerCadeauValidation(null)
+        );
+    }
+
+    [Gallery(SeedStage.Social)]
+    private static void Report(Driver game)
+    {
+        game.LogIn();
+        PopUpSignalerJoueur.Afficher(null, "Salty Meg", 2, 2, 1840);
+        game.Wait(1.5f);
+        game.Shot("popup-report");
+    }
+
+    private static void Show(Driver game, params AbsPopupData[] requests)
+    {
+        foreach (AbsPopupData request in requests)
+        {
+            game.Open<Abs_PopUp>(request);
+            game.Wait(3);
+            game.Shot($"popup-{request.type}");
+        }
+    }
+}

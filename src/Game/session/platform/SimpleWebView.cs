@@ -8,8 +8,8 @@ public sealed class SimpleWebView : Component
     private static Action<string?>? PopupClosed;
     private static string? DatasReceived;
 
-    public static Action? OnIframeOpen { get; private set; }
-    public static Action? OnIframeClose { get; private set; }
+    public static Action? OnIframeOpen { get; set; }
+    public static Action? OnIframeClose { get; set; }
     public static bool LogEnabled { get; set; }
     public static bool HasWebView { get; private set; }
     public static bool HasWebViewFocus { get; private set; }

@@ -61,7 +61,7 @@ public sealed class AccountPagesFeature : Feature
         {
             (email.Pending, email.Key) = (address.Address, RandomNumberGenerator.GetHexString(32));
             visit.World.Store.Save(player);
-            string link = visit.World.Url($"account/{ConfirmationPage}?idjp={player.PublicId}&key={email.Key}");
+            string link = visit.World.Url($"account/{ConfirmationPage}?player={player.PublicId}&key={email.Key}");
             Page letter = PageOf(visit, "email");
             return letter.Render(
                 player.Language,

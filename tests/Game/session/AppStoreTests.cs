@@ -1,0 +1,82 @@
+namespace MarvoZindo.Tests.Session;
+
+public sealed class AppStoreTests
+{
+    [Theory]
+    [InlineData(AppUpdateStatus.Downloaded, true, 1)]
+    [InlineData(AppUpdateStatus.Canceled, false, 2)]
+    public void A_download_ends_ready_to_install_or_in_a_new_check(AppUpdateStatus outcome, bool ready, int checks) =>
+        Phone.Sandbox(game =>
+        {
+            var store = Watch(new ScriptedStore { Outcome = outcome });
+            Assert.True(AutoUpdater.UpdateAvailable);
+            AutoUpdater.ProposeUpdateFlexible();
+            game.Frames(3);
+            Assert.Equal(
+                (ready, !ready, checks),
+                (AutoUpdater.InstallAvailable, AutoUpdater.UpdateAvailable, store.Checks)
+            );
+        });
+
+    [Fact]
+    public void A_download_found_in_progress_is_followed_to_its_end() =>
+        Phone.Sandbox(game =>
+        {
+            var store = Watch(new ScriptedStore { Status = AppUpdateStatus.Downloading });
+            game.Frames(3);
+            Assert.False(AutoUpdater.UpdateAvailable || AutoUpdater.InstallAvailable);
+            store.Status = AppUpdateStatus.Downloaded;
+            game.Frames(3);
+            Assert.True(AutoUpdater.InstallAvailable);
+        });
+
+    [Fact]
+    public void A_review_that_throws_lifts_its_overlay_and_falls_back_on_the_popup() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                Platform.Provide<IReviewService>(new BrokenReview());
+                ComportementsPlateforme.AffichePopupRating(force: true);
+                game.WaitFor(() => PopUpManager.PopupActu?.TypeDePopup == PopUpManager.typePopUps.Rating);
+                Assert.False(ScreenLoader.HasOverlay);
+            }
+        );
+
+    private static ScriptedStore Watch(ScriptedStore store)
+    {
+        Platform.Provide<IAppUpdateManager>(store);
+        AutoUpdater.Init();
+        return store;
+    }
+
+    private sealed class ScriptedStore : IAppUpdateManager, IAppUpdateInfo
+    {
+        public int Checks { get; private set; }
+        public AppUpdateStatus Outcome { get; init; }
+        public AppUpdateStatus Status { get; set; }
+        public bool IsUpdateAvailable => true;
+        public int AvailableVersionCode => 2;
+
+        public bool IsUpdateTypeAllowed(AppUpdateOptions options) => !options.AllowAssetPackDeletion;
+
+        public Task<IAppUpdateInfo?> GetAppUpdateInfo()
+        {
+            Checks++;
+            return Task.FromResult<IAppUpdateInfo?>(this);
+        }
+
+        public Task<AppUpdateStatus> StartUpdate(IAppUpdateInfo info, AppUpdateOptions options) =>
+            Task.FromResult(Outcome);
+
+        public Task<bool> CompleteUpdate() => Task.FromResult(true);
+    }
+
+    private sealed class BrokenReview : IReviewService
+    {
+        public Task<string?> RequestReviewFlow() => throw new IOException("Broken");
+
+        public Task<bool> LaunchReviewFlow(string reviewInfo) => Task.FromResult(false);
+    }
+}

@@ -1,0 +1,164 @@
+using MarvoZindo.Device;
+using MarvoZindo.Service.Messages;
+
+namespace MarvoZindo.Tests.Journeys;
+
+public sealed class LinkJourneys
+{
+    [Fact]
+    public void A_reward_link_waits_for_the_menu_and_pays_once()
+    {
+        using var phone = new Phone(SeedStage.Map);
+        int before = 0;
+        phone.Launch(game =>
+        {
+            game.LogIn();
+            before = ModelJoueur.gem;
+        });
+
+        phone.Link = "mz://recompense_externe/?id_recompense=gems";
+        for (int launch = 0; launch < 2; launch++)
+        {
+            phone.Launch(game =>
+            {
+                game.LogIn();
+                Assert.Equal(before + 50, ModelJoueur.gem);
+                Assert.Null(DeepLinking.DeepLinkWaiting);
+            });
+        }
+    }
+
+    [Fact]
+    public void An_install_referrer_brings_its_friend_and_is_used_once() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                const string Referrer = "utm_source=friend_request&utm_medium=MZ103";
+                Inbox.Drop("store.referrer", Referrer);
+                game.LogIn();
+                Assert.Equal("Old Barnacle", ModelAmis.GetInfoFromUGCID(103).Item2);
+                Assert.True(DeepLinking.GetInstallReferrerLinkUsed(Referrer));
+
+                int tokens = game.ReadPlayer().Wallet.Tokens;
+                Inbox.Drop("again.link", "ami=MZ103");
+                game.WaitFor(() => game.Shows("already friends"));
+                Assert.Equal(tokens, game.ReadPlayer().Wallet.Tokens);
+            }
+        );
+
+    [Fact]
+    public void A_push_with_a_link_opens_its_screen() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                ComportementNotifsMobile.AfficheDemandeNotif(true);
+                game.Tap("Allow");
+                Inbox.Drop("map.push", """{"title":"Land ho!","body":"Sail on.","dlink":"map"}""");
+                var banner = game.WaitFor<NotificationBanner>();
+                game.Wait(1);
+                game.Tap(banner);
+                game.WaitFor(() => GameController.curScene == Scene.Carte);
+            }
+        );
+
+    [Fact]
+    public void A_link_waits_while_paused_and_a_push_link_does_not_replace_it() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                DeepLinking.Pause();
+                DeepLinking.SetNotifDeeplink(
+                    "https://example.org/?adjust_deeplink=mz%3A%2F%2Fmzlink%2F%3Fmzlink%3DSettings"
+                );
+                DeepLinking.SetNotifDeeplink("mz://mzlink/?mzlink=map");
+                game.Wait(1);
+                Assert.False(PopUpManager.HasPopup);
+
+                DeepLinking.Resume();
+                game.WaitForPopup<PopUpSettings>();
+                Assert.Equal(Scene.Menu, GameController.curScene);
+                Assert.False(DeeplinkNavigation.NavigateDeeplink("mz://unknown"));
+            }
+        );
+
+    [Fact]
+    public void Foreign_links_are_never_fetched_and_only_web_and_mail_addresses_open() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                const string Foreign = "https://example.org/email/check?key=1";
+                game.LogIn();
+                Assert.True(ComportementLogin.OnDeepLinkReceived(Foreign));
+                Assert.True(ComportementLogin.OnDeepLinkReceived(Foreign));
+                foreach (string address in (string[])["file:///bin/sh", "/bin/sh", "--help", "mailto:a@example.org"])
+                    ComportementsPlateforme.OpenURL(address);
+                Assert.Equal([Foreign, "mailto:a@example.org"], game.Browser.Opened);
+
+                game.Wait(2.1f);
+                ComportementLogin.OnDeepLinkReceived(Foreign);
+                Assert.Equal(3, game.Browser.Opened.Count);
+            }
+        );
+
+    [Fact]
+    public void Confirming_an_address_from_the_profile_page_pays_the_first_time() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                int before = ModelJoueur.gem;
+                for (int visit = 0; visit < 2; visit++)
+                {
+                    ComportementsPlateforme.AfficheIFrameProfil();
+                    game.Tap("email");
+                    game.Type("marvo@example.org");
+                    game.Tap("Save");
+                    game.Tap("Confirm");
+                    game.WaitFor(() => game.Shows("address is confirmed"));
+                    game.Wait(8);
+                    game.ClosePopups();
+                    Assert.Equal(before + 20, ModelJoueur.gem);
+                    Assert.Equal(before + 20, game.ReadPlayer().Wallet.Gems);
+                    Assert.Empty(InactivityChecker.Tokens);
+                }
+            }
+        );
+
+    [Fact]
+    public void The_support_form_needs_the_session_and_closing_it_calls_back_once() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                int closed = 0;
+                ComportementsPlateforme.AfficheIFrame(
+                    ParamServeur.URL_CUSTOMER_SERVICE.Replace("ticket=", "ticket=0"),
+                    () => closed += 10
+                );
+                game.WaitFor(() => game.Shows("could not be loaded"));
+
+                ComportementsPlateforme.AfficheIFrame(ParamServeur.URL_CUSTOMER_SERVICE, () => closed++);
+                game.Tap("message");
+                game.Type("Where is <my> rum?");
+                game.Tap("Send");
+                game.WaitFor(() => game.Shows("Sent!"));
+                Assert.True(InactivityChecker.IsPaused);
+                Assert.Contains(
+                    game.ReadPlayer().State<MailState>().Letters,
+                    letter => letter is { FromPlayer: true, Body: "Where is <my> rum?" }
+                );
+
+                game.PressKey(Key.Escape);
+                game.Wait(0.5f);
+                Assert.Equal((1, 0, false), (closed, Input.ModalPanels, InactivityChecker.IsPaused));
+            }
+        );
+}

@@ -1,0 +1,47 @@
+using MarvoZindo.Device;
+
+namespace MarvoZindo.Workbench;
+
+/// <summary>The device's alerts, its page viewer and its share sheet.</summary>
+internal static class DeviceGallery
+{
+    [Gallery(SeedStage.Map)]
+    private static void Alerts(Driver game)
+    {
+        game.LogIn();
+        game.PressKey(Key.Escape);
+        Shot(game, "device-question");
+        game.PressKey(Key.Escape);
+
+        Platform.Get<IShareSheet>().Share(ComportementsPlateforme.URL_INVITE, () => { });
+        Shot(game, "device-share");
+        game.Tap("OK");
+
+        InactivityChecker.InactiveTime = InactivityChecker.TIME_BEFORE_DECO;
+        Shot(game, "device-idle");
+    }
+
+    [Gallery(SeedStage.Map)]
+    private static void Pages(Driver game)
+    {
+        game.LogIn();
+        ComportementsPlateforme.OpenSweepstakesRules();
+        Shot(game, "page-rules");
+        ComportementsPlateforme.AfficheIFrame(ParamServeur.URL_CUSTOMER_SERVICE);
+        Shot(game, "page-support");
+        ComportementsPlateforme.AfficheIFrame("https://example.org/news");
+        Shot(game, "page-outside");
+        ComportementsPlateforme.AfficheIFrameProfil();
+        game.Tap("email");
+        game.Type("marvo@example.org");
+        Shot(game, "page-profile");
+        game.Tap(DeviceLook.Say("Save", "Enregistrer", "Guardar"));
+        Shot(game, "page-email");
+    }
+
+    private static void Shot(Driver game, string name)
+    {
+        game.Wait(0.5f);
+        game.Shot(name);
+    }
+}

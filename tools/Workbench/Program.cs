@@ -6,6 +6,7 @@ var workbench = new RootCommand("Marvo Zindo's tools for developers")
     GalleryVerb.Create(),
     SeedVerb.Create(),
     DriveVerb.Create(),
+    MonkeyVerb.Create(),
     BenchVerb.Create(),
 };
 return workbench.Parse(args).Invoke();

@@ -1,0 +1,95 @@
+using MarvoZindo.Service;
+
+namespace MarvoZindo.Workbench;
+
+/// <summary>A player with no plan. It throws when the game faults, reports a fatal error or stops taking input.</summary>
+internal sealed class Monkey(Driver game, int seed, bool flaky)
+{
+    private const float LongestBlock = 30;
+    private const float LongestBlockWhenFlaky = 120;
+    private const string FatalErrorLine = "ResetGameFromError";
+
+    private static readonly Fault[] Mishaps =
+    [
+        Fault.DropRequest,
+        Fault.DropReply,
+        Fault.CutShort,
+        Fault.ServerError,
+        Fault.Delay(TimeSpan.FromSeconds(4)),
+    ];
+
+    private readonly Random random = new(seed);
+    private readonly SortedSet<string> visited = [];
+    private double lastFree;
+
+    /// <summary>Plays, and returns the names of the scenes and popups that it met.</summary>
+    public string Play(int frames)
+    {
+        // Escape leads to the question whether to quit, and the monkey will say yes.
+        Runtime.WantsToQuit += () => false;
+        game.LogIn();
+        if (flaky)
+        {
+            var network = new Random(seed);
+            game.Service.Faults.Chooser = _ => network.Next(10) == 0 ? Mishaps[network.Next(Mishaps.Length)] : null;
+        }
+
+        lastFree = Clock.RealTime;
+        for (int end = Clock.Frame + frames; Clock.Frame < end; game.Frames(random.Next(1, 30)))
+        {
+            List<Node> targets = game.Tappable();
+            Watch(targets);
+            Act(targets);
+        }
+        if (
+            !flaky
+            && game.LogLines.FirstOrDefault(line => line.Contains(FatalErrorLine, StringComparison.Ordinal))
+                is { } fatal
+        )
+            throw new InvalidOperationException($"A fatal error was shown: {fatal}");
+        return string.Join(' ', visited);
+    }
+
+    private void Watch(List<Node> targets)
+    {
+        visited.Add(PopUpManager.PopupActu?.GetType().Name ?? $"{GameController.curScene}");
+        if (targets.Count > 0 || Tableau.CanPlay)
+            lastFree = Clock.RealTime;
+        float patience = flaky ? LongestBlockWhenFlaky : LongestBlock;
+        game.WaitFor(() => Clock.RealTime - lastFree < patience, 0, $"input, blocked for {patience} s");
+    }
+
+    private void Act(List<Node> targets)
+    {
+        switch (random.Next(200))
+        {
+            case 0:
+                game.Minimise(TimeSpan.FromSeconds(random.Next(1, 7200)));
+                break;
+            case 1:
+                game.SkipTime(TimeSpan.FromMinutes(random.Next(1, 600)));
+                break;
+            case < 5:
+                game.PressKey(Key.Escape);
+                break;
+            case < 8:
+                game.Type("Arr <b>");
+                break;
+            case < 12:
+                game.Scroll(AnyPoint(), random.Next(-5, 6));
+                break;
+            case < 30:
+                game.Drag(AnyPoint(), AnyPoint());
+                break;
+            case < 120 when targets.Count > 0:
+                game.TapAt(targets[random.Next(targets.Count)].GetBelow<HitBox>()!.WorldArea.Center);
+                break;
+            default:
+                game.TapAt(AnyPoint());
+                break;
+        }
+    }
+
+    private Vector2 AnyPoint() =>
+        Camera.View.Center + new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * Camera.View.Size;
+}

@@ -1,7 +1,0 @@
-namespace MarvoZindo.Game.Shop;
-
-// TODO
-public static partial class OuvertureCoffre
-{
-    public static bool IsShow => false;
-}

@@ -1,7 +1,0 @@
-namespace MarvoZindo.Game.Social;
-
-// TODO
-public static partial class ChargementImagesPuzzle
-{
-    public static void ReleaseAtlasloaded() { }
-}

@@ -9,4 +9,8 @@ public sealed partial class VueMap : Abs_vue
     public override void OnViewAwake() => Instance = this;
 
     public override bool OnResize() => true;
+
+    public static void AfficheHUD() { }
+
+    public static void MasquerHUD() { }
 }

@@ -23,4 +23,8 @@ public partial class vue_Zindo : Abs_vue
     public static void DisplayObjectifRestant(bool affiche) { }
 
     public static void StopRachatCoup() { }
+
+    public static void AfficheHUD(bool force) { }
+
+    public static void MasquerHUD() { }
 }

@@ -1,7 +1,0 @@
-namespace MarvoZindo.Game.Match3;
-
-// TODO
-public sealed partial class HUDZindo : Component
-{
-    public static void ShowBoutonFlecheDelay(int delayms) { }
-}

@@ -47,6 +47,13 @@ public static partial class Kit
         return button.Wearing(new SpriteView(Face("", hue)).Sized(width, height).Zoomed(height / ButtonHeight));
     }
 
+    /// <summary>Gives a standard button another colour.</summary>
+    public static void Recolour(this BoutonSprite button, Hue hue)
+    {
+        button.spriteBase = Face("", hue);
+        button.SetSpriteBase();
+    }
+
     /// <summary>Puts a picture on a button's own node, with a hit box to match.</summary>
     public static T Wearing<T>(this T button, SpriteView face)
         where T : ButtonBase =>

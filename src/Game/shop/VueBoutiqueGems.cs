@@ -14,7 +14,8 @@ public partial class VueBoutiqueGems : Component
         ParamFX? paramgem = null,
         ParamFX? paramrhum = null,
         ParamFX? paramjeton = null,
-        float delaiouverturemenu = -1
+        float delaiouverturemenu = -1,
+        string? rhumFormat = null
     ) => onComplete?.Invoke();
 
     public static void LanceFXAchat(Node position) { }
@@ -39,4 +40,8 @@ public partial class VueBoutiqueGems : Component
     public static void FermerBoutique(bool force = false) { }
 
     public static void AfficherBoutique(Action? OnClose, int page = 0, bool affichePromo = false) { }
+
+    public static void EnableHUDBoutons() { }
+
+    public static void DisableHUDBoutons() { }
 }

@@ -15,6 +15,7 @@ public sealed class LoadingScene : Component
         Keep(new AffichageInfos());
         Keep(new PopUpManager());
         Keep(new VueBoutiqueGems());
+        Keep(new NotifAttaque());
         Keep(new AttributionProvider());
         Keep(new FIX_8322());
         Keep(new GameController());

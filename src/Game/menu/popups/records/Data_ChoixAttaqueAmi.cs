@@ -11,6 +11,9 @@ public sealed class Data_ChoixAttaqueAmi(HistoAttaque? joueurRandom, Action<int>
     /// <summary>Receives the chosen friend's social id.</summary>
     public Action<int>? OnSelect { get; } = onSelect;
 
+    /// <summary>Receives the random target, when its row is chosen instead of a friend.</summary>
+    public Action<HistoAttaque>? OnSelectRandom { get; init; }
+
     /// <summary>Raised by the slot machine to close the list.</summary>
     public CustomEvent CloseMe { get; } = new();
 }

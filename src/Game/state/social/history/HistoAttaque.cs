@@ -15,7 +15,7 @@ public sealed class HistoAttaque : AbsChargementUserInfos
     public int no_pirate { get; init; }
     public int or_perdu { get; init; }
     public int heure { get; init; }
-    public int nb_vengeance { get; init; }
+    public int nb_vengeance { get; set; }
     public TypeAttaque type { get; init; }
 
     public override int UGC_ID => atk_ugc_id;

@@ -34,7 +34,10 @@ public sealed class WheelsFeature : Feature
         if (video && wheels.Wheel > economy.VideoWheel)
             throw new BadRequestException("No video pays for this wheel.");
         if (!video && !call.Wallet.TrySpend(Currency.Gems, block.PrixRoues[wheels.Wheel]))
-            return Reply.Refused("pas_assez_de_gems").With(call.Show(Sections.Wheel)).With(new() { ["nb_gems"] = call.Wallet.Gems });
+            return Reply
+                .Refused("pas_assez_de_gems")
+                .With(call.Show(Sections.Wheel))
+                .With(new() { ["nb_gems"] = call.Wallet.Gems });
 
         int[] gains = block.GainsRoues[wheels.Wheel++];
         int position = Draw(economy.Odds, call.Random);

@@ -14,7 +14,9 @@ public sealed class EchangesJetonsItemInvite : Component
         this.With(
             Kit.Row(5.4f, 1.1f),
             texte = Kit.Body(3.1f, 0.85f, 25).At(-0.95f, 0.02f),
-            BoutonInviterNormal = Kit.Button(Hue.Green, 1.75f, out BoutonInviterNormalTxt, 0.7f).Named("InviteFriend").At(1.7f, 0),
+            BoutonInviterNormal = Kit.Button(Hue.Green, 1.75f, out BoutonInviterNormalTxt, 0.7f)
+                .Named("InviteFriend")
+                .At(1.7f, 0),
             new EncartRecompenseInvite(5.4f).At(0, -1.5f),
             Kit.Amount(56, 0.6f, "+").At(0, -0.6f)
         );

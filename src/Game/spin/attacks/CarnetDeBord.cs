@@ -55,7 +55,8 @@ public sealed class CarnetDeBord : Component
         };
     }
 
-    protected override void OnStart() => (Titre.Text, TexteVide.Text) = (ModelTexte.GetTexte(628), ModelTexte.GetTexte(145));
+    protected override void OnStart() =>
+        (Titre.Text, TexteVide.Text) = (ModelTexte.GetTexte(628), ModelTexte.GetTexte(145));
 
     private void Rebuild()
     {

@@ -28,7 +28,9 @@ public sealed partial class InfoJoueurAttaque
                 BasTR = Group(
                     Kit.NavyPanel(5.9f, 2.1f).At(0, -0.4f),
                     texteAttaque = Kit.Caption(32, 5.1f).At(0, 0.1f),
-                    BoutonRevanche = Kit.Button(Hue.Red, 2.4f, out txtBoutonRevanche, 0.8f).Named("Revenge").At(-1.3f, -0.72f),
+                    BoutonRevanche = Kit.Button(Hue.Red, 2.4f, out txtBoutonRevanche, 0.8f)
+                        .Named("Revenge")
+                        .At(-1.3f, -0.72f),
                     BoutonAmis = Kit.Button(Hue.Blue, 2.4f, out txtBoutonAmis, 0.8f).Named("Friends").At(1.3f, -0.72f)
                 ),
                 GainReussiTR = Group(
@@ -36,7 +38,10 @@ public sealed partial class InfoJoueurAttaque
                     photoFinAttaque.At(-2.2f, -0.3f),
                     srPirateAttaque = Kit.Icon(null, 1.1f).At(2.2f, -0.3f),
                     texteFinAttaque = Kit.Body(3.2f, 1.15f, 29).At(0, -0.22f),
-                    boutonValider = Kit.Button(Hue.Green, 1.8f, 0.75f).Named("Confirm").At(0, -1.25f).With(Kit.Caption(36, 1.2f, "OK").At(0, 0.04f))
+                    boutonValider = Kit.Button(Hue.Green, 1.8f, 0.75f)
+                        .Named("Confirm")
+                        .At(0, -1.25f)
+                        .With(Kit.Caption(36, 1.2f, "OK").At(0, 0.04f))
                 )
             );
 }

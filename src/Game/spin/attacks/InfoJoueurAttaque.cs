@@ -34,7 +34,7 @@ public sealed partial class InfoJoueurAttaque : Component
         else
         {
             BoutonRevanche.SetSpriteGris();
-            BoutonRevanche.action = () => AffichageInfos.AfficheMessage(150, fadeDelay: 2);
+            BoutonRevanche.action = () => AffichageInfos.AfficheMessage(150, DelayFade: 2);
         }
         BoutonAmis.action = OnClicAmis;
         DisplayPlanches(true);
@@ -84,7 +84,8 @@ public sealed partial class InfoJoueurAttaque : Component
         GestionScale();
     }
 
-    private static Tween Slide(Node board, float y, bool showing) => board.LocalMoveYTo(y, SlideSeconds).Ease(showing ? OutBack : InBack);
+    private static Tween Slide(Node board, float y, bool showing) =>
+        board.LocalMoveYTo(y, SlideSeconds).Ease(showing ? OutBack : InBack);
 
     private void ResetPhoto()
     {

@@ -3,8 +3,10 @@ namespace MarvoZindo.Game.Spin;
 /// <summary>One attack in the log book. An attack that the player made is drawn mirrored, and in green.</summary>
 public sealed class ItemCarnetAttaque : Component
 {
-    private const string USER_MOI = "<material=BubCyrilic SDF atkuser_vert Masked><color=white><size=110%>{user}</size></color></material>";
-    private const string USER_LUI = "<material=BubCyrilic SDF atkuser_rouge Masked><color=white><size=110%>{user}</size></color></material>";
+    private const string USER_MOI =
+        "<material=BubCyrilic SDF atkuser_vert Masked><color=white><size=110%>{user}</size></color></material>";
+    private const string USER_LUI =
+        "<material=BubCyrilic SDF atkuser_rouge Masked><color=white><size=110%>{user}</size></color></material>";
     private const float GainWidth = 2.2f;
 
     private static readonly Color ColorMoi = Color.Hex(0x1E6A18);
@@ -26,7 +28,7 @@ public sealed class ItemCarnetAttaque : Component
             srFond = new SpriteView(FondLui),
             ZonePhoto = Group(photo, BoutonI = Kit.PictureButton("AtlasCommon/icon/info", 0.4f).At(0.36f, -0.33f)),
             ZoneAtk = Group(iconPirate = Kit.Icon(null, 1), iconBouclier = Kit.Icon(CrewIcons.Shield, 0.85f)),
-            texte = Kit.Paragraph(new TextStyle { Face = Color.White }, 25, 3.6f, 0.45f).At(0, 0.25f),
+            texte = Kit.Body(3.6f, 0.45f, 25).At(0, 0.25f),
             icoGain = Kit.Icon(Icons.Gold, 0.44f).At(0, -0.22f),
             texteGain = Kit.Amount(36, GainWidth).Aligned(TextAlign.Left).At(0, -0.21f)
         );
@@ -41,13 +43,15 @@ public sealed class ItemCarnetAttaque : Component
         Joueur = joueur;
         bool sent = joueur.type == TypeAttaque.ENVOYEE;
         float side = sent ? -1 : 1;
-        texte.Color = sent ? ColorMoi : ColorLui;
-        photo.Outline.Shaded(Shade.Silhouette).Color = texte.Color;
+        Color colour = sent ? ColorMoi : ColorLui;
+        texte.Style = Lettering.Body with { Face = colour };
+        photo.Outline.Shaded(Shade.Silhouette).Color = colour;
         (srFond.Sprite, srFond.FlipX) = (sent ? FondMoi : FondLui, sent);
         (ZonePhoto.LocalX, ZoneAtk.LocalX) = (-2.455f * side, 2.35f * side);
         texte.Text = texteGain.Text = "";
         photo.Load(joueur, name => SetNom(joueur, name));
-        BoutonI.action = () => PopUpDetailJoueur.Afficher(joueur.getUrlImg(), joueur.atk_nom, joueur.atk_no_joueur, joueur.atk_ugc_id, -1);
+        BoutonI.action = () =>
+            PopUpDetailJoueur.Afficher(joueur.getUrlImg(), joueur.atk_nom, joueur.atk_no_joueur, joueur.atk_ugc_id, -1);
     }
 
     private void SetNom(HistoAttaque attack, string nomAttaquant)

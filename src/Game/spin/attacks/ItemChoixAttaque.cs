@@ -20,14 +20,19 @@ public sealed class ItemChoixAttaque : Component
 
     public ItemChoixAttaque() =>
         this.With(
-            BoutonItem = new BoutonSprite { doFX = false }.Wearing(Kit.Row(5.4f, 0.92f)).Named("Player"),
+            BoutonItem = new BoutonSprite { doFX = false }
+                .Wearing(Kit.Row(5.4f, 0.92f))
+                .Named("Player"),
             photo.At(-2.2f, 0.02f),
             BoutonI = Kit.Icon("AtlasCommon/icon/info", 0.3f).At(-1.87f, -0.24f),
             texte = Kit.Line(Lettering.Body, 30, NameWidth).Aligned(TextAlign.Left).At(0.2f, 0.02f),
             Bouton = Kit.Button(Hue.Red, 1.75f, out txtBouton, 0.66f).Named("Attack").At(1.72f, 0),
-            BoutonInvite = Kit.Button(Hue.Green, 1.4f, out txtBoutonInvite, 0.62f).Named("Invite").At(1.25f, 0).Hidden(),
+            BoutonInvite = Kit.Button(Hue.Green, 1.4f, out txtBoutonInvite, 0.62f)
+                .Named("Invite")
+                .At(1.25f, 0)
+                .Hidden(),
             BoutonInvited = Kit.PictureButton("AtlasCommon/icon/tick", 0.5f).At(1.65f, 0).Hidden(),
-            BoutonDelete = Kit.RoundButton(Hue.Red, "AtlasCommon/icon/cross", 0.58f).Named("Delete").At(2.3f, 0).Hidden()
+            BoutonDelete = Kit.PictureButton("AtlasCommon/button/close", 0.58f).Named("Delete").At(2.3f, 0).Hidden()
         );
 
     /// <summary>Whether this is a friend from the sibling games.</summary>
@@ -70,7 +75,11 @@ public sealed class ItemChoixAttaque : Component
         BoutonInvited.SetActive(invited);
         BoutonDelete.SetActive(true);
         Bouton.SetActive(false);
-        EndNameAt(!AmiManageExterne ? 1.95f : invited ? 1.3f : 0.5f);
+        EndNameAt(
+            !AmiManageExterne ? 1.95f
+            : invited ? 1.3f
+            : 0.5f
+        );
         Show(Friend(ugc_id));
     }
 

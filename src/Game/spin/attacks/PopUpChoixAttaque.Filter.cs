@@ -39,7 +39,10 @@ public sealed partial class PopUpChoixAttaque
     }
 
     private bool Matches(ItemChoixAttaque row) =>
-        !mustChangeFilter || (row.NomDeMonAmi != "" && row.NomDeMonAmi.Contains(FilterString, StringComparison.InvariantCultureIgnoreCase));
+        !mustChangeFilter
+        || (
+            row.NomDeMonAmi != "" && row.NomDeMonAmi.Contains(FilterString, StringComparison.InvariantCultureIgnoreCase)
+        );
 
     /// <summary>Stacks the rows that match, under their headings when the list manages friends.</summary>
     private void FilterList()

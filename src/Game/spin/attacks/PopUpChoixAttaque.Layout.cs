@@ -34,7 +34,8 @@ public sealed partial class PopUpChoixAttaque
                     ZoneListe = Group(
                         Kit.Inset(5.55f, LimiteMasqueH - LimiteMasqueB + 0.1f).At(0, Middle),
                         TexteListeVide = Kit.Body(4.6f, 1.6f, 30).At(0, 1.5f).Hidden(),
-                        ScrollerListe = Kit.Scroller(5.5f, LimiteMasqueH - LimiteMasqueB, out Node content).At(0, Middle)
+                        ScrollerListe = Kit.Scroller(5.5f, LimiteMasqueH - LimiteMasqueB, out Node content)
+                            .At(0, Middle)
                     )
                 )
                 .At(0, -1.55f),
@@ -44,7 +45,7 @@ public sealed partial class PopUpChoixAttaque
             Group(
                     TexteAmisInternes = Kit.Caption(32, 5).Hidden(),
                     TexteAmisFB = Kit.Caption(32, 5).Hidden(),
-                    TraitAmisFB = new Plate(4.8f, 0.04f).Tinted(Color.Hex(0xA9783C)).Hidden()
+                    TraitAmisFB = new Plate(4.8f, 0.04f, Color.Hex(0xA9783C)).Hidden()
                 )
                 .At(0, -Middle)
         );

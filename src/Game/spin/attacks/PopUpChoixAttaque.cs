@@ -21,7 +21,8 @@ public sealed partial class PopUpChoixAttaque : Abs_PopUp
 
     public TypeListe TypeDeListe { get; private set; }
 
-    private CustomEvent? CloseRequest => (Datas as Data_ChoixAttaqueAmi)?.CloseMe ?? (Datas as Data_ChoixAttaqueRevanche)?.CloseMe;
+    private CustomEvent? CloseRequest =>
+        (Datas as Data_ChoixAttaqueAmi)?.CloseMe ?? (Datas as Data_ChoixAttaqueRevanche)?.CloseMe;
 
     public override bool InitialiserPopup()
     {
@@ -75,7 +76,9 @@ public sealed partial class PopUpChoixAttaque : Abs_PopUp
     {
         ResetListe();
         AddRandomTarget(dataRevanche.JoueurRandom);
-        IEnumerable<HistoAttaque> received = ModelHistoAttaque.Attaques.Where(attack => attack.type == TypeAttaque.RECUE);
+        IEnumerable<HistoAttaque> received = ModelHistoAttaque.Attaques.Where(attack =>
+            attack.type == TypeAttaque.RECUE
+        );
         foreach (IGrouping<int, HistoAttaque> attacks in received.GroupBy(attack => attack.atk_no_joueur))
         {
             HistoAttaque latest = attacks.First();
@@ -93,7 +96,9 @@ public sealed partial class PopUpChoixAttaque : Abs_PopUp
             AddRow().SetDatasManageAmi(friend.ugc_id, DeleteAmi, null);
         foreach (ModelAmi friend in ModelAmis.liste_amis_autre_jeux)
             AddRow().SetDatasManageAmi(friend.ugc_id, DeleteAmi, InviteAmi);
-        itemInvite ??= ParentListe.Add(new EchangesJetonsItemInvite(EchangesJetonsItemInvite.TypeItemInvite.GESTION_AMIS));
+        itemInvite ??= ParentListe.Add(
+            new EchangesJetonsItemInvite(EchangesJetonsItemInvite.TypeItemInvite.GESTION_AMIS)
+        );
         Present(TypeListe.MANAGE_FRIENDS);
     }
 
@@ -138,7 +143,8 @@ public sealed partial class PopUpChoixAttaque : Abs_PopUp
     {
         if (
             ModelProfilSocial.GetInfoAmi(ugc_id_ami) is not { } friend
-            || ModelPrincipal.GetTempsPasseFrom(friend.LastConnectAnyJeu) >= ModelProfilSocial.LAST_CONNECT_MAX_INVITE_CROSS_GAME
+            || ModelPrincipal.GetTempsPasseFrom(friend.LastConnectAnyJeu)
+                >= ModelProfilSocial.LAST_CONNECT_MAX_INVITE_CROSS_GAME
         )
         {
             ComportementsPlateforme.InviterUnAmi();

@@ -38,7 +38,9 @@ public sealed partial class Roue
                         Spin = Group([.. Enumerable.Range(0, Segments).Select(index => Segment(index, dressing))])
                             .With(
                                 SpinFlou = new SpriteView("AtlasRoues/wheel/blur"),
-                                new SpriteView("AtlasRoues/wheel/rim").Tinted(Color.Hex(dressing.Rim)).Turned(FirstSegmentAngle),
+                                new SpriteView("AtlasRoues/wheel/rim")
+                                    .Tinted(Color.Hex(dressing.Rim))
+                                    .Turned(FirstSegmentAngle),
                                 new SpriteView("AtlasRoues/wheel/pegs").Turned(FirstSegmentAngle)
                             )
                     ),
@@ -50,7 +52,9 @@ public sealed partial class Roue
             LeTitre = Group(
                     Kit.TitleRibbon(BannerWidth, out TexteTitre).At(-0.1f, 0),
                     Jauge = Kit.Gauge(3.2f, out JaugeScale).At(-0.1f, -0.75f).With(TexteJauge = Kit.Caption(28, 1.5f)),
-                    JaugeMini = Kit.Gauge(2, out JaugeMiniScale, 0.3f).At(-0.1f, -0.7f).With(TexteJaugeMini = Kit.Caption(22, 1.2f)),
+                    JaugeMini = Kit.Gauge(2, out JaugeMiniScale, 0.3f)
+                        .At(-0.1f, -0.7f)
+                        .With(TexteJaugeMini = Kit.Caption(22, 1.2f)),
                     ParentClose = Group().At(1.75f, 0)
                 )
                 .ShownAt(0.8125f)
@@ -62,7 +66,10 @@ public sealed partial class Roue
     private Node Segment(int index, WheelDressing dressing)
     {
         bool max = index == MaxSegment;
-        uint colour = max ? MaxColour : index % 2 == 0 ? dressing.Light : dressing.Dark;
+        uint colour =
+            max ? MaxColour
+            : index % 2 == 0 ? dressing.Light
+            : dressing.Dark;
         return Group(
                 new SpriteView("AtlasRoues/wheel/wedge").Tinted(Color.Hex(colour)),
                 TextesGains[index] = Kit.Caption(40, 1.3f).At(0, 1.87f),

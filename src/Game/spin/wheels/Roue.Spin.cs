@@ -93,7 +93,8 @@ public sealed partial class Roue
         StartRoutine(AnimeRotationSpin());
     }
 
-    private void SetPositionArret() => (IndexPosFinal, IsMaxPos, IndexEnvoye) = (ActionsRoues.LastPosRoue, ActionsRoues.IsMaxPos, true);
+    private void SetPositionArret() =>
+        (IndexPosFinal, IsMaxPos, IndexEnvoye) = (ActionsRoues.LastPosRoue, ActionsRoues.IsMaxPos, true);
 
     private IEnumerator<Wait> AnimeRotationSpin()
     {
@@ -153,7 +154,9 @@ public sealed partial class Roue
             TextesGains[IndexPosFinal].Node,
             rhum: ActionsRoues.LastGainRoue,
             onComplete: TirageRoueFXOK,
-            rhumFormat: IsMaxPos ? $"<material=BubCyrilic SDF Boutique_RhumMax>{ModelTexte.GetTexte(MaxText)}<br>{{nb}}" : null
+            rhumFormat: IsMaxPos
+                ? $"<material=BubCyrilic SDF Boutique_RhumMax>{ModelTexte.GetTexte(MaxText)}<br>{{nb}}"
+                : null
         );
     }
 

@@ -28,10 +28,17 @@ public sealed partial class VueRoues
             new SpriteView("AtlasRoues/fair").At(0, 1).OnLayer(Layers.Fond),
             ParentRoues = Group().At(0, 1.75f),
             GroupeBouton = Group(
-                    boutonSpin = Kit.Button(Hue.Green, 3.3f, out TxtBoutonSpin, 1.1f).Named("Spin").ShownAt(SpinButtonScale),
-                    GroupeBoutonInnactif = Group(Kit.NavyPanel(4.8f, 1.3f), Kit.Icon("AtlasCommon/icon/clock", 0.8f).At(-1.75f, 0)),
+                    boutonSpin = Kit.Button(Hue.Green, 3.3f, out TxtBoutonSpin, 1.1f)
+                        .Named("Spin")
+                        .ShownAt(SpinButtonScale),
+                    GroupeBoutonInnactif = Group(
+                        Kit.NavyPanel(4.8f, 1.5f).At(0, -0.04f),
+                        Kit.Icon("AtlasCommon/icon/clock", 0.8f).At(-1.75f, 0)
+                    ),
                     GroupeBoutonSpinDouble = Group(
-                        BoutonSpinAlt = Kit.Button(Hue.Orange, 1.8f, out TxtBoutonSpinAlt, 1.05f).Named("SpinForGems").At(-1.5f, 0),
+                        BoutonSpinAlt = Kit.Button(Hue.Orange, 1.8f, out TxtBoutonSpinAlt, 1.05f)
+                            .Named("SpinForGems")
+                            .At(-1.5f, 0),
                         BoutonSpinAds = Kit.Button(Hue.Green, 2.9f, 1.05f)
                             .Named("SpinForVideo")
                             .At(0.95f, 0)

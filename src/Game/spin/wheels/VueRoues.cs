@@ -98,7 +98,9 @@ public sealed partial class VueRoues : Abs_vue
         GroupeBoutonSpinDouble.SetActive(video);
         GroupeBoutonInnactif.SetActive(onHold);
         TxtCountDown.SetActive(spinnable || onHold);
-        TxtCountDown.Scaled(onHold ? 1.7f : 1).Node.LocalPosition = onHold ? new(0.35f, -0.04f, 0) : new(-0.018f, -0.84f, 0);
+        TxtCountDown.Scaled(onHold ? 1.7f : 1).Node.LocalPosition = onHold
+            ? new(0.35f, -0.04f, 0)
+            : new(-0.018f, -0.84f, 0);
         if (video)
         {
             bool vip = ModelPrincipal.IsVIPVideoRewarded;
@@ -226,7 +228,11 @@ public sealed partial class VueRoues : Abs_vue
         float drop = ResolutionUtils.SpriteSafeZoneTop > 0 ? 0.5f : 0.75f;
         boutonClose.Node.SetParent(Header, keepWorldPose: false);
         boutonClose.Scaled(CloseScale).SetBaseScale(CloseScale);
-        boutonClose.Node.Position = new(ResolutionUtils.SpriteViewWidth / 2 - 0.5f, ResolutionUtils.SpriteTopSafe - drop, 0);
+        boutonClose.Node.Position = new(
+            ResolutionUtils.SpriteViewWidth / 2 - 0.5f,
+            ResolutionUtils.SpriteTopSafe - drop,
+            0
+        );
         RoueActu?.GestionScale();
     }
 }

@@ -14,4 +14,7 @@ public enum Hue
 
     /// <summary>Closes or gives up.</summary>
     Red,
+
+    /// <summary>Is out of reach for now.</summary>
+    Grey,
 }

@@ -1,0 +1,87 @@
+using MarvoZindo.Service.Wheels;
+
+namespace MarvoZindo.Workbench;
+
+/// <summary>The reward wheels, and the lists and the banner of attacks.</summary>
+internal static class WheelsAndAttacksGallery
+{
+    [Gallery(SeedStage.Social)]
+    private static void Wheels(Driver game)
+    {
+        game.LogIn();
+        foreach (int wheel in (int[])[0, 1, 6, 8])
+        {
+            game.EditPlayer(player =>
+            {
+                player.State<WheelsState>().Wheel = wheel;
+                player.State<WheelsState>().ResetAt = wheel == 0 ? 0 : ModelPrincipal.GetTimeStamp() + 9000;
+            });
+            game.GoTo(Scene.Menu);
+            game.GoTo(Scene.Roues);
+            game.Wait(1.5f);
+            game.Shot($"wheels-{wheel}");
+        }
+        game.SkipTime(TimeSpan.FromHours(3));
+        game.WaitForPopup<PopUpResetRoue>();
+        game.Shot("wheels-reset");
+    }
+
+    [Gallery(SeedStage.Social)]
+    private static void Attacks(Driver game)
+    {
+        game.LogIn();
+        HistoAttaque[] attacks =
+        [
+            .. ModelAmis
+                .liste_amis_externes.Take(5)
+                .Select(
+                    (friend, i) =>
+                        new HistoAttaque
+                        {
+                            type = i % 2 == 0 ? TypeAttaque.RECUE : TypeAttaque.ENVOYEE,
+                            atk_no_joueur = friend.no_joueur,
+                            atk_ugc_id = friend.ugc_id,
+                            no_pirate = i,
+                            or_perdu = i is 2 or 3 ? -1 : 1250 * (i + 1),
+                            nb_vengeance = i,
+                        }
+                ),
+        ];
+        Array.ForEach(attacks, attack => attack.GetUGCInfosFromAmis());
+        ModelHistoAttaque.Attaques.Clear();
+        ModelHistoAttaque.Attaques.AddRange(attacks);
+
+        ModelHistoAttaque.AttaquesNew.Add(attacks[0]);
+        NotifAttaque.AfficheNotifAttaque();
+        game.Wait(1.5f);
+        game.Shot("attack-banner");
+        game.Wait(3);
+
+        AbsPopupData[] lists =
+        [
+            new Data_ChoixAttaqueRevanche(attacks[1], null),
+            new Data_ChoixAttaqueAmi(attacks[1], null),
+            new Data_ManageFriends(),
+        ];
+        foreach (AbsPopupData list in lists)
+        {
+            PopUpChoixAttaque popup = game.Open<PopUpChoixAttaque>(list);
+            game.Wait(1.5f);
+            game.Shot($"attack-list-{popup.TypeDeListe}");
+        }
+        game.ClosePopups();
+
+        var card = World.Add(new InfoJoueurAttaque().OnLayer(Layers.SurPopUp));
+        card.SetDatas(attacks[4], null, null);
+        game.Wait(1);
+        card.SetDataGain(bouclier: false, 4200, CrewIcons.Of(1), null);
+        card.DisplayGain(true);
+        game.Wait(1);
+        game.Shot("attack-card");
+        card.Node.Destroy();
+
+        World.Add(new CarnetDeBord().OnLayer(Layers.SurPopUp)).SetCarnetBord();
+        game.Wait(1);
+        game.Shot("attack-log");
+    }
+}

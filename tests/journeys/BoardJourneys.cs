@@ -111,7 +111,6 @@ public sealed class BoardJourneys
             // The rocket frees the key during the fireworks.
             game.StartBoard("Krrb.. rr....\n =bg... ......", goals: "2 red", moves: 3, level: 12);
             game.TapCell(1, 0);
-            vue_Zindo.iswon = true;
             game.WaitFor(() => ModelZindo.zindo_niv == 13);
             game.Wait(3);
 

@@ -62,7 +62,9 @@ public sealed partial class Driver
         }
 
         static bool OpensTheBoard(Node button) =>
-            button.Name == "Play" ? getPieces is null : button.GetAbove<FilleBravo>() != null;
+            button.Name == "Play"
+                ? getPieces is null
+                : button.Name == "Objectives" || button.GetAbove<FilleBravo>() != null;
     }
 
     /// <summary>Taps a cell as a finger would, without waiting for what follows.</summary>
@@ -78,7 +80,7 @@ public sealed partial class Driver
     /// <summary>Waits until the board takes taps again, or has handed over to a lesson, a popup or the victory.</summary>
     public void Settle() =>
         WaitFor(
-            () => CanPlay || PopUpManager.HasPopup || (EtatActu == EtatDeJeu.attente && (isTuto || vue_Zindo.iswon)),
+            () => CanPlay || PopUpManager.HasPopup || (EtatActu == EtatDeJeu.attente && (isTuto || vue_Zindo.isWon)),
             TurnPatience,
             "the turn to settle"
         );

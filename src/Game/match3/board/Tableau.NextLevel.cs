@@ -10,7 +10,7 @@ public sealed partial class Tableau
     /// <summary>Moves were just bought: the turn that follows is not the player's, so nothing reacts to it.</summary>
     private bool aAcheterCoups;
 
-    private static bool IsBoatLessonDue =>
+    public static bool IsBoatLessonDue =>
         ModelTresor.etape_scenario == 1
         && ModelTresor.num_etape_scenario == 0
         && ModelZindo.zindo_niv >= ParamsZindo.TutoBateauNivMin
@@ -52,6 +52,9 @@ public sealed partial class Tableau
         ShowPopup(new Data_RachatCoupGems());
     }
 
+    public void ShowBoatLesson() =>
+        ShowGuide(BoatLessonTitle, BoatLessonSpeech, BoatLessonButton, Abs_vue.ChangeSceneMap);
+
     public void ChangementRoueCompleteAvantTirageWin()
     {
         GestionsRouesSpin.ModeRouePrete(TirageRoueFiniApresGainNiveau);
@@ -68,7 +71,7 @@ public sealed partial class Tableau
             vue_Zindo.ActivateNiveau(true, playOn);
         }
         else if (IsBoatLessonDue)
-            ShowGuide(BoatLessonTitle, BoatLessonSpeech, BoatLessonButton, Abs_vue.ChangeSceneMap);
+            ShowBoatLesson();
         else if (IsUpgradeNoticeDue)
         {
             PreferencesJoueur.LastPopupTresor = ModelPrincipal.GetTimeStamp();

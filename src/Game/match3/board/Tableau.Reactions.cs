@@ -13,7 +13,7 @@ public sealed partial class Tableau
     /// <summary>A second beer cell had to be drawn this turn: the next check goes straight to the close.</summary>
     private bool choixPiece;
 
-    private bool MayReact => vue_Zindo.Moves >= 1 && !vue_Zindo.iswon && !aAcheterCoups && !choixPiece;
+    private bool MayReact => vue_Zindo.Moves >= 1 && !vue_Zindo.isWon && !aAcheterCoups && !choixPiece;
 
     public static void DefinirGroupeCase() => instance?.DefinirGroupesCase();
 

@@ -13,7 +13,7 @@ public sealed partial class Tableau
     private bool GainRhumEnCours;
 
     private bool IsObjectivesLessonDue =>
-        !vue_Zindo.iswon && showTutoObjectifs && countClick == MovesBeforeObjectivesLesson;
+        !vue_Zindo.isWon && showTutoObjectifs && countClick == MovesBeforeObjectivesLesson;
 
     public void GainRhumComplete() => GainRhumEnCours = false;
 
@@ -31,7 +31,7 @@ public sealed partial class Tableau
 
         Hey.LogSTD(
             $"[Tableau] FinSequence: PirateMode:{vue_Zindo.PirateMode} HasToDoNextRound:{vue_Zindo.HasToDoNextRound} "
-                + $"isWon:{vue_Zindo.iswon} ObjectifGainRhumAtteint:{ModelZindo.ObjectifGainRhumAtteint} Moves:{vue_Zindo.Moves}"
+                + $"isWon:{vue_Zindo.isWon} ObjectifGainRhumAtteint:{ModelZindo.ObjectifGainRhumAtteint} Moves:{vue_Zindo.Moves}"
         );
         DefinirTypesBooms(true);
         vue_Zindo.MajObjectifsCount();
@@ -90,12 +90,12 @@ public sealed partial class Tableau
     private bool EndsRound()
     {
         PersistantInfoNiv.SavePersistantInfos(false);
-        if (!vue_Zindo.iswon && vue_Zindo.CheckerObjectifRempli())
+        if (!vue_Zindo.isWon && vue_Zindo.CheckerObjectifRempli())
         {
             Hey.LogSTD("FIN DE SEQUENCE : force win car objectifs atteints");
-            vue_Zindo.iswon = true;
+            vue_Zindo.isWon = true;
         }
-        if (vue_Zindo.iswon)
+        if (vue_Zindo.isWon)
         {
             Hey.LogSTD("ZINDO : you win !");
             SFXZindoManager.PlayFX(SFXZindoManager.ZindoSFX.Gagner);

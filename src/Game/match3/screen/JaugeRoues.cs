@@ -6,4 +6,6 @@ public sealed partial class JaugeRoues : Component
     public void UpdatePtsCaseText(int ptCaseAvant, bool anim) { }
 
     public void DecrementePtsCase(int ptCaseAvant) { }
+
+    public static void MajJauge() { }
 }

@@ -107,77 +107,77 @@ public sealed partial class vue_Zindo
         HudZindo = new HUDZindo(HUDZindo.TypeHUD.Zindo);
         gestionRoueSpin = new GestionsRouesSpin();
 
-        this.Having(new SFXZindoManager())
-            .With(
-                ParentFondNiveau = Group(FondNiveaux).OnLayer(Layers.Fond),
-                MarqueurHaut,
-                Bas = Group(
-                    ParentZindo = Group(
-                        ParentTableauZindo = Group(tableau),
-                        Group(ParticulesNiveau, ParentCadenasEtClef = Padlock(out ClefAnim), FXExplosionSerrure)
-                            .OnLayer(Layers.SurFX, 600)
-                    ),
-                    ZoneBasse = Group(
-                            MarqueurBas,
-                            BoutonParcours = Group(HautZoneHUD = LevelPlaque(out ParentSecure)).At(0, 0.45f)
-                        )
-                        .OnLayer(Layers.Front, BarOrder)
+        this.With(
+            new SFXZindoManager(),
+            ParentFondNiveau = Group(FondNiveaux).OnLayer(Layers.Fond),
+            MarqueurHaut,
+            Bas = Group(
+                ParentZindo = Group(
+                    ParentTableauZindo = Group(tableau),
+                    Group(ParticulesNiveau, ParentCadenasEtClef = Padlock(out ClefAnim), FXExplosionSerrure)
+                        .OnLayer(Layers.SurFX, 600)
                 ),
-                Haut = Group(
-                        HautZoneSpin = Group(
-                            ParentSpin = Group(
-                                ScoreAvantBateau = Group(),
-                                ScoreEtJaugeApresBateau = Group(jauge.At(0, 3.9f), IconeGainRhum.At(-1.8f, 3.9f)),
-                                gestionRoueSpin
-                            )
-                        ),
-                        HautZoneObjectif = Group(
-                            ZoneObjectifCoup = Group(
-                                    ParentObjectifs = Group(
-                                            stripPanel,
-                                            MarqueurGaucheObjectif = Group(Parentitemobj, flecheObjectif),
-                                            AnimGainNote
-                                        )
-                                        .Having(objectifSortingGroup),
-                                    MovesBox()
-                                )
-                                .At(0, PosObjectifHUDClose)
-                                .Having(zoneObjectifs)
+                ZoneBasse = Group(
+                        MarqueurBas,
+                        BoutonParcours = Group(HautZoneHUD = LevelPlaque(out ParentSecure)).At(0, 0.45f)
+                    )
+                    .OnLayer(Layers.Front, BarOrder)
+            ),
+            Haut = Group(
+                    HautZoneSpin = Group(
+                        ParentSpin = Group(
+                            ScoreAvantBateau = Group(),
+                            ScoreEtJaugeApresBateau = Group(jauge.At(0, 3.9f), IconeGainRhum.At(-1.8f, 3.9f)),
+                            gestionRoueSpin
                         )
-                    )
-                    .OnLayer(Layers.Front, BarOrder),
-                OverlayTirelire.OnLayer(Layers.Front, 8),
-                ParentNiveau = Group(ChangementNiveau.Hidden()).OnLayer(Layers.Front, 20),
-                Group(BiereAnim, AnimCoups.At(0, -0.75f).Hidden()).OnLayer(Layers.SurFX, 4),
-                NbPointCoup.OnLayer(Layers.SurFX, 6).Hidden(),
-                HudZindo,
-                Group(
-                        infosObjectifs.At(0, 0.3f),
-                        conteneurItemObjectifMove,
-                        parenttxtVictoireDefaite = Group(txtVictoireDefaite).Hidden(),
-                        FXWinParent.Hidden(),
-                        canvas.At(0, 1).Having(new ClipPlayer(Throb(canvas))).Hidden(),
-                        FXDefaiteRetourNivSecu.Hidden(),
-                        ParentNivSafe = Group(
-                                Kit.Halo(2.6f),
-                                Kit.Icon("AtlasZindoEcran/badge/anchor", 1.3f),
-                                NumSafeTxt.At(0, -0.55f)
+                    ),
+                    HautZoneObjectif = Group(
+                        ZoneObjectifCoup = Group(
+                                ParentObjectifs = Group(
+                                        stripPanel,
+                                        MarqueurGaucheObjectif = Group(Parentitemobj, flecheObjectif),
+                                        AnimGainNote
+                                    )
+                                    .Having(objectifSortingGroup),
+                                MovesBox()
                             )
-                            .Hidden(),
-                        FXNivSafe,
-                        cochonBlanc.At(0, 1).Hidden()
+                            .At(0, PosObjectifHUDClose)
+                            .Having(zoneObjectifs)
                     )
-                    .OnLayer(Layers.HUD, 200),
-                ParentInfobulle = Group(
-                        FondInfobulle,
-                        TexteInfobulle,
-                        InfobulleObjectif.At(0, TooltipY),
-                        BoutonCloseInfo.Ordered(TooltipOrder + 2)
-                    )
-                    .OnLayer(Layers.HUD, TooltipOrder)
-                    .Hidden(),
-                tuto
-            );
+                )
+                .OnLayer(Layers.Front, BarOrder),
+            OverlayTirelire.OnLayer(Layers.Front, 8),
+            ParentNiveau = Group(ChangementNiveau.Hidden()).OnLayer(Layers.Front, 20),
+            Group(BiereAnim, AnimCoups.At(0, -0.75f).Hidden()).OnLayer(Layers.SurFX, 4),
+            NbPointCoup.OnLayer(Layers.SurFX, 6).Hidden(),
+            HudZindo,
+            Group(
+                    infosObjectifs.At(0, 0.3f),
+                    conteneurItemObjectifMove,
+                    parenttxtVictoireDefaite = Group(txtVictoireDefaite).Hidden(),
+                    FXWinParent.Hidden(),
+                    canvas.At(0, 1).Having(new ClipPlayer(Throb(canvas))).Hidden(),
+                    FXDefaiteRetourNivSecu.Hidden(),
+                    ParentNivSafe = Group(
+                            Kit.Halo(2.6f),
+                            Kit.Icon("AtlasZindoEcran/badge/anchor", 1.3f),
+                            NumSafeTxt.At(0, -0.55f)
+                        )
+                        .Hidden(),
+                    FXNivSafe,
+                    cochonBlanc.At(0, 1).Hidden()
+                )
+                .OnLayer(Layers.HUD, 200),
+            ParentInfobulle = Group(
+                    FondInfobulle,
+                    TexteInfobulle,
+                    InfobulleObjectif.At(0, TooltipY),
+                    BoutonCloseInfo.Ordered(TooltipOrder + 2)
+                )
+                .OnLayer(Layers.HUD, TooltipOrder)
+                .Hidden(),
+            tuto
+        );
     }
 
     private static Clip Throb(Element glow) =>

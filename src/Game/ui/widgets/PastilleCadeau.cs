@@ -15,12 +15,13 @@ public sealed class PastilleCadeau : Component
 
     public PastilleCadeau()
     {
-        this.Having(boxCollider = new HitBox(0, 0))
+        Node upright = Group(icone = Kit.Icon(icone_cadeau, 1.45f).Floating(degrees: 5)).At(-0.36f, -1.4f);
+        this.Having(boxCollider = new HitBox(0, 0), new PastilleTresor(upright))
             .With(
                 Group(fondPastille = new SpriteView("AtlasCommon/gift-bubble").Scaled(0.73f))
                     .Having(new FondPastilleCadeau(fondPastille)),
                 texte = Kit.Body(6.3f, 1.6f, 50).At(-4.45f, -1.4f),
-                icone = Kit.Icon(icone_cadeau, 1.45f).At(-0.36f, -1.4f).Floating(degrees: 5)
+                upright
             );
         ModeInfobulle();
     }

@@ -1,0 +1,48 @@
+namespace MarvoZindo.Game.Map;
+
+public sealed partial class MapIle
+{
+    private const float RestScale = 0.36f;
+    private const int IslandOrder = 10;
+    private const int CharacterOrder = 11;
+    private const string PersoEmptyState = "Rest";
+    private const string PersoActiveState = "Greet";
+
+    private static readonly Vector2 PositionZoom = new(0, 0.55f);
+    private static readonly Vector2 PositionZoomCentre = new(0, -0.6f);
+
+    private readonly Node ParentZoom;
+    private readonly SpriteView Nuage;
+    private readonly VignettePerso vignettePerso;
+    private readonly ClipPlayer PersoAnimator;
+    private readonly SortGroup PersoSortingGroup = new(Layers.Fond, CharacterOrder);
+    private readonly bool ADroite;
+
+    public MapIle(int number, Node parentZoom)
+    {
+        (ParentZoom, ADroite, doFX) = (parentZoom, SeaChart.Island(number).X > 0, false);
+        Puppet Personage = Islanders.Character(number);
+        PersoAnimator = new(Personage.Idle(PersoEmptyState).Looping(), Personage.Wave(PersoActiveState).Looping());
+        Nuage = new SpriteView($"AtlasMap/clouds/{number % 3}") { FlipX = ADroite };
+
+        this.Named($"Island{number}")
+            .ShownAt(RestScale)
+            .OnLayer(Layers.Fond, IslandOrder)
+            .Having(new HitBox(2.5f, 2.6f) { Center = new(0, 0.55f, 0) })
+            .With(
+                new SpriteView(Islanders.Island(number)),
+                BoutonPerso = new BoutonSprite()
+                    .Named("Islander")
+                    .Having(new HitBox(1.1f, 1.4f) { Center = new(0, 0.55f, 0) }, PersoSortingGroup)
+                    .With(Personage.Having(PersoAnimator).Scaled(0.9f))
+                    .At(0.55f, -0.3f),
+                Group(Group(Nuage).Floating(0.12f, 0.6f, 3 + number % 4 * 0.4f))
+                    .At(0, 0.45f)
+                    .Scaled(0.3f)
+                    .OnLayer(Layers.Fond, 14),
+                vignettePerso = new VignettePerso(Islanders.Thumbnail(number)).At(0.55f, 0.85f).OnLayer(Layers.Default)
+            );
+    }
+
+    public BoutonSprite BoutonPerso { get; }
+}

@@ -1,0 +1,66 @@
+namespace MarvoZindo.Game.Map;
+
+/// <summary>A stop of the sea road: a floating barrel with its number, or with a flag once it is passed.</summary>
+public sealed class MapPoint : BoutonSprite
+{
+    private readonly SpriteView Particules;
+    private readonly Node Tonneau;
+    private readonly SpriteView SRTonneau = new();
+    private readonly SpriteView SRTonneauFront = new();
+    private readonly SpriteView Drapeau;
+    private readonly Label Chiffre;
+
+    public MapPoint(int number)
+    {
+        Particules = new SpriteView("AtlasMap/road/ripples");
+        Clip spread = new Clip("Spread", 2)
+            .Looping()
+            .Scale(Particules, (0, 0.6f), (2, 1.25f, OutQuad))
+            .Alpha(Particules, (0, 0), (0.4f, 1), (2, 0));
+        this.Having(new HitBox(0.8f, 0.9f))
+            .With(
+                Particules.Having(new ClipPlayer(spread)),
+                Tonneau = Group(
+                        SRTonneau,
+                        Drapeau = new SpriteView("AtlasMap/road/flag"),
+                        SRTonneauFront,
+                        Chiffre = Kit.Caption(24, 0.42f, number.ToSpacedString()).At(0, 0.17f)
+                    )
+                    .Floating(0.015f, 5, 2.2f + number % 3 * 0.3f)
+            );
+    }
+
+    public bool ShowsBarrel => Tonneau.ActiveSelf;
+    public bool ShowsFlag => Drapeau.Node.ActiveSelf;
+
+    private static Sprite SpriteActif => "AtlasMap/road/barrel-top";
+    private static Sprite SpriteActifFront => "AtlasMap/road/barrel";
+    private static Sprite SpriteInactif => "AtlasMap/road/barrel-top-dull";
+    private static Sprite SpriteInactifFront => "AtlasMap/road/barrel-dull";
+
+    public void SetID(int num) => ID = num;
+
+    public void Actual() => Show(barrel: false, flag: false);
+
+    public void Next() => ShowBarrel(lit: true, flag: false);
+
+    public void Previous() => ShowBarrel(lit: true, flag: true);
+
+    public void Others() => ShowBarrel(lit: false, flag: false);
+
+    private void ShowBarrel(bool lit, bool flag)
+    {
+        SRTonneau.Sprite = lit ? SpriteActif : SpriteInactif;
+        SRTonneauFront.Sprite = lit ? SpriteActifFront : SpriteInactifFront;
+        Show(barrel: true, flag);
+    }
+
+    private void Show(bool barrel, bool flag)
+    {
+        Tonneau.SetActive(barrel);
+        Particules.SetActive(barrel);
+        Drapeau.SetActive(flag);
+        Chiffre.SetActive(barrel && !flag);
+        isActive = true;
+    }
+}

@@ -1,0 +1,37 @@
+namespace MarvoZindo.Game.Map;
+
+/// <summary>Where the islands and the sea road lie in the map's picture.</summary>
+public static class SeaChart
+{
+    public const int IslandCount = 21;
+
+    private const float FirstHeight = 4;
+    private const float Spacing = 2.67f;
+
+    /// <summary>The last stop, off the treasure island's beach.</summary>
+    private static readonly Vector2 Anchorage = new(0.9f, 63.3f);
+
+    /// <summary>The islands alternate between the right and the left.</summary>
+    public static Vector2 Island(int number) => new(number % 2 == 0 ? 1.42f : -1.42f, FirstHeight + Spacing * number);
+
+    /// <summary>The road's control points: each stop, and a bend between the stops that are two points apart.</summary>
+    public static IEnumerable<CurvePoint> Road(IReadOnlyList<int> stopPoints)
+    {
+        for (int stop = 0; stop < stopPoints.Count; stop++)
+        {
+            bool bendBefore = stop > 0 && stopPoints[stop] - stopPoints[stop - 1] > 1;
+            bool bendAfter = stop + 1 < stopPoints.Count && stopPoints[stop + 1] - stopPoints[stop] > 1;
+            yield return new(Stop(stop), -Reach(bendBefore), Reach(bendAfter));
+            if (!bendAfter)
+                continue;
+            Vector2 leg = Stop(stop + 1) - Stop(stop);
+            Vector2 across = leg * new Vector2(0.3f, 0.06f);
+            yield return new(Stop(stop) + leg / 2, -across, across);
+        }
+
+        static Vector2 Reach(bool toBend) => new(0, toBend ? 0.7f : 1.5f);
+    }
+
+    private static Vector2 Stop(int stop) =>
+        stop == IslandCount ? Anchorage : Island(stop) * new Vector2(-0.55f, 1) - new Vector2(0, 0.05f);
+}

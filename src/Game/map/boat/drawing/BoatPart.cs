@@ -1,0 +1,38 @@
+namespace MarvoZindo.Game.Map;
+
+/// <summary>The boat's elements in building order: the frame, three for each of ten stages, then the captain.</summary>
+public enum BoatPart
+{
+    Frame,
+    Planking,
+    Stem,
+    Patches,
+    Sides,
+    Quarterdeck,
+    Forecastle,
+    Paint,
+    Rudder,
+    Railings,
+    Mainmast,
+    Foremast,
+    Bowsprit,
+    Cannons,
+    Mizzenmast,
+    Helm,
+    Rigging,
+    Cabin,
+    Anchor,
+    Mainsail,
+    Figurehead,
+    Topsails,
+    Jib,
+    Foresail,
+    MizzenSail,
+    Flags,
+    Cook,
+    Gunner,
+    Sleeper,
+    Mate,
+    Lookout,
+    Captain,
+}

@@ -1,0 +1,96 @@
+namespace MarvoZindo.Game.Map;
+
+/// <summary>The progress header of the boat and map screens: a title, the road's steps, the gift badge and a way out.</summary>
+public sealed partial class AvancementEtapesBateau : Component
+{
+    private const float BadgeSeconds = 0.2f;
+
+    private float pScale;
+
+    /// <summary>The local height at which the header is shown.</summary>
+    public float PosY { get; private set; }
+    public bool ModeTuto { get; private set; }
+    public Node LastIcon => Etapes[^1].Node;
+
+    private ButtonBase[] Buttons => [BoutonClose, BoutonCadeau, Bouton12];
+
+    public void SetTitre(string text) => Titre.Text = text;
+
+    public void SetBoutonCadeauAction(Action? action) =>
+        BoutonCadeau.action = Bouton12.action = ModelPrincipal.ReviewMenu ? null : action;
+
+    public void SetBoutonBaseScale(float scale) => BoutonCadeau.SetBaseScale(scale);
+
+    public Node GetIconTransform(int id) => Etapes[id].Node;
+
+    public void MajEtapes(bool anim)
+    {
+        if (ModelTresor.etape_scenario > EtapeScenario.Ile)
+        {
+            Fond.SetActive(false);
+            PlancheHUD.LocalY = 1.07f;
+            foreach (ItemAvancementEtapesBateau icon in Etapes)
+                icon.SetActive(false);
+            return;
+        }
+
+        int current = ModelTresor.GetEtapeAvancement();
+        for (int step = 1; step <= Etapes.Length; step++)
+            Etapes[step - 1].Init(step, step < current, step == current, anim);
+    }
+
+    public void HidePastille()
+    {
+        // Hiding a hidden badge must not make it forget its size.
+        if (PastilleCadeau_.Node.ScaleX > 0)
+            pScale = PastilleCadeau_.Node.ScaleX;
+        PastilleCadeau_.ScaleTo(0, BadgeSeconds);
+    }
+
+    public void ShowPastille() => PastilleCadeau_.ScaleTo(pScale, BadgeSeconds);
+
+    public void SetModeTuto()
+    {
+        ModeTuto = true;
+        PastilleCadeau_.SetActive(false);
+        GestionScale();
+    }
+
+    public void StopModeTuto()
+    {
+        ModeTuto = false;
+        GestionScale();
+    }
+
+    public void DesactiverBoutons() => Array.ForEach(Buttons, button => button.DisableCollider());
+
+    public void ActiverBoutons() => Array.ForEach(Buttons, button => button.EnableCollider());
+
+    public void GestionScale()
+    {
+        float width = ResolutionUtils.SpriteViewWidth;
+        Node.LocalY = PosY = ResolutionUtils.SpriteTopSafe - 0.5f;
+        BoutonClose.Node.Position = new(width / 2 - 0.5f, PosY, 0);
+        BoutonClose.SetActive(!ModeTuto);
+        if (ModeTuto || width < 7.5f)
+            Titre.Span(2 * width, 0.5f, ModeTuto ? 0.5f : 2.2f);
+        else
+            Titre.Span(14, 2.2f, 2.2f);
+
+        Fond.Sized(width - 0.8f, 0.23f);
+        foreach (var (index, icon) in Etapes.Index())
+        {
+            icon.Node.LocalX = 0.5f - width / 2 + index * (width - 1) / (Etapes.Length - 1);
+            icon.Scaled(ResolutionUtils.FitScale(6.35f));
+        }
+        PosPastille.LocalX = LastIcon.LocalX;
+    }
+
+    protected override void OnCreate() => BoutonClose.action = Abs_vue.ChangeSceneZindo;
+
+    protected override void OnStart()
+    {
+        PastilleCadeau_.SetActive(ModelTresor.CanAffichePastilleCadeau);
+        Bouton12.SetActive(ModelTresor.CanAffichePastilleCadeau);
+    }
+}

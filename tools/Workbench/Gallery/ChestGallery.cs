@@ -1,6 +1,6 @@
 namespace MarvoZindo.Workbench;
 
-/// <summary>The chests: their opening and their two popups.</summary>
+/// <summary>The opening of each chest.</summary>
 internal static class ChestGallery
 {
     [Gallery(SeedStage.Island)]

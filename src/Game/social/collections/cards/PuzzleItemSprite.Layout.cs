@@ -29,7 +29,7 @@ public sealed partial class PuzzleItemSprite
         parentImage.LocalRotation = new(0, 180, 0);
         this.With(
             glow = new SpriteView("AtlasCoffres/card/halo") { Alpha = 0 }.Ordered(FaceOrder - 2),
-            parentImage.Ordered(FaceOrder - 1).Having(effetMouvement),
+            parentImage.Scaled(0.95f).Ordered(FaceOrder - 1).Having(effetMouvement),
             LanguetteNew = Group(new SpriteView("AtlasCoffres/card/tab"), TxtPossedeNew = Kit.Caption(21, 0.92f))
                 .At(-0.2f, 0.8f)
                 .Turned(9)

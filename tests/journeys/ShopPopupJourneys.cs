@@ -1,0 +1,60 @@
+using static MarvoZindo.Game.App.PopUpManager;
+
+namespace MarvoZindo.Tests.Journeys;
+
+public sealed class ShopPopupJourneys
+{
+    [Fact]
+    public void A_promotion_pages_by_buttons_and_swipes_and_is_remembered_unless_it_ran_out() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                int deadline = ModelPrincipal.GetTimeStamp() + 600;
+                ModelBoutique.PromoSelect = 0;
+                var popup = game.Open<PopupPromo>(new Data_Promos(ModelOffrePromo.FromGroupe(1, deadline)!, null));
+                Assert.DoesNotContain(game.Tappable(), node => node.Name == "Previous");
+                game.Tap("Next");
+                game.Wait(0.5f);
+                game.Drag(new(1.5f, 0.5f), new(-1.5f, 0.5f));
+                game.Wait(1);
+                Assert.Equal(2, popup.PromoActu);
+                Assert.DoesNotContain(game.Tappable(), node => node.Name == "Next");
+                game.Tap("Close");
+                game.WaitFor(() => !HasPopup);
+                Assert.Equal(deadline, PreferencesJoueur.GetLastAffichagePopupPromo(1));
+
+                ModelOffrePromo rum = ModelOffrePromo.FromGroupe(3, deadline)!;
+                ModelPrincipal.MaxRhumToday = rum.offres[0].rhum;
+                Assert.Equal(0, game.Open<PopupPromo>(new Data_Promos(rum, null)).PromoMax);
+                game.SkipTime(TimeSpan.FromSeconds(601));
+                game.WaitFor(() => !HasPopup);
+                Assert.Equal(0, PreferencesJoueur.GetLastAffichagePopupPromo(3));
+            }
+        );
+
+    [Fact]
+    public void The_chest_list_always_has_a_way_out_for_the_owner_of_a_single_card() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                game.EditPlayer(player => player.State<MarvoZindo.Service.Collections.AlbumState>().Copies[0] = 1);
+                ActionsCollections.Afficher(null);
+                game.WaitFor(() => ModelCollections.GetTotalPiecePuzzle() == 1);
+
+                game.Open<PopUpListeCoffres>(new Data_ListeCoffres(null));
+                game.Tap("Close");
+                game.WaitFor(() => !HasPopup);
+
+                game.Open<PopUpListeCoffres>(new Data_ListeCoffres(null) { AfficherBoutonCollection = true });
+                game.Wait(1);
+                Assert.DoesNotContain(game.Tappable(), node => node.Name == "Close");
+                game.Tap("Collections");
+                game.WaitFor(() => !HasPopup);
+                Assert.False(BoutonSprite.HasClicLimited());
+            }
+        );
+}

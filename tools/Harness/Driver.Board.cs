@@ -24,7 +24,7 @@ public sealed partial class Driver
     /// </summary>
     public void StartBoard(
         string drawing,
-        string goals = "999 red",
+        string? goals = null,
         string sky = "red, blue, yellow, green",
         string where = "",
         int moves = 30,
@@ -41,6 +41,8 @@ public sealed partial class Driver
             .Range(0, Tableau.Size)
             .Select(y => rows.ElementAtOrDefault(y) ?? [.. rows[0].Select(_ => "")])
             .Select(rounds => string.Concat(rounds.Select(row => " " + row.PadRight(Tableau.Size, '-'))));
+        // Out of reach, yet supplied by the sky: an objective that nothing supplies would complete by itself.
+        goals ??= "999 " + sky.Split(',', ' ')[0];
         var reader = new LevelReader(Path.Combine(Repository.Content, "levels", "legend.txt"));
         Level board = reader.Parse(
             $"sky {sky}\ngoals {goals}\n{(where == "" ? "" : $"where {where}")}\n{string.Join('\n', lines)}"
@@ -85,7 +87,21 @@ public sealed partial class Driver
             "the turn to settle"
         );
 
-    private void Start(int level, ZindoState.SavedBoard? board)
+    /// <summary>Taps through the rum, the notices and the objectives panel that come between two boards.</summary>
+    public void PlayOnUntil(Func<bool> arrived)
+    {
+        for (double deadline = Clock.RealTime + 2 * TurnPatience; !arrived(); Frames(6))
+        {
+            if (Clock.RealTime > deadline)
+                throw Stuck($"Play did not go on: the board is in {EtatActu}.");
+            Node? button = Tappable().Find(node => node.Name is "Objectives" or "Collect" or "Close");
+            if (button != null && ReachablePoint(button) is { } point)
+                TapAt(point);
+        }
+    }
+
+    /// <summary>Puts the player on a level, from the menu, without opening it.</summary>
+    public void LoadLevel(int level, ZindoState.SavedBoard? board = null)
     {
         if (!GameController.IsLoginOK)
             LogIn();
@@ -103,6 +119,11 @@ public sealed partial class Driver
         ActionsZindo.Affiche(() => fetched = true);
         WaitFor(() => fetched);
         ModelJoueur.NivMax = level;
+    }
+
+    private void Start(int level, ZindoState.SavedBoard? board)
+    {
+        LoadLevel(level, board);
         EnterLevel();
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class vue_Zindo
     private readonly SortGroup SortingGroupBoutonInfoCoups = new() { Enabled = false };
     private readonly Label txtMoves = Kit.Amount(62, 1.1f).ShownAt(MovesScale);
     private readonly Label txtMove = Kit.Caption(21, 1);
-    private readonly Node JaugeTR = Group(new Plate(1.3f, 1, Color.Hex(0x1F68B4)).At(0, 0.5f));
+    private readonly Node JaugeTR = Group(new Plate(1.3f, 1, Color.Hex(0x1B5299)).At(0, 0.5f));
     private readonly Node JaugeLiquide = Group(
         new SpriteView("AtlasZindoEcran/fx/swell").At(0, -0.1f).Floating(0.015f, 3)
     );
@@ -202,7 +202,7 @@ public sealed partial class vue_Zindo
             .With(
                 fxJaugeFin,
                 Kit.NavyPanel(MovesBoxWidth, StripHeight),
-                Group(Group(JaugeTR, JaugeLiquide).At(0, -0.45f).Scaled(1, 0.9f)).Having(new RectClip(1.03f, 0.88f)),
+                Group(Group(JaugeTR, JaugeLiquide).At(0, -0.4f).Scaled(1, 0.8f)).Having(new RectClip(0.98f, 0.8f)),
                 txtMove.At(0, 0.3f),
                 txtMoves.At(0, -0.12f),
                 GlowBlancCoup,

@@ -87,7 +87,7 @@ public sealed partial class InfosObjectifs : Component, IPointerTarget
     private void MajSize()
     {
         float span = -spaceY * (ListeObjectifs.Count + ListeSeparateurs.Count - 1);
-        float height = ((span + 0.4f) / 0.9f + 3.7f) * 0.9f;
+        float height = (span + 0.4f) / 0.9f + 3.7f;
         FondObjectifs.Sized(Width, height * ContentScale);
         ParentObjectifs.LocalY = span / 2 * ContentScale;
         ribbon.LocalY = height / 2 * ContentScale - 0.1f;

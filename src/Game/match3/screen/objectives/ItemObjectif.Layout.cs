@@ -7,7 +7,7 @@ public sealed partial class ItemObjectif
     private readonly BoutonSprite bouton = new();
     private readonly SortGroup sortingGroupInfobulle = new() { Enabled = false };
     private readonly SpriteView cadre = Kit.Inset(1.52f, FrameHeight);
-    private readonly SpriteView icon = Kit.Icon(null, 1.45f);
+    private readonly SpriteView icon = Kit.Icon(null, 1.68f);
     private readonly Node parentItems;
     private readonly Label nbObj = Kit.Caption(74, 1.7f).ShownAt(CountScale);
     private readonly SpriteView Cadenas = Kit.Icon("AtlasCommon/icon/lock", 0.9f).Hidden();
@@ -26,7 +26,7 @@ public sealed partial class ItemObjectif
                 .Having(sortingGroupInfobulle)
                 .With(
                     cadre.Scaled(1.35f),
-                    posTarget = Group(parentItems = Group(icon)).At(0, 0.14f),
+                    posTarget = Group(parentItems = Group(icon)).At(0, 0.08f),
                     fxcomplete,
                     Group(nbObj, Cadenas, Tick, fxNbObj, TickMove.OnLayer(Layers.HUD, 210)).At(0.45f, -0.56f)
                 )

@@ -223,7 +223,8 @@ public sealed class EnemyJourneys
             SeedStage.Map,
             game =>
             {
-                game.StartBoard(board, $"{goal}, 999 red", "red, blue", where);
+                // While the first objective is open, the second is not lowered to what the board holds.
+                game.StartBoard(board, $"999 red, {goal}", "red, blue", where);
                 play(game);
             }
         );
@@ -243,6 +244,6 @@ public sealed class EnemyJourneys
     private static int Wanted()
     {
         vue_Zindo.MajObjectifsServer();
-        return ModelTableaux.mesObjectis[0].nb;
+        return ModelTableaux.mesObjectis[1].nb;
     }
 }

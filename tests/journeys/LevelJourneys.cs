@@ -1,4 +1,5 @@
 using MarvoZindo.Service;
+using MarvoZindo.Service.Bonus;
 using static MarvoZindo.Game.Match3.Tableau;
 
 namespace MarvoZindo.Tests.Journeys;
@@ -144,6 +145,10 @@ public class LevelJourneys
             SeedStage.Social,
             game =>
             {
+                game.LogIn();
+                game.EditPlayer(player =>
+                    player.State<BonusState>().TutorialSeen = ModelInfosMultibonus.BonusActif = false
+                );
                 game.StartBoard(Pairs, goals: "2 red", moves: 1, level: 12);
                 PreferencesJoueur.LastPopupTresor = ModelPrincipal.GetTimeStamp();
                 game.TapCell(0, 0);

@@ -173,7 +173,8 @@ public sealed class ObstacleJourneys
             SeedStage.Map,
             game =>
             {
-                game.StartBoard(board, $"{Wanted} {goal}, 999 blue", "yellow, green", where);
+                // While the first objective is open, the second is not lowered to what the board holds.
+                game.StartBoard(board, $"999 yellow, {Wanted} {goal}", "yellow, green", where);
                 play(game);
             }
         );
@@ -181,7 +182,7 @@ public sealed class ObstacleJourneys
     private static int Collected()
     {
         vue_Zindo.MajObjectifsServer();
-        return Wanted - ModelTableaux.mesObjectis[0].nb;
+        return Wanted - ModelTableaux.mesObjectis[1].nb;
     }
 
     private static string[] Puddle(Driver game) =>

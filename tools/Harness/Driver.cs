@@ -105,8 +105,12 @@ public sealed partial class Driver : IDisposable
 
     public bool TryWaitFor(Func<bool> condition, float seconds)
     {
-        for (int left = (int)(seconds / FrameTime); left > 0 && !condition(); left--)
+        for (int left = (int)(seconds / FrameTime); left > 0; left--)
+        {
+            if (condition())
+                return true;
             Frames();
+        }
         return condition();
     }
 

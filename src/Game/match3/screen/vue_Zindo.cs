@@ -15,7 +15,7 @@ public sealed partial class vue_Zindo : Abs_vue
     public bool aideActive { get; set; } = true;
 
     public static vue_Zindo? Instance { get; private set; }
-    public static bool HasInstance => Instance != null;
+    public static bool HasInstance { get; private set; }
     public static int[] MUSICS_TO_LOAD { get; } = [MusicManager.MUSIC_GAIN_TIRELIRE, MusicManager.MUSIC_VICTORY];
 
     public static bool PirateMode { get; set; }
@@ -39,7 +39,7 @@ public sealed partial class vue_Zindo : Abs_vue
     public override void OnViewAwake()
     {
         base.OnViewAwake();
-        Instance = this;
+        (Instance, HasInstance) = (this, true);
         TutoEnCours = recupeCoup = false;
         bool pastSlotLesson = ModelTresor.etape_scenario > 2 || ModelTresor.num_etape_scenario > 1;
         NbWin = pastSlotLesson ? WinsBeforeSlotLesson + 1 : PreferencesJoueur.NBWin;
@@ -133,7 +133,7 @@ public sealed partial class vue_Zindo : Abs_vue
     {
         if (Instance != this)
             return;
-        Instance = null;
+        (Instance, HasInstance) = (null, false);
         InitStatics();
         SetTimeout.Remove(HideInfobulle);
         ModelTableaux.ResetModelTableaux();

@@ -94,6 +94,8 @@ public class LevelJourneys
                     PlayOneMove(game);
                 game.Tap("Close");
                 game.Tap("GiveUp");
+                game.WaitFor(() => game.Shows("stop paying rum"));
+                game.Tap("GiveUp");
                 game.WaitFor(() => game.Shows("Back to level 11"));
                 game.PlayOnUntil(() => CanPlay);
                 Assert.Equal(11, ModelZindo.zindo_niv);

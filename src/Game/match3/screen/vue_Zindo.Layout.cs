@@ -28,8 +28,8 @@ public sealed partial class vue_Zindo
     private readonly Node HautZoneHUD;
     private readonly BoutonSprite BoutonInfoNiv = Kit.Hotspot(2.3f, 0.8f).Named("LevelInfo");
     private readonly SortGroup SortingGroupBoutonInfoNiv = new() { Enabled = false };
-    private readonly Label txtNumTableau = Kit.Caption(31, 1.6f);
-    private readonly Label txtNumSecure = Kit.Amount(21, 1.6f);
+    private readonly Label txtNumTableau = Kit.Caption(30, 1.42f);
+    private readonly Label txtNumSecure = Kit.Amount(21, 1.42f);
     private readonly Label txtNumChapters = Kit.Amount(23, 1.6f);
     private readonly Node ParentSecure;
     private readonly Node positionAncre = Group(Kit.Icon("AtlasZindoEcran/badge/anchor", 0.8f));

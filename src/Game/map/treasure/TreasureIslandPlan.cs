@@ -20,7 +20,7 @@ public static class TreasureIslandPlan
 
     public static readonly Vector2 Cave = new(0, 23.6f);
     public static readonly Vector2 Village = new(-2.6f, 7.9f);
-    public static readonly Vector2 Volcano = new(-2.5f, 19);
+    public static readonly Vector2 Volcano = new(2.4f, 17);
 
     /// <summary>The crate that bars a stage, beside its token on the outer side of the bend.</summary>
     public static Vector2 Crate(int stage) => Stages[stage] + new Vector2(Math.Sign(Stages[stage].X) * 1.15f, 0.25f);

@@ -18,6 +18,20 @@ internal static class ScreenEffects
             Palette = [Color.White, Color.Hex(0xFFD84D)],
         };
 
+    /// <summary>A spurt of coins, on demand.</summary>
+    public static Emitter Coins(int count, float speed) =>
+        new(Icons.Gold)
+        {
+            PlayOnEnable = false,
+            Burst = count,
+            Lifetime = (0.5f, 0.8f),
+            Direction = (40, 140),
+            Speed = (speed / 2, speed),
+            Size = (0.2f, 0.32f),
+            Spin = (-300, 300),
+            Gravity = 9,
+        };
+
     public static Emitter Notes()
     {
         Emitter notes = Stars(9, 3, 0.45f);

@@ -39,7 +39,6 @@ public sealed partial class vue_Zindo
     private readonly Node ParentSpin;
     private readonly Node ScoreAvantBateau;
     private readonly Node ScoreEtJaugeApresBateau;
-    private readonly Node IconeGainRhum = Group();
     private readonly GestionsRouesSpin gestionRoueSpin;
     private readonly HUDZindo HudZindo;
 
@@ -126,9 +125,9 @@ public sealed partial class vue_Zindo
             Haut = Group(
                     HautZoneSpin = Group(
                         ParentSpin = Group(
-                            ScoreAvantBateau = Group(),
-                            ScoreEtJaugeApresBateau = Group(jauge.At(0, 3.9f), IconeGainRhum.At(-1.8f, 3.9f)),
-                            gestionRoueSpin
+                            ScoreAvantBateau = Group(jauge.txtScorePreBateau.At(0, 3.75f)),
+                            ScoreEtJaugeApresBateau = Group(jauge.At(0, 3.9f)),
+                            gestionRoueSpin.At(0, 4.05f)
                         )
                     ),
                     HautZoneObjectif = Group(
@@ -151,6 +150,9 @@ public sealed partial class vue_Zindo
             Group(BiereAnim, AnimCoups.At(0, -0.75f).Hidden()).OnLayer(Layers.SurFX, 4),
             NbPointCoup.OnLayer(Layers.SurFX, 6).Hidden(),
             HudZindo,
+            CashModeLayers(),
+            ParentPieces,
+            rumReward,
             Group(
                     infosObjectifs.At(0, 0.3f),
                     conteneurItemObjectifMove,

@@ -24,7 +24,7 @@ public sealed partial class vue_Zindo : Abs_vue
     public static float TRestePirateMode { get; set; }
     public static int LastRestePirateMode { get; set; }
 
-    public static Node? IconeRhum => Instance?.IconeGainRhum;
+    public static Node? IconeRhum => JaugeRoues.Instance?.IconeGainRhum;
 
     public static void MajDatasTop()
     {
@@ -70,7 +70,7 @@ public sealed partial class vue_Zindo : Abs_vue
         bool hasGauge = ModelZindo.zindo_niv >= ParamsZindo.TutoBateauNivMin;
         ScoreAvantBateau.SetActive(!hasGauge);
         ScoreEtJaugeApresBateau.SetActive(hasGauge);
-        InitPouleFx();
+        FxCaseHitjauge.InitPoule();
         if (ModelJoueur.CouponActif && !PreferencesJoueur.CouponVu)
             PopUpManager.AffichePopup(PopUpManager.typePopUps.Coupon, onclose: StartZindo);
         else
@@ -123,9 +123,7 @@ public sealed partial class vue_Zindo : Abs_vue
 
     protected override void OnUpdate()
     {
-        if (PirateMode)
-            ResumePiggyIdle();
-        else if (!RachatCoupEnCours)
+        if (!PirateMode && !RachatCoupEnCours)
             BlinkLastMoves();
     }
 

@@ -64,7 +64,7 @@ public sealed partial class HUDZindo
         {
             PlayOnEnable = false,
         };
-        FXRhumAnim = Bursts.Sparks(6, speed: 1.8f);
+        FXRhumAnim = ScreenEffects.Stars(6, 1.8f, 0.3f);
         IcoRhum = Group(bottle, AnimIcoRhum, FXRhumAnim).ShownAt(RumIconScale);
 
         this.Named("HUD")

@@ -1,0 +1,142 @@
+using MarvoZindo.Service.Zindo;
+
+namespace MarvoZindo.Tests.Journeys;
+
+public class HudJourneys
+{
+    private const string Pairs = "rrbb\n ggyy\n bbrr\n yygg";
+
+    [Fact]
+    public void A_full_gauge_doubles_the_reward_and_starts_the_next_step() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                game.EditPlayer(player =>
+                {
+                    var state = player.State<ZindoState>();
+                    (state.GaugeStep, state.GaugePoints, state.PointsPerCell) = (1, 54, 2);
+                });
+                game.StartBoard(Pairs);
+                JaugeRoues gauge = JaugeRoues.Instance!;
+                Assert.True(gauge.TxtActu == 90 && game.Shows("+25"));
+
+                game.PlayCell(0, 0);
+                game.Wait(1);
+                Assert.Equal(96, gauge.TxtActu);
+                game.TapCell(2, 3);
+                game.WaitFor(() => game.Shows("Reward doubled!"));
+                game.Wait(2.5f);
+                Assert.True(game.Shows("+50") && !game.Shows("Reward doubled!") && gauge.TxtActu < 5);
+                Assert.Equal(2, game.ReadPlayer().State<ZindoState>().GaugeStep);
+
+                game.Tap("RumInfo");
+                Assert.True(vue_Zindo.infoAffiche);
+            }
+        );
+
+    [Fact]
+    public void A_dry_gauge_comes_back_by_itself_when_its_countdown_ends() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                game.EditPlayer(player =>
+                    player.State<ZindoState>().GaugePausedUntil = ModelPrincipal.GetTimeStamp() + 100
+                );
+                game.StartBoard(Pairs);
+                int points = ModelZindo.gain_rhum_objectif_accompli;
+                game.PlayCell(0, 0);
+                Assert.True(game.Shows("run dry") && !JaugeRoues.Instance!.Node.ActiveInTree);
+                Assert.Equal(points, ModelZindo.gain_rhum_objectif_accompli);
+
+                game.SkipTime(TimeSpan.FromSeconds(100));
+                game.Wait(0.5f);
+                Assert.True(!game.Shows("run dry") && JaugeRoues.Instance!.Node.ActiveInTree);
+            }
+        );
+
+    [Theory]
+    [InlineData(Scene.Zindo, "Home", Scene.Menu)]
+    [InlineData(Scene.Zindo, "Boat", Scene.Carte)]
+    [InlineData(Scene.Zindo, "Slots", Scene.Spin)]
+    [InlineData(Scene.Zindo, "Gold", Scene.Spin)]
+    [InlineData(Scene.Spin, "Boat", Scene.Carte)]
+    [InlineData(Scene.Spin, "Level", Scene.Zindo)]
+    [InlineData(Scene.Bateau, "Level", Scene.Zindo)]
+    [InlineData(Scene.Collections, "Slots", Scene.Spin)]
+    public void The_drawer_leads_from_each_host_to_the_other_screens(Scene host, string button, Scene destination)
+    {
+        (int from, int to) = ((int)host, (int)destination);
+        Phone.Play(
+            SeedStage.Island,
+            game =>
+            {
+                game.LogIn();
+                game.GoTo((Scene)from);
+                game.ClosePopups();
+                OpenDrawer(game);
+                game.Tap(InDrawer(button));
+                game.WaitFor(() => GameController.SceneActu == (Scene)to);
+            }
+        );
+    }
+
+    [Fact]
+    public void The_drawer_opens_the_shop_the_ranking_and_the_token_offers() =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.LogIn();
+                game.GoTo(Scene.Zindo);
+                game.ClosePopups();
+                OpenDrawer(game);
+                foreach (string name in (string[])["Ranking", "Bonus", "Tokens", "Gems", "Rum"])
+                {
+                    Node button = InDrawer(name);
+                    game.Tap(button);
+                    game.Wait(2);
+                    Assert.False(game.CanTap(button), $"{name} opened nothing.");
+                    game.PlayOnUntil(() => game.CanTap(button));
+                    game.ClosePopups();
+                }
+                game.Tap("HudToggle");
+                game.Wait(0.5f);
+                Assert.False(game.CanTap(InDrawer("Home")));
+            }
+        );
+
+    [Fact]
+    public void The_slot_machine_tutorial_adds_its_button_and_leads_there() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                game.LoadLevel(8);
+                (ModelTresor.etape_scenario, ModelSpin.affiche_tuto) = (2, 1);
+                PreferencesJoueur.NBWin = 2;
+                game.EnterLevel();
+                Assert.False(HUDZindo.ModeComplet);
+                Assert.True(vue_Zindo.CheckTutoSpin());
+                game.Wait(4);
+                game.TapAt(Vector2.Zero);
+                game.Tap("HudToggle");
+                game.Tap("Slots");
+                game.WaitFor(() => GameController.SceneActu == Scene.Spin);
+            }
+        );
+
+    private static void OpenDrawer(Driver game)
+    {
+        game.Tap("HudToggle");
+        game.Wait(0.5f);
+        Assert.True(HUDZindo.Instance?.IsOpen);
+    }
+
+    private static Node InDrawer(string name) =>
+        HUDZindo.Instance!.Node.AllBelow<BoutonSprite>().Single(button => button.Node.Name == name).Node;
+}

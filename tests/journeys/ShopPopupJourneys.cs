@@ -1,9 +1,48 @@
+using MarvoZindo.Service.Collections;
+using MarvoZindo.Service.Shop;
 using static MarvoZindo.Game.App.PopUpManager;
 
 namespace MarvoZindo.Tests.Journeys;
 
 public sealed class ShopPopupJourneys
 {
+    [Fact]
+    public void Short_of_gems_brings_the_promotion_the_covering_offer_then_the_videos_until_gems_suffice() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                int ends = ModelPrincipal.GetTimeStamp() + 9000;
+                game.EditPlayer(player =>
+                {
+                    var shop = player.State<ShopState>();
+                    (shop.WelcomeEnds, shop.PromotionGroup, shop.PromotionEnds) = (0, 1, ends);
+                });
+                ActionsBoutique.MajBoutique(force: true);
+                game.WaitFor(() => ModelBoutique.PromoType == 1 && ModelAds.CanShowAdGemBoutique());
+                int need = ModelJoueur.gem + 50;
+                int finished = 0;
+
+                Abs_vue.PasAssezGems(need, () => finished++);
+                game.WaitForPopup<PopupPromo>();
+                game.Tap("Close");
+                game.WaitForPopup<PopUpBesoin>();
+                Assert.True(game.Shows($"+\u2009{ModelBoutique.GetOffreBesoinGem(need)!.gems.ToSpacedString()}"));
+                game.Tap("Close");
+                game.WaitForPopup<PopupGemAds>();
+                game.ClosePopups();
+                Assert.Equal(1, finished);
+
+                Abs_vue.PasAssezGems(need, () => finished++);
+                game.WaitForPopup<PopupPromo>();
+                ModelJoueur.gem = need;
+                game.Tap("Close");
+                game.Wait(2);
+                Assert.Equal((2, false), (finished, HasPopup));
+            }
+        );
+
     [Fact]
     public void A_promotion_pages_by_buttons_and_swipes_and_is_remembered_unless_it_ran_out() =>
         Phone.Play(
@@ -41,7 +80,7 @@ public sealed class ShopPopupJourneys
             game =>
             {
                 game.LogIn();
-                game.EditPlayer(player => player.State<MarvoZindo.Service.Collections.AlbumState>().Copies[0] = 1);
+                game.EditPlayer(player => player.State<AlbumState>().Copies[0] = 1);
                 ActionsCollections.Afficher(null);
                 game.WaitFor(() => ModelCollections.GetTotalPiecePuzzle() == 1);
 

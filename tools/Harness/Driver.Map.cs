@@ -4,7 +4,7 @@ namespace MarvoZindo.Harness;
 
 public sealed partial class Driver
 {
-    /// <summary>Opens the map with the boat at an island, for a player who has just reached the islands.</summary>
+    /// <summary>Opens the map at an island, or at a stage of the treasure island for a player who is there.</summary>
     public VueMap OpenMapAt(int island, int rum)
     {
         EditPlayer(player =>

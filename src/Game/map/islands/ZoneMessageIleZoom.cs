@@ -19,7 +19,7 @@ public sealed class ZoneMessageIleZoom : Component
             parent = Group(
                 txtClique = Kit.Paragraph(Lettering.White, 42, 4.7f, 1.6f).At(0, 6.7f),
                 SRPerso = new SpriteView(),
-                infobulle = new InfobullePersoMap { vitesseTexte = 0.022f }.At(0, 1.95f)
+                infobulle = new InfobullePersoMap { vitesseTexte = 0.015f }.At(0, 1.95f)
             ),
             BoutonClose = Kit.CloseButton().ShownAt(CloseScale)
         );

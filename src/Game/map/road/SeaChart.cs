@@ -21,7 +21,10 @@ public static class SeaChart
         {
             bool bendBefore = stop > 0 && stopPoints[stop] - stopPoints[stop - 1] > 1;
             bool bendAfter = stop + 1 < stopPoints.Count && stopPoints[stop + 1] - stopPoints[stop] > 1;
-            yield return new(Stop(stop), -Reach(bendBefore), Reach(bendAfter));
+
+            // At rest the boat leans towards its island, which shows its side.
+            var heading = new Vector2(0.45f * Math.Sign(Island(stop).X), 1);
+            yield return new(Stop(stop), -heading * Reach(bendBefore), heading * Reach(bendAfter));
             if (!bendAfter)
                 continue;
             Vector2 leg = Stop(stop + 1) - Stop(stop);
@@ -29,7 +32,7 @@ public static class SeaChart
             yield return new(Stop(stop) + leg / 2, -across, across);
         }
 
-        static Vector2 Reach(bool toBend) => new(0, toBend ? 0.7f : 1.5f);
+        static float Reach(bool toBend) => toBend ? 0.55f : 1;
     }
 
     private static Vector2 Stop(int stop) =>

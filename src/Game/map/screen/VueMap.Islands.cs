@@ -82,7 +82,10 @@ public sealed partial class VueMap
         scroller.IsActive = true;
         IsOpeningOrClosing = true;
         SetTimeout.AddUnscaled(() => AnimeCloseComplete().Forget(), 0.6f);
-        MajVignettePerso();
+
+        // The next island's thumbnail waits for its cloud to leave.
+        if (!BateauNavigue)
+            MajVignettePerso();
     }
 
     public async Task AnimeCloseComplete()

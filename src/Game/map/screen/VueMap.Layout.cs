@@ -36,7 +36,7 @@ public sealed partial class VueMap
                 .At(TreasureIslandPlan.Cave.WithZ())
                 .OnLayer(Layers.Fond, 15)
                 .Hidden(),
-            PosPastilleCadeauIle = BadgeAnchor(0.62f).At((TreasureIslandPlan.Cave + new Vector2(0, 0.7f)).WithZ())
+            PosPastilleCadeauIle = BadgeAnchor(0.62f).At((TreasureIslandPlan.Cave + new Vector2(-0.27f, 0)).WithZ())
         );
         scroller
             .ToScroll.With(SeaScenery.Water())
@@ -73,7 +73,7 @@ public sealed partial class VueMap
             treasureIsland.TableauParent
         );
         PastilleCadeaux = Header.PastilleCadeau_;
-        PosPastilleCadeauHeader = PastilleCadeaux.Node.Parent ?? Header.Node;
+        PosPastilleCadeauHeader = Header.PosPastille;
     }
 
     public List<MapIle> Iles { get; }

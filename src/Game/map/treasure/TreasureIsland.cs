@@ -77,6 +77,9 @@ public sealed partial class TreasureIsland : Component
             Instance = null;
     }
 
+    /// <summary>The map-piece popup shares these texts, and ends them with its price.</summary>
+    private static string WithoutPrice(int text) => ModelTexte.GetTexte(text).Replace("{cout}", "").TrimEnd();
+
     private IEnumerator<Wait> DoAfficherTableau()
     {
         VueMap.DisableMenu();
@@ -141,8 +144,8 @@ public sealed partial class TreasureIsland : Component
             FilleBravo.AfficheFilleBravo(
                 null,
                 ModelTexte.GetTexte(CaveTitle),
-                ModelTexte.GetTexte(CaveText),
-                ModelTexte.GetTexte(CaveButton),
+                WithoutPrice(CaveText),
+                WithoutPrice(CaveButton),
                 Abs_vue.ChangeSceneCave
             );
         }

@@ -1,0 +1,155 @@
+namespace MarvoZindo.Tests.Journeys;
+
+public sealed class MapJourneys
+{
+    [Fact]
+    public void The_tutorial_leads_to_the_first_island_and_paying_sails_the_boat_to_the_next() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                VueMap map = game.OpenMapAt(0, rum: 500);
+                var guide = game.WaitFor<Tuto>();
+                foreach (int line in (int[])[577, 578])
+                {
+                    game.WaitFor(() => guide.canClick && game.Shows(ModelTexte.GetTexte(line)));
+                    game.TapAt(new(0, 3));
+                }
+                game.WaitFor(() => World.Find("Hand") is { ActiveInTree: true });
+
+                game.MeetIslander(map.Iles[0]);
+                Assert.Equal(1, Prefs.GetInt("TutoMapOK", 0));
+                Assert.DoesNotContain(game.Tappable(), node => node.Name == "Close");
+                game.Tap("Pay");
+                game.Tap("Continue");
+                Assert.False(map.Iles[1].Visible);
+
+                HashSet<Sprite?> headings = [];
+                game.WaitFor(() =>
+                {
+                    headings.Add(map.mapPath.MonBateau.Image.Sprite);
+                    return !map.BateauNavigue;
+                });
+                Assert.True(headings.Count >= 3);
+                AssertMooredAt(map, controlPoint: 2);
+                Assert.Equal([true, true, false], map.Iles.Take(3).Select(island => island.Visible));
+                Assert.Equal([true, false, false], map.mapPath.ListePoints.Take(3).Select(stop => stop.ShowsFlag));
+                Assert.Equal((300, 300), (ModelJoueur.rhum, game.ReadPlayer().Wallet.Rum));
+                Assert.True(game.CanTap(map.PastilleCadeaux));
+            }
+        );
+
+    [Fact]
+    public void Only_the_boats_island_opens_and_short_rum_leads_to_the_offer() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                VueMap map = game.OpenMapAt(3, rum: 10);
+                game.Wait(1);
+                game.Tap(map.Iles[2]);
+                game.Tap(map.mapPath.ListePoints[4]);
+                game.WaitFor(() => game.Shows(ModelTexte.GetTexte(576)));
+                Assert.DoesNotContain(map.Iles, island => island.IsZoomed);
+
+                game.MeetIslander(map.Iles[3]);
+                game.Tap("Close");
+                game.Wait(2);
+                Assert.False(map.Iles[3].IsZoomed);
+
+                game.MeetIslander(map.Iles[3]);
+                game.Tap("Pay");
+                game.WaitForPopup<Abs_PopUp>();
+                game.ClosePopups();
+                AssertMooredAt(map, controlPoint: 5);
+                Assert.Equal((3, 10), (ModelTresor.num_etape_scenario, ModelJoueur.rhum));
+                game.MeetIslander(map.Iles[3]);
+            }
+        );
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(20)]
+    public void An_island_paid_for_before_quitting_reopens_at_the_next_launch(int island)
+    {
+        using var phone = new Phone(SeedStage.Map);
+        phone.Launch(game =>
+        {
+            game.LogIn();
+            VueMap map = game.OpenMapAt(island - 1, rum: 5000);
+            game.MeetIslander(map.Iles[island - 1]);
+            game.Tap("Pay");
+            game.Tap("Continue");
+            game.WaitFor(() => !map.BateauNavigue);
+            game.MeetIslander(map.Iles[island]);
+            game.Tap("Pay");
+            game.WaitFor(() => ModelTresor.num_etape_scenario != island);
+        });
+        phone.Launch(game =>
+        {
+            var map = game.WaitFor<VueMap>();
+            game.WaitFor(() => map.Iles[island].IsZoomed);
+            int rum = game.ReadPlayer().Wallet.Rum;
+            game.Tap(map.Iles[island].BoutonPerso);
+            game.Tap("Continue");
+            game.WaitFor(() => island == 20 ? game.Shows(ModelTexte.GetTexte(582)) : !map.BateauNavigue);
+            Assert.Equal(ModelTresor.num_etape_tresor, PreferencesJoueur.EtapeMondeValidee);
+            Assert.Equal(rum, game.ReadPlayer().Wallet.Rum);
+        });
+    }
+
+    [Fact]
+    public void The_last_island_discovers_the_treasure_island_and_pays_its_bonus() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                VueMap map = game.OpenMapAt(20, rum: 1600);
+                game.MeetIslander(map.Iles[20]);
+                game.Tap("Pay");
+                game.Tap("Continue");
+                game.WaitFor(() => game.Shows(2500.ToSpacedString()));
+                Assert.Equal(0, ModelJoueur.rhum);
+                Assert.False(game.Shows(ModelTexte.GetTexte(757)));
+
+                game.Tap(ModelTexte.GetTexte(584));
+                game.WaitFor(() => VueMap.AnimeDecouverteBombeur);
+                game.Wait(6);
+                Assert.Equal((2500, 2500), (ModelJoueur.rhum, game.ReadPlayer().Wallet.Rum));
+                Assert.True(game.Shows(ModelTexte.GetTexte(758)));
+                Assert.Equal(0, TreasureIsland.Instance?.EtapeActu);
+                AssertMooredAt(map, controlPoint: 29);
+            }
+        );
+
+    [Theory]
+    [InlineData(SeedStage.Map)]
+    [InlineData(SeedStage.Island)]
+    public void The_gift_badge_first_shows_the_top_of_the_map_then_opens_the_cave(SeedStage stage) =>
+        Phone.Play(
+            stage,
+            game =>
+            {
+                game.LogIn();
+                VueMap map = game.OpenMapAt(2, rum: 0);
+                game.Wait(1);
+                game.Tap(map.PastilleCadeaux);
+                game.Wait(2);
+                Assert.Equal(Scene.Carte, GameController.curScene);
+                Vector2 anchor = stage == SeedStage.Map ? map.PositionCadeauInMap : map.PositionCadeauInIsland;
+                Assert.Equal(0, Vector2.Distance(anchor, map.PastilleCadeaux.Node.Position.XY()), 0.01f);
+                game.Tap(map.PastilleCadeaux);
+                game.WaitFor(() => GameController.curScene == Scene.Caverne);
+            }
+        );
+
+    private static void AssertMooredAt(VueMap map, int controlPoint) =>
+        Assert.Equal(
+            0,
+            Vector2.Distance(map.mapPath.Spline[controlPoint].Position, map.mapPath.LeBateau.LocalPosition.XY()),
+            0.01f
+        );
+}

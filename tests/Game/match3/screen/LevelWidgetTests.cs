@@ -34,7 +34,7 @@ public class LevelWidgetTests
                 piggy.SetTirelire(1234);
                 foreach (
                     var (seconds, amount) in ((float, string)[])
-                        [(9.9f, "$12.34"), (0.2f, "24"), (5, "$12.34"), (12, "24")]
+                        [(9.9f, "$12.34"), (0.2f, "6.17"), (5, "$12.34"), (12, "6.17")]
                 )
                 {
                     game.Wait(seconds);

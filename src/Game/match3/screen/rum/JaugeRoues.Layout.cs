@@ -39,7 +39,7 @@ public sealed partial class JaugeRoues
                             txtRewardX = Kit.Caption(34, 0.68f).At(2, 0.02f).Turned(8),
                             IconeGainRhum = Group(
                                     Kit.Icon(Icons.Rum, 1.2f).At(0, 0.12f).Floating(0.015f, 3),
-                                    gainRhum = Kit.Amount(29, 1.05f).At(0, -0.3f),
+                                    gainRhum = Kit.Caption(29, 1.05f).At(0, -0.3f),
                                     fxGainRhum = ScreenEffects.Stars(14, 3, 0.3f)
                                 )
                                 .At(-1.92f, 0)

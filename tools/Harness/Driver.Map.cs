@@ -25,4 +25,16 @@ public sealed partial class Driver
         WaitFor(() => Tappable().Any(node => node.Name == "Pay"));
         Wait(0.3f);
     }
+
+    /// <summary>Taps the current stage of the treasure island, with that much rum in hand, and waits for its board.</summary>
+    public TableauBombeurs OpenDynamiteBoard(int rum)
+    {
+        if (!GameController.IsLoginOK)
+            LogIn();
+        EditPlayer(player => player.Wallet.Rum = ModelJoueur.rhum = rum);
+        GoTo(Scene.Carte);
+        Tap($"Stage{ModelTresor.num_etape_scenario + 1}");
+        Wait(1);
+        return WaitFor<TableauBombeurs>();
+    }
 }

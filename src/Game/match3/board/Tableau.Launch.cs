@@ -69,7 +69,7 @@ public sealed partial class Tableau
             && RemoteConfigParams.GagnantsWelcome
             && ModelPrincipal.GagnantsWelcome;
         if (showsWinners)
-            WelcomeGagnants.AfficheWelcome(ScreenNode, LancerLeZindo, null);
+            WelcomeGagnants.AfficheWelcome(ScreenNode, LancerLeZindo);
         else
             ShowGuide(WelcomeTitle, WelcomeSpeech, WelcomeButton, LancerLeZindo);
     }

@@ -29,7 +29,7 @@ public sealed class TutoForceAccesCaverne : Component
         {
             EtapeScenario.Bateau => ModelTresor.GetNbStepBateauComplete() == 0,
             EtapeScenario.Ile => ModelTresor.GetNbCasesTresorCasse() == 0,
-            var step => step == EtapeScenario.Carte,
+            var step => step == EtapeScenario.Monde,
         };
 
     public void CheckAffichage()

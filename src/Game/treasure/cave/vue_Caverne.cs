@@ -9,4 +9,6 @@ public sealed partial class vue_Caverne : Abs_vue
     public override void OnViewAwake() => Instance = this;
 
     public override bool OnResize() => true;
+
+    public static void AfficherCaverne() { }
 }

@@ -107,7 +107,7 @@ public sealed partial class TableauBombeurs : Component
         int cells = largeur * hauteur;
         if (OnIsland && lesCases.Count < cells)
         {
-            Hey.LogException(
+            Hey.LogError(
                 new MyException(
                     $"[TableauBombeur] Type:{TypeDeTableau} SetterLeTableauActuel tableau invalide lesCases.Count:{lesCases.Count} - H:{hauteur} - L:{largeur} - Max:{cells - 1}"
                 )

@@ -1,0 +1,81 @@
+using MarvoZindo.Service.Treasure;
+
+namespace MarvoZindo.Tests.Journeys;
+
+public sealed class IslandJourneys
+{
+    [Fact]
+    public void A_stage_is_blown_up_row_by_row_and_stays_so()
+    {
+        using var phone = new Phone(SeedStage.Island);
+        phone.Launch(game =>
+        {
+            game.OpenDynamiteBoard(rum: 5000);
+            int cost = 4 * ModelTresor.cout_explosion;
+            // Two rows of two: four sticks, two fusions and the final blast.
+            for (int click = 0; click < 7; click++)
+                game.Tap("Buy");
+            game.WaitFor(() => GestionCarteBombeurs.Instance!.EtapeActu == 1 && !ScreenLoader.HasOverlay);
+            Assert.Equal((5000 - cost, 5000 - cost), (ModelJoueur.rhum, game.ReadPlayer().Wallet.Rum));
+        });
+        phone.Launch(game =>
+        {
+            game.OpenDynamiteBoard(rum: 0);
+            Assert.Equal(1, GestionCarteBombeurs.Instance!.EtapeActu);
+        });
+    }
+
+    [Fact]
+    public void Holding_the_button_spends_all_the_rum_and_leaves_time_as_it_was() =>
+        Phone.Play(
+            SeedStage.Island,
+            game =>
+            {
+                game.OpenDynamiteBoard(rum: 650);
+                float fastest = 1;
+                game.Press(game.Tappable().Single(node => node.Name == "Buy").Position.XY());
+                game.WaitFor(() => (fastest = Math.Max(fastest, Clock.Scale)) > 1 && !TableauBombeurs.CanDoAction);
+                game.Wait(3);
+                game.Release();
+                Assert.InRange(fastest, 1.2f, 2);
+                Assert.Equal((1, 50, 50), (Clock.Scale, ModelJoueur.rhum, game.ReadPlayer().Wallet.Rum));
+            }
+        );
+
+    [Fact]
+    public void A_final_blast_that_the_service_refuses_gives_the_board_back() =>
+        Phone.Play(
+            SeedStage.Island,
+            game =>
+            {
+                TableauBombeurs board = game.OpenDynamiteBoard(rum: 5000);
+                game.EditPlayer(player => player.Wallet.Rum = 0);
+                for (int click = 0; click < 7; click++)
+                    game.Tap("Buy");
+                game.Wait(5);
+                Assert.False(ScreenLoader.HasOverlay);
+                Assert.False(board.ClicEnAttente);
+                Assert.Equal((0, 0), (ModelJoueur.rhum, game.ReadPlayer().State<RoadState>().Stage));
+            }
+        );
+
+    [Fact]
+    public void The_whole_island_leads_to_the_cave() =>
+        Phone.Play(
+            SeedStage.Island,
+            game =>
+            {
+                for (int stage = 0; stage < TreasureIslandPlan.Stages.Length; stage++)
+                {
+                    TableauBombeurs board = game.OpenDynamiteBoard(rum: 9000);
+                    game.Press(game.Tappable().Single(node => node.Name == "Buy").Position.XY());
+                    game.WaitFor(() => !board.TableauAffiche, 120);
+                    game.Release();
+                    game.WaitFor(() => !ScreenLoader.HasOverlay);
+                    Assert.Equal(game.ReadPlayer().Wallet.Rum, ModelJoueur.rhum);
+                }
+                game.Tap("Bravo");
+                game.WaitFor(() => GameController.curScene == Scene.Caverne);
+            }
+        );
+}

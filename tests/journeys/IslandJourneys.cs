@@ -13,8 +13,7 @@ public sealed class IslandJourneys
             game.OpenDynamiteBoard(rum: 5000);
             int cost = 4 * ModelTresor.cout_explosion;
             // Two rows of two: four sticks, two fusions and the final blast.
-            for (int click = 0; click < 7; click++)
-                game.Tap("Buy");
+            game.BuyDynamite(clicks: 7);
             game.WaitFor(() => GestionCarteBombeurs.Instance!.EtapeActu == 1 && !ScreenLoader.HasOverlay);
             Assert.Equal((5000 - cost, 5000 - cost), (ModelJoueur.rhum, game.ReadPlayer().Wallet.Rum));
         });
@@ -50,8 +49,8 @@ public sealed class IslandJourneys
             {
                 TableauBombeurs board = game.OpenDynamiteBoard(rum: 5000);
                 game.EditPlayer(player => player.Wallet.Rum = 0);
-                for (int click = 0; click < 7; click++)
-                    game.Tap("Buy");
+                // Told before any batch has left, the service hears of all seven clicks at once.
+                game.BuyDynamite(clicks: 7);
                 game.Wait(5);
                 Assert.False(ScreenLoader.HasOverlay);
                 Assert.False(board.ClicEnAttente);

@@ -37,4 +37,14 @@ public sealed partial class Driver
         Wait(1);
         return WaitFor<TableauBombeurs>();
     }
+
+    /// <summary>Taps the button of the dynamite board, letting each fusion play out.</summary>
+    public void BuyDynamite(int clicks)
+    {
+        for (int click = 0; click < clicks; click++)
+        {
+            Tap("Buy");
+            Wait(1.5f);
+        }
+    }
 }

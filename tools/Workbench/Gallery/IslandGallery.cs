@@ -13,9 +13,7 @@ internal static class IslandGallery
         game.Wait(2);
         game.Shot("island-stages");
         game.OpenDynamiteBoard(rum: 5000);
-        for (int click = 0; click < 7; click++)
-            game.Tap("Buy");
-        game.Wait(1.5f);
+        game.BuyDynamite(clicks: 7);
         game.Shot("island-final-bundle");
         game.Wait(6);
         game.Shot("island-second-stage");
@@ -41,7 +39,9 @@ internal static class IslandGallery
     [Gallery(Empty = true)]
     private static void PanAndZoom(Driver game)
     {
-        World.Add(new NavigationBombeurs(Group(Kit.Panel(6, 20).At(0, 8), Kit.Icon("AtlasCommon/icon/map", 4).At(0, 8))));
+        World.Add(
+            new NavigationBombeurs(Group(Kit.Panel(6, 20).At(0, 8), Kit.Icon("AtlasCommon/icon/map", 4).At(0, 8)))
+        );
         game.Frames();
         game.Drag(new(0, 4), new(0, -0.5f));
         game.Wait(0.5f);
@@ -64,6 +64,16 @@ internal static class IslandGallery
         game.Tap("Next");
         game.Wait(1);
 
+        ModelGagnantCaverne winner = ModelCarouselGagnants.Gagnants[0];
+        Dictionary<string, object?> latest = new()
+        {
+            ["name"] = winner.NomCadeau,
+            ["url"] = winner.UrlImage,
+            ["prix"] = (double)winner.Prix,
+            ["nom"] = winner.nomJoueur,
+            ["prenom"] = winner.prenomJoueur,
+        };
+        ModelLastGagnant.FromLogin(new() { ["dernier_gagnant"] = latest });
         LoginGagnants.AfficheGagnant(null);
         game.Wait(8);
         game.Shot("winners-latest");

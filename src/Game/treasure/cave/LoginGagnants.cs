@@ -39,9 +39,14 @@ public sealed class LoginGagnants : WinnersShow
                     TexteDescription = Kit.Paragraph(Lettering.White, 36, 5.4f, 1).At(0, -2.55f).ShownAt(0.1f)
                 )
                 .At(OffScreen, 0),
-            GroupeBoutonVideo = Group(BoutonVideo = Kit.Button(Hue.Blue, 5, out TxtBoutonVideo, 1.1f).Named("Video").ShownAt(ButtonScale))
+            GroupeBoutonVideo = Group(
+                    BoutonVideo = Kit.Button(Hue.Blue, 5, out TxtBoutonVideo, 1.1f).Named("Video").ShownAt(ButtonScale)
+                )
                 .At(OffScreen, -2.2f),
-            GroupeBouton = Group(Bouton = Kit.Button(Hue.Green, 4.2f, out TxtBouton, 1.2f).Named("Next").ShownAt(ButtonScale)).At(OffScreen, -4)
+            GroupeBouton = Group(
+                    Bouton = Kit.Button(Hue.Green, 4.2f, out TxtBouton, 1.2f).Named("Next").ShownAt(ButtonScale)
+                )
+                .At(OffScreen, -4)
         );
 
     /// <summary>The server time of the last showing.</summary>

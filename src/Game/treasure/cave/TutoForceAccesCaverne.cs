@@ -9,7 +9,9 @@ public sealed class TutoForceAccesCaverne : Component
     private readonly ButtonBase BoutonPastille;
     private readonly SortGroup SGPastille = new(Layers.SurPopUp, 2) { Enabled = false };
     private readonly Plate Overlay = Kit.Dimmer(OverlayAlpha);
-    private readonly Node finger = Group(Kit.Icon("AtlasCommon/finger", 1.3f).At(0.55f, -0.75f).Floating(0.1f, 4, 0.8f));
+    private readonly Node finger = Group(
+        Kit.Icon("AtlasCommon/finger", 1.3f).At(0.55f, -0.75f).Floating(0.1f, 4, 0.8f)
+    );
     private readonly Node Tuto;
     private readonly bool IsVueCaverne;
     private bool Canceled;

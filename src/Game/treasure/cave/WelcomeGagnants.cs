@@ -43,7 +43,9 @@ public sealed class WelcomeGagnants : WinnersShow
                     )
                     .At(OffScreen, 0),
                 GroupeTitre = Kit.TitleRibbon(5.2f, out TxtTitre).At(0, 5.55f).Scaled(0),
-                GroupeBouton = Group(Bouton = Kit.Button(Hue.Green, 3.5f, out TxtBouton, 1.1f).Named("Next").ShownAt(ButtonScale))
+                GroupeBouton = Group(
+                        Bouton = Kit.Button(Hue.Green, 3.5f, out TxtBouton, 1.1f).Named("Next").ShownAt(ButtonScale)
+                    )
                     .At(0, -3.4f)
                     .Scaled(0)
             )
@@ -55,7 +57,8 @@ public sealed class WelcomeGagnants : WinnersShow
 
     private static float Fit => ResolutionUtils.FitScale(5.85f);
 
-    public static void AfficheWelcome(Node Parent, Action? OnNext) => Parent.Add(new WelcomeGagnants()).Afficher(OnNext);
+    public static void AfficheWelcome(Node Parent, Action? OnNext) =>
+        Parent.Add(new WelcomeGagnants()).Afficher(OnNext);
 
     public void ResetCanons() => AnimeCanons.Play(Salute);
 

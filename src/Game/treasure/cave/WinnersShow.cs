@@ -9,7 +9,8 @@ public abstract class WinnersShow : Component
     private const int ClosingText = 1169;
 
     protected WinnersShow() =>
-        this.OnLayer(Layers.MegaTop, 10).With(Overlay = Kit.Dimmer(0), GroupeFin = Group(TexteFin = Headline()).At(OffScreen, 1.3f));
+        this.OnLayer(Layers.MegaTop, 10)
+            .With(Overlay = Kit.Dimmer(0), GroupeFin = Group(TexteFin = Headline()).At(OffScreen, 1.3f));
 
     protected Plate Overlay { get; }
     protected Node GroupeFin { get; }
@@ -17,7 +18,8 @@ public abstract class WinnersShow : Component
 
     protected static Label Headline() => Kit.Paragraph(Lettering.Gold, 60, 5.4f, 2.2f);
 
-    protected static void Slide(Node group, float x, float delay = 0) => group.LocalMoveXTo(x, duration).Ease(InCubic).After(delay);
+    protected static void Slide(Node group, float x, float delay = 0) =>
+        group.LocalMoveXTo(x, duration).Ease(InCubic).After(delay);
 
     protected static void PopIn(Node group, float scale, float delay = 0)
     {
@@ -28,7 +30,15 @@ public abstract class WinnersShow : Component
     /// <summary>Stamps a line's letters in one by one, and says whether the show is still there after a pause.</summary>
     protected async Task<bool> Reveal(Label line, int pauseMilliseconds)
     {
-        await Texte.ShowTextCharByCharAlphaScaled(line, zStart: -20, delaiDepart: 1, delaiInter: 0.05f, duration: 0.5f, delaiMots: 0.2f, ease: CustomEase.OutBack);
+        await Texte.ShowTextCharByCharAlphaScaled(
+            line,
+            zStart: -20,
+            delaiDepart: 1,
+            delaiInter: 0.05f,
+            duration: 0.5f,
+            delaiMots: 0.2f,
+            ease: CustomEase.OutBack
+        );
         return await Outlives(pauseMilliseconds);
     }
 

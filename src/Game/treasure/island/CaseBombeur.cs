@@ -14,7 +14,13 @@ public sealed class CaseBombeur : Component
     private readonly Node caseDyna;
     private readonly SpriteView caseBombeur;
     private readonly SpriteView fondCase;
-    private readonly Emitter ApparitionDynaCase = PopupArt.Burst("AtlasFXCommons/sparkle", 10, 7, Color.Hex(0xFFE066), Color.White);
+    private readonly Emitter ApparitionDynaCase = PopupArt.Burst(
+        "AtlasFXCommons/sparkle",
+        10,
+        7,
+        Color.Hex(0xFFE066),
+        Color.White
+    );
     private readonly ClipPlayer DestructionMur;
     private readonly ClipPlayer combo;
 
@@ -26,12 +32,18 @@ public sealed class CaseBombeur : Component
         Node rock = Group(new SpriteView(caseVide)).Faded(0);
         Node flash = Group(Kit.Icon("AtlasFXCommons/glow", 6), Kit.Icon("AtlasFXCommons/ring", 4)).Faded(0);
         DestructionMur = new(
-            new Clip(Destruction, 0.3f).Scale(rock, (0, 1.1f), (0.15f, 1.45f)).Alpha(rock, (0, 1), (0.15f, 0)).Event(0.02f, rubble.Play)
+            new Clip(Destruction, 0.3f)
+                .Scale(rock, (0, 1.1f), (0.15f, 1.45f))
+                .Alpha(rock, (0, 1), (0.15f, 0))
+                .Event(0.02f, rubble.Play)
         )
         {
             PlayOnEnable = false,
         };
-        combo = new(new Clip(Combo, 0.4f).Scale(flash, (0, 0.3f), (0.4f, 1.5f)).Alpha(flash, (0, 1), (0.4f, 0))) { PlayOnEnable = false };
+        combo = new(new Clip(Combo, 0.4f).Scale(flash, (0, 0.3f), (0.4f, 1.5f)).Alpha(flash, (0, 1), (0.4f, 0)))
+        {
+            PlayOnEnable = false,
+        };
         this.With(
             fondCase = new SpriteView(caseDynamiteFond).Ordered(105),
             caseBombeur = new SpriteView(caseVide),

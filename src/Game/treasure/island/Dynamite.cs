@@ -16,7 +16,14 @@ public sealed class Dynamite : Component
         [new(-2.2f, 2.3f), new(0.75f, 2.7f), new(2.2f, 2.3f)],
     ];
 
-    private readonly Emitter ExplosionFx = PopupArt.Burst("AtlasFXCommons/star", 28, 16, Color.Hex(0xFFE066), Color.Hex(0xFF8D33), Color.White);
+    private readonly Emitter ExplosionFx = PopupArt.Burst(
+        "AtlasFXCommons/star",
+        28,
+        16,
+        Color.Hex(0xFFE066),
+        Color.Hex(0xFF8D33),
+        Color.White
+    );
     private readonly Node OmbreDynamite;
     private readonly Node fuses = new("Fuses");
 
@@ -55,7 +62,13 @@ public sealed class Dynamite : Component
         OmbreDynamite.DestroyChildren();
         OmbreDynamite.SetActive(active);
         if (active)
-            OmbreDynamite.With(Kit.Halo(12), new SpriteView(SpriteOf(dynamite)).Shaded(Shade.Silhouette).Tinted(Color.Black.WithAlpha(0.4f)).At(0.15f, -0.3f));
+            OmbreDynamite.With(
+                Kit.Halo(12),
+                new SpriteView(SpriteOf(dynamite))
+                    .Shaded(Shade.Silhouette)
+                    .Tinted(Color.Black.WithAlpha(0.4f))
+                    .At(0.15f, -0.3f)
+            );
     }
 
     public void AnimExplosionFx() => ExplosionFx.Play();

@@ -8,7 +8,10 @@ public sealed partial class GestionCarteBombeurs
     private const int CloudsPerSide = 7;
 
     private readonly JetonMap[] jetonMap = [.. Stages.Select((place, index) => new JetonMap(index + 1, place))];
-    private readonly TraitMap[] traitMap = [.. Stages.Zip([.. Stages.Skip(1), Cave]).SelectMany(leg => Trail(leg.First, leg.Second))];
+    private readonly TraitMap[] traitMap =
+    [
+        .. Stages.Zip([.. Stages.Skip(1), Cave]).SelectMany(leg => Trail(leg.First, leg.Second)),
+    ];
     private readonly SpriteView[] NuagesDroite = Clouds(1);
     private readonly SpriteView[] NuagesGauche = Clouds(-1);
     private readonly Node FlecheNiv1;
@@ -39,7 +42,8 @@ public sealed partial class GestionCarteBombeurs
             Group([.. scenery.Select(each => each.Piece)]),
             Group(traitMap),
             Group([.. Enumerable.Reverse(jetonMap)]),
-            FlecheNiv1 = Group(Kit.Icon("AtlasCommon/icon/arrow", 0.6f).Turned(-90).Floating(0.1f, 0, 0.8f)).At(Stages[0].X - 0.3f, Stages[0].Y + 2.3f),
+            FlecheNiv1 = Group(Kit.Icon("AtlasCommon/icon/arrow", 0.6f).Turned(-90).Floating(0.1f, 0, 0.8f))
+                .At(Stages[0].X - 0.3f, Stages[0].Y + 2.3f),
             Group(NuagesDroite).With(NuagesGauche).OnLayer(Layers.Default, 40)
         );
     }
@@ -47,7 +51,9 @@ public sealed partial class GestionCarteBombeurs
     private IEnumerable<SpriteView> Nuages => NuagesDroite.Concat(NuagesGauche);
 
     private static IEnumerable<TraitMap> Trail(Vector2 from, Vector2 to) =>
-        Enumerable.Range(0, TrailPieces).Select(piece => new TraitMap().At(Vector2.Lerp(from, to, 0.29f + 0.14f * piece).WithZ()));
+        Enumerable
+            .Range(0, TrailPieces)
+            .Select(piece => new TraitMap().At(Vector2.Lerp(from, to, 0.29f + 0.14f * piece).WithZ()));
 
     private static SpriteView[] Clouds(int side) =>
         [

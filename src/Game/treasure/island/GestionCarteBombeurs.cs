@@ -26,7 +26,8 @@ public sealed partial class GestionCarteBombeurs : Component
         DrawStages();
         GererPersonages(EtapeActu);
 
-        bool first = EtapeActu == 0 && ModelTresor.num_etape_scenario == 0 && ModelTresor.etape_scenario == EtapeScenario.Ile;
+        bool first =
+            EtapeActu == 0 && ModelTresor.num_etape_scenario == 0 && ModelTresor.etape_scenario == EtapeScenario.Ile;
         FlecheNiv1.SetActive(first);
         if (first)
             FlecheNiv1.ScaleTo(1.5f, 0.2f).Ease(OutBack);

@@ -51,7 +51,10 @@ public sealed partial class TableauBombeurs
                 FinAction().Forget();
                 return;
             default:
-                ImpossibleState.EndGame($"AvancerIle => resultat inconnu: {(int)resultae}", ListeErreurs.TRESOR__RESULTAT_INVALIDE);
+                ImpossibleState.EndGame(
+                    $"AvancerIle => resultat inconnu: {(int)resultae}",
+                    ListeErreurs.TRESOR__RESULTAT_INVALIDE
+                );
                 return;
         }
 

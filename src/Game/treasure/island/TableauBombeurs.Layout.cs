@@ -40,7 +40,11 @@ public sealed partial class TableauBombeurs
                             .At(0, PosBoutonAchat)
                             .With(
                                 boutonUpgradeParent = Group(
-                                        boutonUpgradeGratuit = Face("AtlasCommon/button/green", out boutonUpgradeGratuitTxt, 48),
+                                        boutonUpgradeGratuit = Face(
+                                            "AtlasCommon/button/green",
+                                            out boutonUpgradeGratuitTxt,
+                                            48
+                                        ),
                                         boutonUpgrade = Face("AtlasCommon/button/orange", out boutonUpgradeTxt, 32)
                                     )
                                     .ShownAt(FacesScale)
@@ -59,5 +63,8 @@ public sealed partial class TableauBombeurs
     public Label TxtCompleteEtape { get; }
 
     private static Node Face(Sprite sprite, out Label caption, float size) =>
-        Group(new SpriteView(sprite).Sized(3.6f, 1.3f).Zoomed(1.3f), caption = Kit.Paragraph(Lettering.White, size, 3.1f, 0.95f).At(0, 0.07f));
+        Group(
+            new SpriteView(sprite).Sized(3.6f, 1.3f).Zoomed(1.3f),
+            caption = Kit.Paragraph(Lettering.White, size, 3.1f, 0.95f).At(0, 0.07f)
+        );
 }

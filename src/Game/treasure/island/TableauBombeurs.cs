@@ -37,7 +37,14 @@ public sealed partial class TableauBombeurs : Component
         if (TableauAffiche)
             return;
         TableauAffiche = true;
-        CancelAsync = finiAnim = ClicEnAttente = FinEtapeServeurOK = retourServeur = WasOnAutoMode = AutoClickEnAttente = false;
+        CancelAsync =
+            finiAnim =
+            ClicEnAttente =
+            FinEtapeServeurOK =
+            retourServeur =
+            WasOnAutoMode =
+            AutoClickEnAttente =
+                false;
         (NbAutoMode, this.treasureIsland) = (0, treasureIsland);
         this.SetActive(true);
         Init();
@@ -173,7 +180,8 @@ public sealed partial class TableauBombeurs : Component
 
     private void LabelButton(string lettering, string priceLettering)
     {
-        string price = $"{priceLettering}<size=150%><voffset=-0.1em><sprite=5><voffset=0><size=130%>\u2009{cout_explosion.ToSpacedString()}";
+        string price =
+            $"{priceLettering}<size=150%><voffset=-0.1em><sprite=5><voffset=0><size=130%>\u2009{cout_explosion.ToSpacedString()}";
         boutonUpgradeGratuitTxt.Text = lettering + ModelTexte.GetTexte(579);
         boutonUpgradeTxt.Text = lettering + ModelTexte.GetTexte(580).Replace("{cout}", price);
     }

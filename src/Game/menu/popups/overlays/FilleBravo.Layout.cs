@@ -21,13 +21,9 @@ public sealed partial class FilleBravo
             .With(
                 Overlay = Kit.Dimmer(0),
                 GroupeScale = Group(
-                    GroupeFille = SalutingGuide(salute)
-                        .At(0, 2.1f)
-                        .Scaled(0),
+                    GroupeFille = SalutingGuide(salute).At(0, 2.1f).Scaled(0),
                     GroupeTitre = Kit.TitleRibbon(5.2f, out TxtTitre).At(0, 5.35f).Scaled(0),
-                    GroupeBulle = SpeechBubble(out TxtMessage)
-                        .At(0, -1.65f)
-                        .Scaled(0),
+                    GroupeBulle = SpeechBubble(out TxtMessage).At(0, -1.65f).Scaled(0),
                     GroupeBouton = Group(Bouton = Kit.Button(Hue.Green, 3.2f, out TxtBouton, 1).Named("Bravo"))
                         .At(0, -3.45f)
                         .Scaled(0)
@@ -37,20 +33,22 @@ public sealed partial class FilleBravo
     }
 
     /// <summary>The guide between two cannons, which fire as part of the given clip.</summary>
-    internal static Node SalutingGuide(Clip salute) => Group(
-                            Kit.Halo(8).At(0, 0.3f),
-                            new SpriteView("AtlasPopupFilles/salute/deck").At(0, -2),
-                            new Guide(GuidePose.Cheering).At(0, -2.05f).Scaled(1.05f),
-                            Cannon(salute).At(1.75f, -1.65f),
-                            Cannon(salute).At(-1.75f, -1.65f).Scaled(-1, 1),
-                            Kit.Sparkles(5, 4)
-                        );
+    internal static Node SalutingGuide(Clip salute) =>
+        Group(
+            Kit.Halo(8).At(0, 0.3f),
+            new SpriteView("AtlasPopupFilles/salute/deck").At(0, -2),
+            new Guide(GuidePose.Cheering).At(0, -2.05f).Scaled(1.05f),
+            Cannon(salute).At(1.75f, -1.65f),
+            Cannon(salute).At(-1.75f, -1.65f).Scaled(-1, 1),
+            Kit.Sparkles(5, 4)
+        );
 
-    internal static Node SpeechBubble(out Label message) => Group(
-                            Kit.Bubble(5, 1.9f),
-                            new SpriteView("AtlasCommon/panel/bubble-tail").At(0.5f, 0.95f).Turned(180),
-                            message = Kit.Body(4.4f, 1.45f, 31)
-                        );
+    internal static Node SpeechBubble(out Label message) =>
+        Group(
+            Kit.Bubble(5, 1.9f),
+            new SpriteView("AtlasCommon/panel/bubble-tail").At(0.5f, 0.95f).Turned(180),
+            message = Kit.Body(4.4f, 1.45f, 31)
+        );
 
     /// <summary>A cannon that swells, fires its confetti and recoils, as part of the given clip.</summary>
     private static Node Cannon(Clip salute)

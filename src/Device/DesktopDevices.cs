@@ -31,6 +31,7 @@ public static class DesktopDevices
         Platform.Provide<IAttribution>(reports);
         Platform.Provide<IConsentService>(new ConsentForm());
         Platform.Provide<IAdService>(new PretendAds());
+        Platform.Provide<IStore>(new PretendStore());
         Platform.Provide<IPushService>(new LocalPush());
         Platform.Provide<IAppleSignInService>(new PretendAppleSignIn());
         Platform.Provide<IGoogleSignInService>(new PretendGoogleSignIn());

@@ -25,6 +25,15 @@ public static class Motion
     public static Tween LocalMoveYTo(this Element self, float y, float duration) =>
         Axis(self.Place, static node => node.LocalY, static (node, value) => node.LocalY = value, y, duration);
 
+    public static Tween LocalMoveZTo(this Element self, float z, float duration) =>
+        Axis(
+            self.Place,
+            static node => node.LocalPosition.Z,
+            static (node, value) => node.LocalPosition = node.LocalPosition with { Z = value },
+            z,
+            duration
+        );
+
     public static Tween AnchorTo(this Box box, Vector2 to, float duration) =>
         new ValueTween(
             box.Node,

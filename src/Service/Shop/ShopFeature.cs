@@ -13,6 +13,7 @@ public sealed class ShopFeature : Feature
 
     public override void LogIn(Call call, Reply login)
     {
+        PromotionFeature.StartBoatOffer(call);
         var shop = call.State<ShopState>();
         login["max_rhum_today"] = call.Load<ShopEconomy>().MostRumPerDay;
         login["offre_bateau"] = shop.BoatOffer;
@@ -21,6 +22,7 @@ public sealed class ShopFeature : Feature
 
     private static Reply Describe(Call call)
     {
+        PromotionFeature.StartPromotions(call);
         var shop = call.State<ShopState>();
         return new()
         {

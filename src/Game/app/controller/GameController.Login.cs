@@ -104,6 +104,7 @@ public sealed partial class GameController
         ModelAds.PreloadAdRoues();
         ModelAds.PreloadAdJetons();
         ModelAds.PreloadAdGemBoutique();
+        InAppStore.Init();
         RemoteConfigAndLoginReady();
     }
 

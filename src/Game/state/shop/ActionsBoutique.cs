@@ -36,5 +36,5 @@ public static partial class ActionsBoutique
     public static void ActiverOffreBateau(int offre, Action? callback) =>
         new PHP_Boutique_ActiverOffreBateau { offre = offre }.Send(callback);
 
-    private static void ResetStatics() => maj_boutique_en_cours = false;
+    private static void ResetStatics() => maj_boutique_en_cours = achat_en_cours = false;
 }

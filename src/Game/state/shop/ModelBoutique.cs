@@ -15,12 +15,16 @@ public static partial class ModelBoutique
     public static ModelOffre? OffreCompleteBateau1 { get; private set; }
     public static ModelOffre? OffreCompleteBateau2 { get; private set; }
 
+    /// <summary>The id of a text to show in place of every purchase; -1 while the shop sells.</summary>
+    public static int texte_alternatif_android { get; private set; } = -1;
+
     public static void FromDictionary(Dictionary<string, object?>? data)
     {
         if (data is null)
             return;
 
         var deadlines = (PromoWelcomeEcheance, PromoEcheance);
+        texte_alternatif_android = data.GetInt("texte_alternatif_android", -1);
         OffreRhumSelect = data.GetInt("offre_instant_rhum");
         OffreInstantSelect = data.GetInt("offre_instant_autres");
         BuildOffres();

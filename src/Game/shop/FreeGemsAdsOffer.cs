@@ -1,7 +1,0 @@
-namespace MarvoZindo.Game.Shop;
-
-// TODO
-public sealed class FreeGemsAdsOffer : Component
-{
-    public void Init() { }
-}

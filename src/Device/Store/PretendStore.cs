@@ -33,7 +33,13 @@ public sealed class PretendStore : IStore
             foreach (PackPaiement product in products)
             {
                 int euros = product.prix_EUR;
-                product.UpdateDatas(Say($"€{euros}.00", $"{euros},00 €", $"{euros},00 €"), "Marvo Zindo", "", "EUR", euros);
+                product.UpdateDatas(
+                    Say($"€{euros}.00", $"{euros},00 €", $"{euros},00 €"),
+                    "Marvo Zindo",
+                    "",
+                    "EUR",
+                    euros
+                );
             }
             onComplete(true);
         });
@@ -62,7 +68,12 @@ public sealed class PretendStore : IStore
 
         void Confirm()
         {
-            var receipt = new StoreReceipt($"{Clock.UnixSeconds}-{Rng.SecureBelow(int.MaxValue)}", productId, buyer, offer);
+            var receipt = new StoreReceipt(
+                $"{Clock.UnixSeconds}-{Rng.SecureBelow(int.MaxValue)}",
+                productId,
+                buyer,
+                offer
+            );
             Unfinished = [.. Unfinished, receipt];
             onComplete(receipt, false);
         }

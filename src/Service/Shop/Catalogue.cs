@@ -34,7 +34,12 @@ public sealed record Catalogue(
         Parcel parcel = Parcels[Offers[offer].Parcel];
         // In single precision, as the tiles work it out.
         float factor = coupon && IsOnThePage(offer) ? CouponPercent / 100f : 1;
-        return new((int)MathF.Ceiling(factor * parcel.Gem), (int)MathF.Ceiling(factor * parcel.Rhum), parcel.Jeton, parcel.Gold);
+        return new(
+            (int)MathF.Ceiling(factor * parcel.Gem),
+            (int)MathF.Ceiling(factor * parcel.Rhum),
+            parcel.Jeton,
+            parcel.Gold
+        );
     }
 
     public sealed record Product(int Num, string IdOffreAndroid);

@@ -15,7 +15,10 @@ public sealed class PromotionFeature : Feature
         if (stage < SeedStage.Map)
             return;
         var shop = call.State<ShopState>();
-        (shop.WasWelcomed, shop.NextPromotion) = (true, call.Now + call.Load<ShopEconomy>().HoursBetweenPromotions * Calendar.Hour);
+        (shop.WasWelcomed, shop.NextPromotion) = (
+            true,
+            call.Now + call.Load<ShopEconomy>().HoursBetweenPromotions * Calendar.Hour
+        );
     }
 
     /// <summary>Starts what has come due. Called as the client is told, so that no offer runs out unseen.</summary>
@@ -29,7 +32,10 @@ public sealed class PromotionFeature : Feature
             (shop.WasWelcomed, shop.WelcomeEnds) = (true, call.Now + economy.WelcomeHours * Calendar.Hour);
             shop.NextPromotion = shop.WelcomeEnds;
         }
-        if (call.Player.LevelsWon <= catalogue.WinsBeforePromotions || call.Now < Math.Max(shop.NextPromotion, shop.PromotionEnds))
+        if (
+            call.Player.LevelsWon <= catalogue.WinsBeforePromotions
+            || call.Now < Math.Max(shop.NextPromotion, shop.PromotionEnds)
+        )
             return;
 
         int month = DateTimeOffset.FromUnixTimeSeconds(call.Now).Month;
@@ -45,7 +51,11 @@ public sealed class PromotionFeature : Feature
     {
         var shop = call.State<ShopState>();
         var road = call.State<RoadState>();
-        if (road.Step == RoadStep.Boat && road.Stage >= call.Load<ShopEconomy>().BoatOfferStage && call.Now >= shop.BoatOfferEnds)
+        if (
+            road.Step == RoadStep.Boat
+            && road.Stage >= call.Load<ShopEconomy>().BoatOfferStage
+            && call.Now >= shop.BoatOfferEnds
+        )
             TryStartBoatOffer(call, shop.BoatOffer + 1);
     }
 
@@ -61,6 +71,9 @@ public sealed class PromotionFeature : Feature
     {
         var shop = call.State<ShopState>();
         if (offer > shop.BoatOffer && offer < BoatOffers && call.State<RoadState>().Step == RoadStep.Boat)
-            (shop.BoatOffer, shop.BoatOfferEnds) = (offer, call.Now + call.Load<ShopEconomy>().BoatOfferHours * Calendar.Hour);
+            (shop.BoatOffer, shop.BoatOfferEnds) = (
+                offer,
+                call.Now + call.Load<ShopEconomy>().BoatOfferHours * Calendar.Hour
+            );
     }
 }

@@ -88,7 +88,9 @@ public sealed class PurchaseFeature : Feature
         var catalogue = call.Load<Catalogue>();
         int group = call.Fields.Int("num_groupe_promo", 0, catalogue.Groups.Length - 1);
         int product = call.Fields.Int("num_pack_paiement");
-        int offer = catalogue.Groups[group].Offers.FirstOrDefault(offer => catalogue.ProductOf(offer).Num == product, -1);
+        int offer = catalogue
+            .Groups[group]
+            .Offers.FirstOrDefault(offer => catalogue.ProductOf(offer).Num == product, -1);
         return offer >= 0 ? (group, offer) : throw new BadRequestException("That promotion has no such product.");
     }
 }

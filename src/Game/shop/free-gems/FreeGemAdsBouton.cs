@@ -65,7 +65,12 @@ public sealed class FreeGemAdsBouton : BoutonSprite
     private void WriteCaption()
     {
         bool isLast = ID == FreeGemsAdsOffer.NB_POS - 1;
-        texte.Text = ModelTexte.GetTexte(HasTV && ID == 0 ? 1434 : isLast ? 1436 : HasTV ? 1435 : 1434);
+        texte.Text = ModelTexte.GetTexte(
+            HasTV && ID == 0 ? 1434
+            : isLast ? 1436
+            : HasTV ? 1435
+            : 1434
+        );
         if (!HasTV)
             return;
         texte.Text += "<br>" + ModelTexte.GetTexte(1437);

@@ -11,7 +11,9 @@ public sealed class FreeGemAdsContent : Component
     private readonly Node halo = Kit.Halo(1.15f);
 
     public FreeGemAdsContent(int step) =>
-        this.ShownAt(RestScale).Having(scaler).With(halo, Kit.Icon($"AtlasBoutique/gems/{Math.Min(step, LargestHeap)}", 1.1f));
+        this.ShownAt(RestScale)
+            .Having(scaler)
+            .With(halo, Kit.Icon($"AtlasBoutique/gems/{Math.Min(step, LargestHeap)}", 1.1f));
 
     public void SetEtat(int num, int actu)
     {

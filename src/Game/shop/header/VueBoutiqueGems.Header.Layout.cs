@@ -79,7 +79,8 @@ public sealed partial class VueBoutiqueGems
     private static Node Encart(HeaderCounter counter, BoutonSprite button) =>
         Group(Kit.Pill(2, 0.54f), counter.NB.At(0.1f, 0), counter.Emblem.At(-0.92f, 0), button.At(1.06f, 0));
 
-    private static SpriteView Board(float width = BoardWidth, float height = 0.92f) => new SpriteView("AtlasBoutique/header/board").Sized(width, height).Zoomed(height / 0.92f);
+    private static SpriteView Board(float width = BoardWidth, float height = 0.92f) =>
+        new SpriteView("AtlasBoutique/header/board").Sized(width, height).Zoomed(height / 0.92f);
 
     private static SpriteView Rope(float x) => new SpriteView("AtlasBoutique/header/rope").At(x, 0);
 

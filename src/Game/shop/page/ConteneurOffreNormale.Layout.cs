@@ -9,7 +9,14 @@ public sealed partial class ConteneurOffreNormale
     private readonly Node goNormal;
     private readonly Node goCoupon;
 
-    private ConteneurOffreNormale(int index, string kind, Sprite picture, float width, float height, bool forSale = true)
+    private ConteneurOffreNormale(
+        int index,
+        string kind,
+        Sprite picture,
+        float width,
+        float height,
+        bool forSale = true
+    )
     {
         IdOffre = index;
         float top = height / 2;
@@ -17,7 +24,8 @@ public sealed partial class ConteneurOffreNormale
         const float PictureY = -0.05f;
         TxtsGain =
         [
-            Kit.Paragraph(Lettering.White, forSale ? 22 * width : 32, inner, forSale ? 0.6f : 0.85f).At(0, top - (forSale ? 0.46f : 0.62f)),
+            Kit.Paragraph(Lettering.White, forSale ? 22 * width : 32, inner, forSale ? 0.6f : 0.85f)
+                .At(0, top - (forSale ? 0.46f : 0.62f)),
             Kit.Amount(23 * width, inner).At(0, top - 0.68f),
         ];
         TxtGainAvant = Kit.Caption(24, inner).At(0, top - 0.29f);
@@ -39,13 +47,16 @@ public sealed partial class ConteneurOffreNormale
                 Bouton.Named($"Buy{kind}{index}").At(0, 0.53f - top).With(TxtPrix)
             );
 
-        SpriteView Card(string look) => new SpriteView($"AtlasBoutique/tile/{look.ToLowerInvariant()}").Sized(width, height);
+        SpriteView Card(string look) =>
+            new SpriteView($"AtlasBoutique/tile/{look.ToLowerInvariant()}").Sized(width, height);
     }
 
-    public static ConteneurOffreNormale Gems(int index) => new(index, "Gems", $"AtlasBoutique/gems/{index}", 2.2f, 2.92f);
+    public static ConteneurOffreNormale Gems(int index) =>
+        new(index, "Gems", $"AtlasBoutique/gems/{index}", 2.2f, 2.92f);
 
     public static ConteneurOffreNormale Rum(int index) => new(index, "Rum", $"AtlasBoutique/rum/{index}", 1.68f, 2.7f);
 
     /// <summary>A chest's tile, 2.35 wide and 3.6 high.</summary>
-    public static ConteneurOffreNormale Chest(int index) => new(index, "Chest", ChestModel.Picture(index), 2.35f, 3.6f, forSale: false);
+    public static ConteneurOffreNormale Chest(int index) =>
+        new(index, "Chest", ChestModel.Picture(index), 2.35f, 3.6f, forSale: false);
 }

@@ -13,7 +13,9 @@ public sealed class CouponBoutique : Component
         typeCoupon = type;
         this.With(
             new SpriteView("AtlasBoutique/tile/ticket"),
-            Kit.Icon(type == TypeCouponBoutique.Gems ? Icons.Gem : Icons.Rum, 0.66f).At(-2.72f, 0.02f).Floating(0.02f, 6),
+            Kit.Icon(type == TypeCouponBoutique.Gems ? Icons.Gem : Icons.Rum, 0.66f)
+                .At(-2.72f, 0.02f)
+                .Floating(0.02f, 6),
             texteGauche = Kit.Amount(36, 3.1f).At(-0.72f, 0.02f),
             texteDroite = Kit.Paragraph(Lettering.White, 24, 1.85f, 0.66f).At(2.1f, 0.02f)
         );

@@ -5,7 +5,10 @@ public sealed class OffresRhumBoutique : Component
 {
     private const float spacing = 1.71f;
 
-    private readonly ConteneurOffreNormale[] OffresRhum = [.. Enumerable.Range(0, 4).Select(i => ConteneurOffreNormale.Rum(i).At(0, -1.35f))];
+    private readonly ConteneurOffreNormale[] OffresRhum =
+    [
+        .. Enumerable.Range(0, 4).Select(i => ConteneurOffreNormale.Rum(i).At(0, -1.35f)),
+    ];
     private readonly Node ParentRhum;
     private readonly Node ParentOffresRhum;
     private bool IsActifExterne;
@@ -33,7 +36,9 @@ public sealed class OffresRhumBoutique : Component
     {
         ConteneurOffreNormale[] allowed =
         [
-            .. OffresRhum.Take(ModelBoutique.OffresRhum.Count).Where(tile => tile.OffreRhum.rhum <= ModelPrincipal.MaxRhumToday),
+            .. OffresRhum
+                .Take(ModelBoutique.OffresRhum.Count)
+                .Where(tile => tile.OffreRhum.rhum <= ModelPrincipal.MaxRhumToday),
         ];
         foreach (ConteneurOffreNormale tile in OffresRhum)
             tile.SetActive(allowed.Contains(tile));

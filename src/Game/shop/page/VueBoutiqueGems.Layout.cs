@@ -32,7 +32,9 @@ public sealed partial class VueBoutiqueGems
     private readonly OffresRhumBoutique LesOffresRhum;
     private readonly ConteneurOffreNormale[] OffresGems =
     [
-        .. Enumerable.Range(0, 6).Select(i => ConteneurOffreNormale.Gems(i).At(2.26f * (i % 3 - 1), -1.45f - 3 * (i / 3))),
+        .. Enumerable
+            .Range(0, 6)
+            .Select(i => ConteneurOffreNormale.Gems(i).At(2.26f * (i % 3 - 1), -1.45f - 3 * (i / 3))),
     ];
     private readonly ConteneurOffreNormale[] OffresCoffre =
     [
@@ -66,7 +68,9 @@ public sealed partial class VueBoutiqueGems
                 .Faded(0),
             Scroller.With(Scroller.ToScroll.With(ContentTransform.At(ContentAwayX, ParentYBase))),
             FondTop = Group(
-                    new SpriteView("AtlasBoutique/awning").At(0, 5).Having(new HitBox(10, 2.4f) { Center = new(0, 0.6f, 0) }),
+                    new SpriteView("AtlasBoutique/awning")
+                        .At(0, 5)
+                        .Having(new HitBox(10, 2.4f) { Center = new(0, 0.6f, 0) }),
                     Board(2.7f, 0.74f).At(0, 4.56f),
                     TitreBoutique = Kit.Amount(40, 2.1f).At(0, 4.58f),
                     BoutonClose = Kit.CloseButton()
@@ -110,6 +114,10 @@ public sealed partial class VueBoutiqueGems
         Scroller.SetContentOverflowY(-0.1f, scale * (SizeFooter + overflow));
 
         FondTop.LocalY = 1 - inset;
-        BoutonClose.Node.Position = new(ResolutionUtils.SpriteViewWidth / 2 - 0.5f, ResolutionUtils.SpriteTopSafe - 0.5f, 0);
+        BoutonClose.Node.Position = new(
+            ResolutionUtils.SpriteViewWidth / 2 - 0.5f,
+            ResolutionUtils.SpriteTopSafe - 0.5f,
+            0
+        );
     }
 }

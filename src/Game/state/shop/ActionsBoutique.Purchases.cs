@@ -30,7 +30,9 @@ public static partial class ActionsBoutique
 
         ModelOffre pack = offre.offres[pos];
         ScreenLoader.ShowOverlay(PromoKey);
-        new PHP_Boutique_ValiderPromo { num_groupe_promo = offre.TypePromo, num_pack_paiement = pack.num }.Send(OnChecked);
+        new PHP_Boutique_ValiderPromo { num_groupe_promo = offre.TypePromo, num_pack_paiement = pack.num }.Send(
+            OnChecked
+        );
 
         void OnChecked()
         {
@@ -53,7 +55,11 @@ public static partial class ActionsBoutique
         void OnPurchased(bool success, bool cancelled)
         {
             if (!success)
-                new PHP_Boutique_AnnulerPromo { num_groupe_promo = offre.TypePromo, num_pack_paiement = pack.num }.Send();
+                new PHP_Boutique_AnnulerPromo
+                {
+                    num_groupe_promo = offre.TypePromo,
+                    num_pack_paiement = pack.num,
+                }.Send();
             OnComplete?.Invoke(success, cancelled);
         }
     }

@@ -1,24 +1,39 @@
-using System.Text.Json;
-
 namespace MarvoZindo.Game.Spin;
 
-/// <summary>Plays the sounds of the slot machine and of the wheels.</summary>
+/// <summary>The sound player of the slot machine and of the wheels.</summary>
 public sealed class SFXSpinManager : Component
 {
-    private const int PoolSize = 8;
-
-    private static SFXSpinManager? instance;
-
-    private readonly SpeakerPool sources;
-    private readonly Speaker loop_sources;
-    private readonly AudioClipAndVolume[] clip =
+    private static readonly AudioClipAndVolume[] clip =
     [
-        .. Enum.GetValues<SpinSFX>()
-            .Where(id => id != SpinSFX.None)
-            .Select(id => new AudioClipAndVolume($"spin/{JsonNamingPolicy.KebabCaseLower.ConvertName($"{id}")}")),
+        new("spin/reels"),
+        new("spin/gems-1"),
+        new("spin/gems-2"),
+        new("spin/gems-3"),
+        new("spin/gold-1"),
+        new("spin/gold-2"),
+        new("spin/gold-3"),
+        new("spin/shield-won"),
+        new("spin/attack-won"),
+        new("spin/shield-stored"),
+        new("spin/shield-lost"),
+        new("spin/cannon"),
+        new("spin/hit"),
+        new("spin/blocked"),
+        new("spin/yell-1"),
+        new("spin/yell-2"),
+        new("spin/yell-3"),
+        new("spin/yell-4"),
+        new("spin/yell-5"),
+        new("spin/fuse"),
+        new("spin/peg-1"),
+        new("spin/peg-2"),
+        new("spin/peg-3"),
     ];
 
-    public SFXSpinManager() => this.With(sources = new SpeakerPool(PoolSize), loop_sources = new Speaker());
+    private readonly Speaker loop_sources = new();
+    private readonly SpeakerPool sources = new(10);
+
+    public SFXSpinManager() => this.With(loop_sources, sources);
 
     public enum SpinSFX
     {
@@ -48,54 +63,58 @@ public sealed class SFXSpinManager : Component
         tac3,
     }
 
-    /// <param name="nonMultiple">Restart the sound if it is playing, instead of playing it twice.</param>
-    public static void PlayFX(SpinSFX id, bool nonMultiple = true, float delay = 0)
+    public static SFXSpinManager? instance
     {
-        Play().Forget();
-
-        async Task Play()
-        {
-            if (delay > 0)
-                await AsyncUtils.Delay((int)(delay * 1000));
-            if (instance?.EntryOf(id) is { } entry)
-                entry.PlayOn(instance.sources.Take(entry.clip, nonMultiple));
-        }
+        get => field is { IsAlive: true } ? field : null;
+        private set;
     }
 
-    public static void PlayFXRandom(IReadOnlyList<SpinSFX> ids, float delay = 0) =>
-        PlayFX(Rng.Pick(ids), nonMultiple: true, delay);
+    private Speaker source => sources.NextInTurn();
+
+    /// <param name="nonMultiple">Restart the effect rather than let it overlap itself.</param>
+    public static void PlayFX(SpinSFX id, bool nonMultiple = true, float delay = 0)
+    {
+        if (Entry(id) is { } entry)
+            instance?.Play(entry, nonMultiple, delay).Forget();
+    }
+
+    public static void PlayFXRandom(IReadOnlyList<SpinSFX> ids, float delay = 0) => PlayFX(Rng.Pick(ids), true, delay);
 
     public static void StopSFX(SpinSFX id)
     {
-        if (instance?.EntryOf(id) is { } entry)
-            instance.sources.Stop(entry.clip);
+        if (Entry(id) is { } entry)
+            instance?.sources.Stop(entry.clip);
     }
 
     public static void PlayFXLoop(SpinSFX id)
     {
-        if (instance?.EntryOf(id) is not { } entry)
+        if (instance?.loop_sources is not { } speaker)
             return;
-        instance.loop_sources.KillFades();
-        entry.PlayOn(instance.loop_sources, loop: true);
+        speaker.KillFades();
+        Entry(id)?.PlayOn(speaker, loop: true);
     }
 
-    public static void StopLoop(float fade = 0)
+    public static void StopLoop(float fade)
     {
-        if (instance?.loop_sources is not { } loop)
+        if (instance?.loop_sources is not { } speaker)
             return;
         if (fade > 0)
-            loop.VolumeTo(0, fade).Then(loop.Stop);
+            speaker.VolumeTo(0, fade).Then(speaker.Stop);
         else
-            loop.Stop();
+            speaker.Stop();
     }
 
     protected override void OnCreate() => instance = this;
 
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            instance = null;
-    }
+    private static AudioClipAndVolume? Entry(SpinSFX id) => clip.ElementAtOrDefault((int)id);
 
-    private AudioClipAndVolume? EntryOf(SpinSFX id) => clip.ElementAtOrDefault((int)id);
+    private Speaker GetSourceForSFX(Sound sound) => sources.Holding(sound).FirstOrDefault() ?? source;
+
+    private async Task Play(AudioClipAndVolume entry, bool nonMultiple, float delay)
+    {
+        if (delay > 0)
+            await Delay.RealSeconds(delay);
+        if (IsAlive)
+            entry.PlayOn(nonMultiple ? GetSourceForSFX(entry.clip) : source);
+    }
 }

@@ -32,12 +32,19 @@ public sealed class SpinFeature : Feature
             ),
         ];
 
+    public static object[][] History(Call call)
+    {
+        var spin = call.State<SpinState>();
+        spin.SendsHistory = true;
+        return AttackRows(call, spin.Attacks);
+    }
+
     private static Reply Show(Call call) =>
         call.Show(Sections.Spin, Sections.Player, Sections.BuyBack)
             .With(
                 new()
                 {
-                    ["data_histo_attaque"] = AttackRows(call, call.State<SpinState>().Attacks),
+                    ["data_histo_attaque"] = History(call),
                     ["liste_amis"] = ProfileFeature.FriendRows(call),
                 }
             );

@@ -1,0 +1,154 @@
+namespace MarvoZindo.Game.Spin;
+
+/// <summary>The slot machine: tokens buy spins, which win gold for chests, gems, rum, shields and attacks.</summary>
+[Template("Scenes/Spin")]
+public sealed partial class vue_Spin : Abs_vue
+{
+    private const int BoatText = 31;
+    private const int CollectionsText = 32;
+    private const int ExchangesText = 33;
+    private const int OpenChestText = 34;
+    private const int AutoSpinHint = 617;
+    private const float overlayAlpha = 0.6f;
+
+    public static vue_Spin? Instance { get; private set; }
+    public static bool HasInstance => Instance != null;
+
+    public static void AfficheHUD() => Instance?.HUD.Open(false);
+
+    public static void MasquerHUD() => Instance?.HUD.Close();
+
+    public override void OnViewAwake()
+    {
+        Instance = this;
+        OnResize();
+        Init();
+    }
+
+    public override void StartVue() => VerifierEchanges(startvue: true);
+
+    public override void MajGOLD() => UpdateVue();
+
+    public override void UpdateVue()
+    {
+        if (IsModeAttaque || Spinning)
+            return;
+        MajBoucliers();
+        UpdateTextJetons();
+        txtJetonsEnPlusQuiClignotte.Enabled = ModelJoueur.jetons > ParamSpin.MAX_JETONS;
+        if (!txtJetonsEnPlusQuiClignotte.Enabled)
+            TxtNextJetons.Color = Color.White;
+        TxtGoldTotal.Text = TxtGoldTotalAttaque.Text = ModelSpin.pieces_or.ToSpacedString();
+        MajMultiplicateur(Math.Max(multiplicateurActuel, 1), fromClic: false);
+        MajEchanges();
+        MajCollections();
+        for (int pirate = 0; pirate < PirateCount; pirate++)
+            SetGainPirate(pirate, GoldOf(pirate));
+        MajHeader();
+        BoutonAdsToken.SetActive(ModelAds.MustAfficheAdsJeton);
+    }
+
+    public override bool OnResize()
+    {
+        float width = ResolutionUtils.SpriteViewWidth;
+        float top = ResolutionUtils.SpriteTopSafe;
+        float ratio = width / 5.75f;
+        float scale = MathF.Min(ratio, 1);
+
+        GroupeSpin.SetScale(scale);
+        HeaderContent.SetScale(scale);
+        ParentBouclier.SetScale(scale > 0.75f && ResolutionUtils.SafeZoneTop > 0 ? 0.75f : scale);
+        (ParentBouclier.LocalX, ParentBouclier.Y) = (0.8f - width / 2, top - 0.5f);
+        carnet.GestionScale();
+
+        PositionBateauBase = 1.81f + (scale - 0.82f) / 0.18f * 0.58f;
+        Ship.SetScale(0.7f * MathF.Min(ratio, 0.9f));
+        Ship.LocalY = PositionBateauBase - (IsModeAttaque ? offsetYAttaque : 0);
+        PlaceOverPirates();
+
+        Header.Y = HeaderAffiche ? top : HeaderAway;
+        BoutonClose.At(width / 2 - 0.5f, -0.5f);
+        PlaceMainTuto();
+        return true;
+    }
+
+    protected override void OnUpdate() => CountDownToTokens();
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+        SetTimeout.Remove(AfficherHeader);
+        VueBoutiqueGems.ResetFXGoldTarget();
+    }
+
+    private void Init()
+    {
+        BindButtons();
+        TxtAutoSpin.Text = ModelTexte.GetTexte(AutoSpinHint);
+        TxtBoutonBateau.Text = ModelTexte.GetTexte(BoatText);
+        Letter(BoutonOpenCoffre, TxtBtnOpenCoffre, OpenChestText);
+        Letter(BoutonEchanges, TxtBoutonEchanges, ExchangesText);
+        Letter(BoutonCollections, TxtBoutonCollections, CollectionsText);
+        TxtAdsToken.Text = $"+{ModelAds.AdsRewardJeton}";
+        carnet.Node.Y = LogAway;
+        Bateau.SetBateauSpinMoi();
+
+        UpdateVue();
+        GestionTuto();
+        AfficherHeader();
+
+        static void Letter(BoutonSprite button, Label label, int text) =>
+            button.SetTextBouton(label, label.Text = ModelTexte.GetTexte(text), "BubCyrilic SDF Boutique_Prix");
+    }
+
+    private void BindButtons()
+    {
+        BoutonSpin.action = ClickBoutonSpin;
+        BoutonSpin.LongPress = LongClickBoutonSpin;
+        BoutonSpin.Pressed = BtnSpinPressed;
+        BoutonSpin.Released = BtnSpinReleased;
+        BoutonPlusJetons.action = WhenIdle(() => PasAssezJeton(ModelJoueur.jetons + 1));
+        BoutonInfos.action = BoutonPlusDeGold.action = () => PasAssezGold(ModelSpin.pieces_or);
+        BoutonBateau.action = WhenIdle(() => AfficheInfos(true).Forget());
+        carnet.boutonClose.action = () => AfficheInfos(false).Forget();
+        BoutonCollections.action = ChangeSceneCollections;
+        BoutonEchanges.action = WhenIdle(BtnEchangesClicked);
+        BoutonOpenCoffre.action = () => OuvrirCoffre().Forget();
+        BoutonCoffre.action = OpenPopupCoffre;
+        BoutonClose.action = WhenIdle(ChangeSceneZindo);
+        BoutonAdsToken.action = () => PopUpManager.AffichePopup(PopUpManager.typePopUps.TokenAds);
+        foreach (BoutonSprite target in Attaquer)
+            target.actionID = LancerAttaque;
+    }
+
+    private Action WhenIdle(Action action) =>
+        () =>
+        {
+            if (!Spinning)
+                action();
+        };
+
+    private void DesactiverTousLesBoutonsSaufLeSpin()
+    {
+        BoutonPlusJetons.DesactiveBouton();
+        BoutonInfos.DesactiveBouton();
+        BoutonClose.DesactiveBouton();
+        MasquerHeader();
+    }
+
+    private void ReactiverTousLesBoutons()
+    {
+        BoutonPlusJetons.ReactiveBouton();
+        BoutonInfos.ReactiveBouton();
+        BoutonClose.ReactiveBouton();
+        SetTimeout.Add(AfficherHeader, 2);
+    }
+
+    /// <summary>Waits in real time, and says whether the screen is still there.</summary>
+    private async Task<bool> Outlives(float seconds)
+    {
+        await Delay.RealSeconds(seconds);
+        return IsAlive;
+    }
+}

@@ -159,7 +159,7 @@ public sealed partial class vue_Spin
             return;
         OverlayInfo.FadeTo(activate ? 0.4f : 0, 0.25f);
         carnet.SetCarnetBord();
-        carnet
+        carnetTR
             .MoveYTo(activate ? BoutonInfos.Node.Y + 0.5f : LogAway, 0.4f)
             .Ease(activate ? OutBack : InBack)
             .OnStep(carnet.GestionScale);

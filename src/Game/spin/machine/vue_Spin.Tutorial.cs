@@ -83,6 +83,7 @@ public sealed partial class vue_Spin
     {
         PlaceMainTuto();
         mainTuto.Turned(0).Scaled(facing, 1).SetActive(true);
+        overlayTuto.SetActive(true);
         overlayTuto.Faded(0).FadeTo(0.8f, 0.5f);
     }
 
@@ -99,6 +100,7 @@ public sealed partial class vue_Spin
         BoutonSprite.ClearAutoriseClic();
         IsTuto = MainTutoSurSpin = MainTutoSurCoffres = false;
         mainTuto.Turned(0).SetActive(false);
+        overlayTuto.SetActive(false);
         sgBoutonSpin.Enabled = sgBoutonCoffres.Enabled = false;
         bcBoutonSpin.Size = spinButtonBox;
     }

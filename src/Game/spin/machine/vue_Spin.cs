@@ -91,7 +91,6 @@ public sealed partial class vue_Spin : Abs_vue
         Letter(BoutonEchanges, TxtBoutonEchanges, ExchangesText);
         Letter(BoutonCollections, TxtBoutonCollections, CollectionsText);
         TxtAdsToken.Text = $"+{ModelAds.AdsRewardJeton}";
-        carnet.Node.Y = LogAway;
         Bateau.SetBateauSpinMoi();
 
         UpdateVue();

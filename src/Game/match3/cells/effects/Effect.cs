@@ -21,10 +21,10 @@ public sealed class Effect : Component
     }
 
     /// <summary>Plays a clip from its start; the first one by default.</summary>
-    public void Play(string? clip = null)
+    public void Play(string? clip = null, float fromFraction = 0)
     {
         this.SetActive(true);
-        player.Play(clip ?? player.Clips[0].Name);
+        player.Play(clip ?? player.Clips[0].Name, fromFraction);
     }
 
     /// <summary>Shows an element between two times, with tracks of its own.</summary>

@@ -1,0 +1,81 @@
+namespace MarvoZindo.Game.Spin;
+
+public sealed partial class vue_Spin
+{
+    private const float TraySlotPitch = 0.46f;
+
+    private readonly Node Header = Group().At(0, HeaderAway);
+    private readonly Node HeaderContent = Group();
+    private readonly Label TxtNomCoffre = Kit.Amount(40, 3.2f);
+    private readonly SpriteView[] Coffres = [.. ChestPictures.Select(chest => Kit.Icon(chest, 2.9f))];
+    private readonly BoutonSprite BoutonCoffre = Kit.Hotspot(2.3f, 1.8f).Named("Chest");
+    private readonly Node GroupeJaugeHeader = Group();
+    private readonly GaugeBar JaugeRemplissageHeader = new("AtlasCommon/gauge/amber", 3.06f, 0.38f);
+    private readonly Label TxtGoldHeader = Kit.Caption(31, 2);
+    private readonly Node IconGoldHeader = Group(Kit.Icon(Icons.Gold, 0.72f)).ShownAt(HeaderCoinScale);
+    private readonly Effect FXGoldHeader = SpinEffects.Combo(1);
+    private readonly BoutonSprite BoutonPlusDeGold = PlusButton("MoreGold");
+    private readonly BoutonSprite BoutonOpenCoffre = Kit.Button(Hue.Green, 2.7f, 0.76f).Named("OpenChest");
+    private readonly BoutonSprite BoutonBateau = Kit.Button(Hue.Blue, 1.8f, 0.66f).Named("LogBook");
+    private readonly BoutonSprite BoutonCollections = Kit.Button(Hue.Blue, 1.8f, 0.66f).Named("Album");
+    private readonly BoutonSprite BoutonEchanges = Kit.Button(Hue.Blue, 1.8f, 0.66f).Named("Exchanges");
+    private readonly BoutonSprite BoutonClose = Kit.CloseButton().Named("Leave");
+    private readonly Label TxtBtnOpenCoffre = Kit.Caption(38, 2.2f);
+    private readonly Label TxtBoutonBateau = Kit.Caption(23, 1.08f);
+    private readonly Label TxtBoutonCollections = Kit.Caption(23, 1.08f);
+    private readonly Label TxtBoutonEchanges = Kit.Caption(23, 1.08f);
+    private readonly PastilleNotif notifCollections = new(0.36f, showsCount: false);
+    private readonly PastilleNotif notifEchanges = new(0.36f, showsCount: false);
+
+    private readonly Sprite[] fondBoucliers = ["AtlasSpin/tray/three", "AtlasSpin/tray/four", "AtlasSpin/tray/five"];
+    private readonly Node ParentBouclier = Group();
+    private readonly SortGroup sortingGroupBouclier = new(Layers.SurFX, 1) { Enabled = false };
+    private readonly SpriteView SRFondBouclier = new();
+    private readonly SpriteView SRNewFondBouclier = new();
+    private readonly Label TxtBoucliers = Kit.Caption(60, 4.6f);
+    private readonly SpriteView[] Boucliers =
+    [
+        .. Enumerable.Range(0, 5).Select(i => Kit.Icon(CrewIcons.Shield, 0.46f).At(-0.42f + i * TraySlotPitch, 0.08f).Hidden()),
+    ];
+    private readonly Effect FxBouclier = SpinEffects.Combo(1.4f).OnLayer(Layers.SurFX, 4);
+    private readonly Emitter FxDebrisPerdu = SpinEffects.ShieldDebris().OnLayer(Layers.SurFX, 4);
+    private readonly Effect explosionBouclierPerdu = SpinEffects.Smoke(1.1f).OnLayer(Layers.SurFX, 4);
+
+    private Node LayOutHeader()
+    {
+        HeaderContent.With(
+            Kit.Halo(3.8f).At(0, -2.35f),
+            BoutonCoffre.With(Group(Coffres).Floating(0.03f, 1), Kit.Icon("AtlasCommon/icon/info", 0.42f).At(1.2f, 0.6f)).At(0, -2.3f),
+            Kit.Sparkles(3, 1.8f, rate: 3).At(0, -2.3f),
+            new SpriteView("AtlasSpin/cabin/sign").At(0, -1.12f),
+            TxtNomCoffre.At(0, -1.12f),
+            GroupeJaugeHeader
+                .With(
+                    Kit.Pill(3.2f, 0.52f),
+                    JaugeRemplissageHeader.At(-1.53f, 0),
+                    TxtGoldHeader,
+                    BoutonPlusDeGold.At(1.65f, 0)
+                )
+                .At(0, -3.7f),
+            Group(IconGoldHeader, FXGoldHeader).At(-1.65f, -3.7f),
+            BoutonOpenCoffre.With(TxtBtnOpenCoffre.At(0, 0.04f)).Having(sgBoutonCoffres).ShownAt(OpenChestScale).At(0.15f, -3.7f),
+            Entry(BoutonBateau, "AtlasCommon/icon/boat", TxtBoutonBateau).At(-1.9f, -4.58f),
+            Entry(BoutonCollections, "AtlasCommon/icon/cards", TxtBoutonCollections).With(notifCollections.At(0.76f, 0.3f)).At(0, -4.58f),
+            Entry(BoutonEchanges, "AtlasCommon/icon/friends", TxtBoutonEchanges).With(notifEchanges.At(0.76f, 0.3f)).At(1.9f, -4.58f)
+        );
+        return Header.With(new SpriteView("AtlasSpin/cabin/room"), HeaderContent, BoutonClose);
+
+        static BoutonSprite Entry(BoutonSprite button, Sprite icon, Label caption) =>
+            button.With(Kit.Icon(icon, 0.56f).At(-0.58f, 0.05f), caption.At(0.26f, 0.03f)).ShownAt(0.25f);
+    }
+
+    private Node LayOutTray() =>
+        ParentBouclier
+            .Having(sortingGroupBouclier)
+            .With(
+                SRFondBouclier.Scaled(TrayScale),
+                SRNewFondBouclier.Faded(0),
+                Group(Boucliers),
+                TxtBoucliers.At(0, -0.27f).Scaled(ShieldCountScale)
+            );
+}

@@ -1,0 +1,66 @@
+using MarvoZindo.Service.Spin;
+
+namespace MarvoZindo.Workbench;
+
+/// <summary>The slot machine, its outcomes and its tutorial.</summary>
+public static class SlotMachineGallery
+{
+    [Gallery(SeedStage.Social)]
+    public static void Outcomes(Driver game)
+    {
+        game.EnterSlots(player => (player.Wallet.Tokens, player.Wallet.Gold) = (75, 1200));
+        game.Shot("slots-rest");
+        game.Tap("StakeX3");
+        game.SpinFor(Symbol.Gold, Symbol.Gems, Symbol.Gold);
+        game.WaitFor(() => game.Shows("+900"));
+        game.Wait(0.9f);
+        game.Shot("slots-gold");
+        game.FinishSpin();
+        game.SpinFor(Symbol.Shield, Symbol.Shield, Symbol.Shield);
+        game.WaitFor<ParentBouclier>();
+        game.Wait(1);
+        game.Shot("slots-shields");
+        game.FinishSpin();
+        game.Wait(3);
+        game.Tap("LogBook");
+        game.Wait(1);
+        game.Shot("slots-log");
+    }
+
+    [Gallery(SeedStage.Social)]
+    public static void Raid(Driver game)
+    {
+        game.EnterSlots(player => player.Wallet.Tokens = 30);
+        game.SpinFor(Symbol.Attack, Symbol.Attack, Symbol.Attack);
+        game.WaitFor(() => game.Slots.IsModeAttaque);
+        game.Wait(2);
+        game.Shot("slots-targets");
+        game.Tap("Target1");
+        game.Wait(2.4f);
+        game.Shot("slots-cannon");
+        game.Wait(2.15f);
+        game.Shot("slots-impact");
+        game.WaitFor(() => !game.Slots.Attaque_EnCours);
+        game.Wait(1);
+        game.Shot("slots-loot");
+    }
+
+    [Gallery(SeedStage.Map)]
+    public static void Tutorial(Driver game)
+    {
+        game.LogIn();
+        game.EditPlayer(player => player.Wallet.Gold = 2000);
+        Abs_vue.ChangeSceneSpin();
+        game.SignIn("Anne");
+        game.WaitFor<vue_Spin>();
+        game.Wait(3);
+        game.Shot("slots-welcome");
+        game.Tap("TutorialDone");
+        game.Wait(1);
+        game.Shot("slots-finger-spin");
+        game.Tap("Spin");
+        game.WaitFor(() => game.Slots.MainTutoSurCoffres);
+        game.Wait(1);
+        game.Shot("slots-finger-chest");
+    }
+}

@@ -1,3 +1,5 @@
+using MarvoZindo.Service;
+using MarvoZindo.Service.Collections;
 using MarvoZindo.Service.Spin;
 
 namespace MarvoZindo.Harness;
@@ -11,6 +13,19 @@ public sealed partial class Driver
     {
         LogIn();
         EditPlayer(edit);
+        GoTo(Scene.Spin);
+    }
+
+    /// <summary>Goes to the slot machine for the first time, before owning any card.</summary>
+    public void EnterSlotsAsNewcomer(int gold)
+    {
+        LogIn();
+        EditPlayer(player =>
+        {
+            (player.Wallet.Gold, player.State<SpinState>().Tutorial) = (gold, 1);
+            player.State<AlbumState>().Copies.Clear();
+        });
+        ActionsCollections.Afficher(null);
         GoTo(Scene.Spin);
     }
 

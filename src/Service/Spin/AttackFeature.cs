@@ -73,9 +73,12 @@ public sealed class AttackFeature : Feature
     }
 
     private static Reply DescribeFriend(Call call) =>
-        FindFriend(call, call.Fields.Int("ugc_id_ami")) is { } friend ? new() { ["info_adversaire"] = Describe(friend) } : [];
+        FindFriend(call, call.Fields.Int("ugc_id_ami")) is { } friend
+            ? new() { ["info_adversaire"] = Describe(friend) }
+            : [];
 
-    private static Rival? FindFriend(Call call, int number) => Array.Find(ProfileFeature.Friends(call), friend => friend.Number == number);
+    private static Rival? FindFriend(Call call, int number) =>
+        Array.Find(ProfileFeature.Friends(call), friend => friend.Number == number);
 
     private static Reply Shoot(Call call)
     {
@@ -106,7 +109,9 @@ public sealed class AttackFeature : Feature
     {
         var attacks = call.State<SpinState>().Attacks;
         int most = call.Load<SpinBlock>().MaxVengeance;
-        int wrong = attacks.FindIndex(attack => attack.Received && attack.RivalNumber == target && attack.Revenges < most);
+        int wrong = attacks.FindIndex(attack =>
+            attack.Received && attack.RivalNumber == target && attack.Revenges < most
+        );
         if (wrong >= 0)
             attacks[wrong] = attacks[wrong] with { Revenges = attacks[wrong].Revenges + 1 };
     }

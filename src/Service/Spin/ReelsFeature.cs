@@ -31,7 +31,14 @@ public sealed class ReelsFeature : Feature
         };
         result["rouleaux"] = Array.ConvertAll(reels, symbol => (int)symbol);
         return call.Show(Sections.Spin)
-            .With(new() { ["resultat_tirage"] = result, ["nb_gem"] = call.Wallet.Gems, ["nb_rhum"] = call.Wallet.Rum });
+            .With(
+                new()
+                {
+                    ["resultat_tirage"] = result,
+                    ["nb_gem"] = call.Wallet.Gems,
+                    ["nb_rhum"] = call.Wallet.Rum,
+                }
+            );
     }
 
     private static Symbol[] Draw(Call call)
@@ -53,7 +60,8 @@ public sealed class ReelsFeature : Feature
 
     private static Symbol[] Triple(Symbol symbol) => [symbol, symbol, symbol];
 
-    private static Symbol[] Strip(int[] weights) => [.. weights.SelectMany((weight, id) => Enumerable.Repeat((Symbol)id, weight))];
+    private static Symbol[] Strip(int[] weights) =>
+        [.. weights.SelectMany((weight, id) => Enumerable.Repeat((Symbol)id, weight))];
 
     private static Reply Pay(Call call, Symbol[] reels, int stake)
     {
@@ -65,16 +73,28 @@ public sealed class ReelsFeature : Feature
         call.State<SpinState>().Entrust(call.Wallet, pirate, gold);
         call.Wallet.Add(Currency.Gems, gems);
         call.Wallet.Add(Currency.Rum, rum);
-        return new() { ["gain_gold"] = gold, ["pirate_select"] = pirate, ["gain_gem"] = gems, ["gain_rhum"] = rum };
+        return new()
+        {
+            ["gain_gold"] = gold,
+            ["pirate_select"] = pirate,
+            ["gain_gem"] = gems,
+            ["gain_rhum"] = rum,
+        };
 
-        int Prize(Symbol symbol, int[] prizes) => reels.Count(shown => shown == symbol) is > 0 and var count ? prizes[count - 1] * stake : 0;
+        int Prize(Symbol symbol, int[] prizes) =>
+            reels.Count(shown => shown == symbol) is > 0 and var count ? prizes[count - 1] * stake : 0;
     }
 
     /// <summary>One shield for each token staked; those that the tray cannot hold come back as tokens.</summary>
     private static Reply GiveShields(Call call, int stake)
     {
         var (spin, block) = (call.State<SpinState>(), call.Load<SpinBlock>());
-        int room = stake switch { 10 => block.MaxBouclierX10, 3 => block.MaxBouclierX3, _ => block.MaxBouclier };
+        int room = stake switch
+        {
+            10 => block.MaxBouclierX10,
+            3 => block.MaxBouclierX3,
+            _ => block.MaxBouclier,
+        };
         int kept = Math.Clamp(room - spin.Shields, 0, stake);
         spin.Shields += kept;
         call.Wallet.Add(Currency.Tokens, stake - kept);

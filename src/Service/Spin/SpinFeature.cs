@@ -41,13 +41,7 @@ public sealed class SpinFeature : Feature
 
     private static Reply Show(Call call) =>
         call.Show(Sections.Spin, Sections.Player, Sections.BuyBack)
-            .With(
-                new()
-                {
-                    ["data_histo_attaque"] = History(call),
-                    ["liste_amis"] = ProfileFeature.FriendRows(call),
-                }
-            );
+            .With(new() { ["data_histo_attaque"] = History(call), ["liste_amis"] = ProfileFeature.FriendRows(call) });
 
     private static Reply Describe(Call call)
     {

@@ -45,14 +45,11 @@ public static class SlotMachineGallery
         game.Shot("slots-loot");
     }
 
-    [Gallery(SeedStage.Map)]
+    [Gallery(SeedStage.Social)]
     public static void Tutorial(Driver game)
     {
-        game.LogIn();
-        game.EditPlayer(player => player.Wallet.Gold = 2000);
-        Abs_vue.ChangeSceneSpin();
-        game.SignIn("Anne");
-        game.WaitFor<vue_Spin>();
+        game.EnterSlotsAsNewcomer(gold: 2000);
+
         game.Wait(3);
         game.Shot("slots-welcome");
         game.Tap("TutorialDone");

@@ -3,13 +3,21 @@ namespace MarvoZindo.Game.Spin;
 public sealed partial class vue_Spin
 {
     /// <summary>Where each pirate's purse hangs from him, so that no two overlap.</summary>
-    private static readonly Vector2[] purseOffsets = [new(-0.25f, 0.65f), new(-0.05f, 0.65f), new(0, -0.55f), new(0.3f, 0.7f), new(1, 0)];
+    private static readonly Vector2[] purseOffsets =
+    [
+        new(-0.25f, 0.65f),
+        new(-0.05f, 0.65f),
+        new(0, -0.55f),
+        new(0.3f, 0.7f),
+        new(1, 0),
+    ];
 
     private readonly LeBateau Bateau = new();
     private readonly Node ParentBateau = Group();
     private readonly Node Ship = Group();
     private readonly Sprite[] iconsPirates = [.. Enumerable.Range(0, PirateCount).Select(CrewIcons.Of)];
     private readonly Label[] TextGainPirate = [.. Enumerable.Range(0, PirateCount).Select(_ => Kit.Caption(36, 1.15f))];
+    private readonly Node[] GainPirate;
     private readonly Effect[] FxGainPirate = [.. Enumerable.Range(0, PirateCount).Select(_ => SpinEffects.Combo(1.8f))];
     private readonly BoutonSprite[] Attaquer = [.. Enumerable.Range(0, PirateCount).Select(Target)];
 
@@ -21,7 +29,9 @@ public sealed partial class vue_Spin
             Kit.Icon("AtlasZindoFX1/cannon/ball", 0.6f)
         )
         .Hidden();
-    private readonly Effect ExplosionAttaque = SpinEffects.Smoke(1.8f).Emit(0, SpinEffects.Debris(Color.Hex(0xB9783C), Color.Hex(0x7A4420)));
+    private readonly Effect ExplosionAttaque = SpinEffects
+        .Smoke(1.8f)
+        .Emit(0, SpinEffects.Debris(Color.Hex(0xB9783C), Color.Hex(0x7A4420)));
     private readonly Node eclatPirateBateau = SpinEffects.Glint(1.8f);
     private readonly Node posExpulsePirate = Group().At(-2.3f, 4.9f);
     private readonly Node EclatPosExpulsePirate = SpinEffects.Glint(1.2f);
@@ -34,13 +44,18 @@ public sealed partial class vue_Spin
     private readonly Effect FxGainGold = SpinEffects.Combo(1.4f);
     private readonly Label TxtGoldTotalAttaque = Kit.Caption(32, 1.5f);
 
-    private Node[] posPirates => field ??= [Bateau.PosPerso1, Bateau.PosPerso2, Bateau.PosPerso3, Bateau.PosPerso4, Bateau.PosPerso5];
+    private Node[] posPirates =>
+        field ??= [Bateau.PosPerso1, Bateau.PosPerso2, Bateau.PosPerso3, Bateau.PosPerso4, Bateau.PosPerso5];
 
     /// <summary>What flies off when a pirate is struck: the lookout leaves his nest behind.</summary>
     private Node[] positionPirateBateau =>
-        field ??= [Bateau[BoatPart.Cook], Bateau[BoatPart.Gunner], Bateau[BoatPart.Sleeper], Bateau[BoatPart.Mate], Bateau[BoatPart.Lookout].Children[0]];
-
-    private Node[] GainPirate => field ??= [.. TextGainPirate.Zip(FxGainPirate, Purse)];
+        field ??= [
+            Bateau[BoatPart.Cook],
+            Bateau[BoatPart.Gunner],
+            Bateau[BoatPart.Sleeper],
+            Bateau[BoatPart.Mate],
+            Bateau[BoatPart.Lookout].Children[0],
+        ];
 
     private Node LayOutAttack() =>
         ParentAttaque.With(
@@ -50,7 +65,11 @@ public sealed partial class vue_Spin
             posBouclier.With(spriteBouclier, BouclierRompu, explosionFumee, DebrisBouclierRompu),
             CanonProjectile,
             ExplosionAttaque,
-            Group(Kit.Pill(2.1f, 0.56f), TxtGoldTotalAttaque.At(0.15f, 0), posFinalGainGold.With(Kit.Icon(Icons.Gold, 0.76f), FxGainGold).At(-0.95f, 0))
+            Group(
+                    Kit.Pill(2.1f, 0.56f),
+                    TxtGoldTotalAttaque.At(0.15f, 0),
+                    posFinalGainGold.With(Kit.Icon(Icons.Gold, 0.76f), FxGainGold).At(-0.95f, 0)
+                )
                 .At(-1.15f, -1.6f),
             JoueurAttaqueInfo,
             fille_canon.At(0, -4.4f).OnLayer(Layers.SurFX, 1)
@@ -74,7 +93,9 @@ public sealed partial class vue_Spin
         target.ID = pirate;
         target.SetBaseScale(TargetScale);
         target.doFX = false;
-        return target.With(Group(Kit.Icon("AtlasSpin/attack/sight", 0.7f).Spinning(40)).Having(new ScaleUpAndDown(0.92f, 1.06f, 0.35f)));
+        return target.With(
+            Group(Kit.Icon("AtlasSpin/attack/sight", 0.7f).Spinning(40)).Having(new ScaleUpAndDown(0.92f, 1.06f, 0.35f))
+        );
     }
 
     private static Node BrokenShield()

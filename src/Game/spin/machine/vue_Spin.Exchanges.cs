@@ -22,7 +22,9 @@ public sealed partial class vue_Spin
         int cards = ModelCollections.don_puzzle_en_attente;
         bool offer = ModelRachatPuzzle.NotifNouvelleOffre;
         notifEchanges.SetNB(tokens || cards > 0 || offer ? 1 : 0);
-        Hey.LogError($"VUE SPIN NOTIFS HasJetonsNotif:{tokens} - don_puzzle_en_attente:{cards} - NotifNouvelleOffre:{offer}");
+        Hey.LogError(
+            $"VUE SPIN NOTIFS HasJetonsNotif:{tokens} - don_puzzle_en_attente:{cards} - NotifNouvelleOffre:{offer}"
+        );
     }
 
     private void MajCollections()
@@ -44,8 +46,11 @@ public sealed partial class vue_Spin
         if (ModelSpin.affiche_tuto != 0 || IsTuto)
             return;
         bool broke = ModelJoueur.jetons == 0;
-        bool giftWaits = ((startvue || broke) && ModelEchangesJetons.HasJetonsNotif) || ModelCollections.don_puzzle_en_attente > 0;
-        bool due = (startvue && broke) || GetTempsPasseFrom(PreferencesJoueur.LastPopupCadeau) >= ParamSpin.temps_min_echange_popup;
+        bool giftWaits =
+            ((startvue || broke) && ModelEchangesJetons.HasJetonsNotif) || ModelCollections.don_puzzle_en_attente > 0;
+        bool due =
+            (startvue && broke)
+            || GetTempsPasseFrom(PreferencesJoueur.LastPopupCadeau) >= ParamSpin.temps_min_echange_popup;
         if (!giftWaits || !due)
             return;
 

@@ -30,7 +30,9 @@ public sealed partial class vue_Spin
         (animGold, animRhum, animGem) = (gold.Found, rum.Found, gems.Found);
 
         if (gold.Found)
-            StartRoutine(CallGoldFX(gold, result.GainGold, result.GainGoldPirate, result.GetNBGainGold(), FinAnimeGold));
+            StartRoutine(
+                CallGoldFX(gold, result.GainGold, result.GainGoldPirate, result.GetNBGainGold(), FinAnimeGold)
+            );
         if (rum.Found || gems.Found)
             VueBoutiqueGems.LanceFXMultiple(
                 null,
@@ -69,7 +71,11 @@ public sealed partial class vue_Spin
             slots.Reels[reel].DisplaySlot(false);
             cover.ScaleTo(0.4f, 0.2f).Ease(OutBack);
             if (cover != keeper)
-                cover.MoveTo(keeper.Node.Position, 0.25f).Ease(InBack).After(from + 0.25f).Then(() => keeper.ActiveAnimEclat(0));
+                cover
+                    .MoveTo(keeper.Node.Position, 0.25f)
+                    .Ease(InBack)
+                    .After(from + 0.25f)
+                    .Then(() => keeper.ActiveAnimEclat(0));
         }
         if (showing.Length > 1)
             return new(true, from + 0.5f, keeper, from + 1);
@@ -136,7 +142,7 @@ public sealed partial class vue_Spin
     }
 
     /// <summary>Pops a loose piece up somewhere near a point.</summary>
-    private T Scatter<T>(T piece, Vector3 around, float peakScale, float restScale, Ease rise)
+    private T Scatter<T>(T piece, Vector3 around, float peakScale, float restScale, Easing rise)
         where T : Element
     {
         Flying.Add(piece.At(around.X + Rng.Range(-offset, offset), around.Y + Rng.Range(-offset, offset)).Scaled(0.1f));
@@ -157,10 +163,11 @@ public sealed partial class vue_Spin
 
     private void MajGainTotal() => ShowGoldInGame(gainPirate.Sum());
 
-    private void SetGainPirate(int pirate, int gold) => (gainPirate[pirate], TextGainPirate[pirate].Text) = (gold, gold.ToSpacedString());
+    private void SetGainPirate(int pirate, int gold) =>
+        (gainPirate[pirate], TextGainPirate[pirate].Text) = (gold, gold.ToSpacedString());
 
     private void CountUp(int from, int to, Action<int> show) =>
-        Tween.Value(this, 0, 1, 0.5f, share => show(from + (int)((to - from) * (double)share))).Ease(Linear);
+        Tween.Value(0, 1, 0.5f, share => show(from + (int)((to - from) * (double)share)), this).Ease(Linear);
 
     /// <summary>The amount won, which floats up from a point.</summary>
     private void DisplayGain(Vector3 pos, int amount)

@@ -35,7 +35,9 @@ public sealed partial class vue_Spin
     private readonly Label TxtBoucliers = Kit.Caption(60, 4.6f);
     private readonly SpriteView[] Boucliers =
     [
-        .. Enumerable.Range(0, 5).Select(i => Kit.Icon(CrewIcons.Shield, 0.46f).At(-0.42f + i * TraySlotPitch, 0.08f).Hidden()),
+        .. Enumerable
+            .Range(0, 5)
+            .Select(i => Kit.Icon(CrewIcons.Shield, 0.46f).At(-0.42f + i * TraySlotPitch, 0.08f).Hidden()),
     ];
     private readonly Effect FxBouclier = SpinEffects.Combo(1.4f).OnLayer(Layers.SurFX, 4);
     private readonly Emitter FxDebrisPerdu = SpinEffects.ShieldDebris().OnLayer(Layers.SurFX, 4);
@@ -45,7 +47,9 @@ public sealed partial class vue_Spin
     {
         HeaderContent.With(
             Kit.Halo(3.8f).At(0, -2.35f),
-            BoutonCoffre.With(Group(Coffres).Floating(0.03f, 1), Kit.Icon("AtlasCommon/icon/info", 0.42f).At(1.2f, 0.6f)).At(0, -2.3f),
+            BoutonCoffre
+                .With(Group(Coffres).Floating(0.03f, 1), Kit.Icon("AtlasCommon/icon/info", 0.42f).At(1.2f, 0.6f))
+                .At(0, -2.3f),
             Kit.Sparkles(3, 1.8f, rate: 3).At(0, -2.3f),
             new SpriteView("AtlasSpin/cabin/sign").At(0, -1.12f),
             TxtNomCoffre.At(0, -1.12f),
@@ -58,10 +62,18 @@ public sealed partial class vue_Spin
                 )
                 .At(0, -3.7f),
             Group(IconGoldHeader, FXGoldHeader).At(-1.65f, -3.7f),
-            BoutonOpenCoffre.With(TxtBtnOpenCoffre.At(0, 0.04f)).Having(sgBoutonCoffres).ShownAt(OpenChestScale).At(0.15f, -3.7f),
+            BoutonOpenCoffre
+                .With(TxtBtnOpenCoffre.At(0, 0.04f))
+                .Having(sgBoutonCoffres)
+                .ShownAt(OpenChestScale)
+                .At(0.15f, -3.7f),
             Entry(BoutonBateau, "AtlasCommon/icon/boat", TxtBoutonBateau).At(-1.9f, -4.58f),
-            Entry(BoutonCollections, "AtlasCommon/icon/cards", TxtBoutonCollections).With(notifCollections.At(0.76f, 0.3f)).At(0, -4.58f),
-            Entry(BoutonEchanges, "AtlasCommon/icon/friends", TxtBoutonEchanges).With(notifEchanges.At(0.76f, 0.3f)).At(1.9f, -4.58f)
+            Entry(BoutonCollections, "AtlasCommon/icon/cards", TxtBoutonCollections)
+                .With(notifCollections.At(0.76f, 0.3f))
+                .At(0, -4.58f),
+            Entry(BoutonEchanges, "AtlasCommon/icon/friends", TxtBoutonEchanges)
+                .With(notifEchanges.At(0.76f, 0.3f))
+                .At(1.9f, -4.58f)
         );
         return Header.With(new SpriteView("AtlasSpin/cabin/room"), HeaderContent, BoutonClose);
 

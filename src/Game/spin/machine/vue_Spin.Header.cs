@@ -104,7 +104,11 @@ public sealed partial class vue_Spin
         {
             CoffreOuvrable = true;
             Beckon(BoutonOpenCoffre, false);
-            BoutonOpenCoffre.Scaled(0.3f).ScaleTo(OpenChestScale, 0.2f).Ease(OutBack).Then(() => Beckon(BoutonOpenCoffre, true));
+            BoutonOpenCoffre
+                .Scaled(0.3f)
+                .ScaleTo(OpenChestScale, 0.2f)
+                .Ease(OutBack)
+                .Then(() => Beckon(BoutonOpenCoffre, true));
         }
     }
 
@@ -151,7 +155,8 @@ public sealed partial class vue_Spin
             OuvertureCoffre.SetDatasGain(chest, FromServicesCollections.CartesTirees);
     }
 
-    private static void OpenPopupCoffre() => PopUpManager.AffichePopup(new Data_Coffre(CurrentChest, ModelSpin.coffre_actuel));
+    private static void OpenPopupCoffre() =>
+        PopUpManager.AffichePopup(new Data_Coffre(CurrentChest, ModelSpin.coffre_actuel));
 
     private async Task AfficheInfos(bool activate)
     {
@@ -167,7 +172,12 @@ public sealed partial class vue_Spin
         {
             label.KillTweens();
             if (activate)
-                label.Scaled(0).ScaleTo(PurseScale, 0.3f).Ease(OutBack).After(i * 0.05f).OnStart(() => label.SetActive(true));
+                label
+                    .Scaled(0)
+                    .ScaleTo(PurseScale, 0.3f)
+                    .Ease(OutBack)
+                    .After(i * 0.05f)
+                    .OnStart(() => label.SetActive(true));
             else
                 label.ScaleTo(0, 0.3f).Ease(InBack).After(i * 0.05f).Then(() => label.SetActive(false));
         }

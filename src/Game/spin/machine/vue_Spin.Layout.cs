@@ -63,6 +63,7 @@ public sealed partial class vue_Spin
     public vue_Spin()
     {
         slotSpins = [slotSpin1, slotSpin2, slotSpin3];
+        GainPirate = [.. TextGainPirate.Zip(FxGainPirate, Purse)];
         txtJetonsEnPlusQuiClignotte = new(TxtNextJetons, Color.White, Fx.Gold, 0.4f, 0.4f);
 
         ParentGold = Group(
@@ -89,7 +90,9 @@ public sealed partial class vue_Spin
             )
             .At(0, 2.42f);
 
-        ParentBoutonSpin = Group(Group(new SpriteView("AtlasSpin/machine/plunger"), TxtXActu.At(0, 0.2f)).Scaled(1 / SpinButtonScale));
+        ParentBoutonSpin = Group(
+            Group(new SpriteView("AtlasSpin/machine/plunger"), TxtXActu.At(0, 0.2f)).Scaled(1 / SpinButtonScale)
+        );
         BoutonSpin = new BoutonSprite { doFX = false, LongPressDelay = 0.6f }
             .Named("Spin")
             .Having(bcBoutonSpin, sgBoutonSpin)
@@ -118,11 +121,26 @@ public sealed partial class vue_Spin
             new SFXSpinManager(),
             Seascape().OnLayer(Layers.Fond),
             ParentBateau.With(Ship.With(Bateau.At(0, -1).Scaled(1.3f))),
-            Group(RegionSpin = Group(GroupeSpin = Group(ParentMachine).With(slotSpins).At(0, ScreenFoot)).At(0, RegionRaised))
+            Group(
+                    RegionSpin = Group(GroupeSpin = Group(ParentMachine).With(slotSpins).At(0, ScreenFoot))
+                        .At(0, RegionRaised)
+                )
                 .At(0, -RegionLowered),
-            ParentInfo = Group(OverlayInfo, Kit.Blocker().At(0, 0, -3), carnetTR = Group(Group(carnet).At(0, -2.17f)).At(0, LogAway, -4))
+            ParentInfo = Group(
+                    OverlayInfo,
+                    Kit.Blocker().At(0, 0, -3),
+                    carnetTR = Group(Group(carnet).At(0, -2.17f)).At(0, LogAway, -4)
+                )
                 .Hidden(),
-            ParentSpin = Group(Group(GainPirate), LayOutHeader(), LayOutTray(), FxBouclier, FxDebrisPerdu, explosionBouclierPerdu, HUD),
+            ParentSpin = Group(
+                Group(GainPirate),
+                LayOutHeader(),
+                LayOutTray(),
+                FxBouclier,
+                FxDebrisPerdu,
+                explosionBouclierPerdu,
+                HUD
+            ),
             LayOutAttack(),
             overlay,
             Flying,
@@ -132,7 +150,8 @@ public sealed partial class vue_Spin
         static SpriteView RealSize(Sprite sprite) => new SpriteView(sprite).Zoomed(1 / SpinButtonScale);
     }
 
-    private static Sprite[] ChestPictures => ["AtlasCoffres/wood/shut", "AtlasCoffres/gold/shut", "AtlasCoffres/divine/shut"];
+    private static Sprite[] ChestPictures =>
+        ["AtlasCoffres/wood/shut", "AtlasCoffres/gold/shut", "AtlasCoffres/divine/shut"];
 
     private static Node FxGainPiece() => Group(Kit.Icon(Icons.Gold, 1));
 
@@ -141,10 +160,15 @@ public sealed partial class vue_Spin
     /// <summary>A dimmer that lets taps through.</summary>
     private static Plate Shadow() => new Plate(20, 20, Color.Hex(0x06122A)).Faded(0);
 
-    private static BoutonSprite PlusButton(string name) => Kit.RoundButton(Hue.Green, "AtlasCommon/icon/plus", 0.56f).Named(name);
+    private static BoutonSprite PlusButton(string name) =>
+        Kit.RoundButton(Hue.Green, "AtlasCommon/icon/plus", 0.56f).Named(name);
 
     private static BoutonSprite StakeButton(string name, Hue hue, out Label label) =>
-        Kit.Button(hue, 0.82f, 0.66f).With(label = Kit.Caption(31, 0.66f).At(0, 0.03f)).Named(name).ShownAt(0.3f).Hidden();
+        Kit.Button(hue, 0.82f, 0.66f)
+            .With(label = Kit.Caption(31, 0.66f).At(0, 0.03f))
+            .Named(name)
+            .ShownAt(0.3f)
+            .Hidden();
 
     private static BoutonSprite RaiseButton(string name, Hue hue, out Label label, out BoutonMultiplicateurSpin effect)
     {

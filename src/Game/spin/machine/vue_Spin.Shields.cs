@@ -20,19 +20,32 @@ public sealed partial class vue_Spin
         foreach (var (i, slot) in Boucliers.Index())
             slot.SetActive(i < count);
         (has4SlotsBoucliers, has5SlotsBoucliers) = (count == 4, count == 5);
-        SRFondBouclier.Sprite = fondBoucliers[has5SlotsBoucliers ? 2 : has4SlotsBoucliers ? 1 : 0];
+        SRFondBouclier.Sprite = fondBoucliers[
+            has5SlotsBoucliers ? 2
+            : has4SlotsBoucliers ? 1
+            : 0
+        ];
         MajNbBoucliers();
     }
 
     private void MajNbBoucliers()
     {
         int count = ModelSpin.nb_bouclier;
-        int text = count switch { 0 => NoShieldText, 1 => OneShieldText, _ => ShieldsText };
+        int text = count switch
+        {
+            0 => NoShieldText,
+            1 => OneShieldText,
+            _ => ShieldsText,
+        };
         TxtBoucliers.Text = ModelTexte.GetTexte(text).Replace("{nb}", count.ToSpacedString());
         MajPosNbBoucliers();
     }
 
-    private void MajPosNbBoucliers() => TxtBoucliers.Node.LocalX = has5SlotsBoucliers ? 0.46f : has4SlotsBoucliers ? 0.23f : 0.04f;
+    private void MajPosNbBoucliers() =>
+        TxtBoucliers.Node.LocalX =
+            has5SlotsBoucliers ? 0.46f
+            : has4SlotsBoucliers ? 0.23f
+            : 0.04f;
 
     private async Task WinShields(int won, int surplus)
     {
@@ -80,7 +93,9 @@ public sealed partial class vue_Spin
             yield return Wait.Seconds(0.2f);
         ParentBouclier[] extras =
         [
-            .. Enumerable.Range(1, nbBoucliersGagne - 1).Select(_ => Scatter(new ParentBouclier(), slotSpin2.Node.Position, 1.2f, 0.9f, OutBack)),
+            .. Enumerable
+                .Range(1, nbBoucliersGagne - 1)
+                .Select(_ => Scatter(new ParentBouclier(), slotSpin2.Node.Position, 1.2f, 0.9f, OutBack)),
         ];
         yield return Wait.Seconds(2);
 

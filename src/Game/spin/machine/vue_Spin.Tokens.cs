@@ -104,5 +104,7 @@ public sealed partial class vue_Spin
     }
 
     private void MajTxtBoutonSpin() =>
-        TxtXActu.Text = AutoSpin ? $"{ModelTexte.GetTexte(StopText)}<br><size=30%>x{multiplicateurActuel}" : $"x{multiplicateurActuel}";
+        TxtXActu.Text = AutoSpin
+            ? $"{ModelTexte.GetTexte(StopText)}<br><size=30%>x{multiplicateurActuel}"
+            : $"x{multiplicateurActuel}";
 }

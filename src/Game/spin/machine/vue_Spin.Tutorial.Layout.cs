@@ -12,7 +12,10 @@ public sealed partial class vue_Spin
     private readonly Node parentTuto = Group().Hidden();
     private readonly Label titreTuto = Kit.Caption(40, 3.8f);
     private readonly Label txtTuto0 = Kit.Body(4.9f, 1.05f, 29);
-    private readonly Label[] txtTutoLines = [.. Enumerable.Range(0, 3).Select(_ => Kit.Body(3.5f, 0.9f, 27).Aligned(TextAlign.Left))];
+    private readonly Label[] txtTutoLines =
+    [
+        .. Enumerable.Range(0, 3).Select(_ => Kit.Body(3.5f, 0.9f, 27).Aligned(TextAlign.Left)),
+    ];
     private readonly Label txtBoutonTuto = Kit.Caption(38, 2.4f);
     private readonly BoutonSprite boutonTuto = Kit.Button(Hue.Green, 3).Named("TutorialDone");
 
@@ -29,7 +32,11 @@ public sealed partial class vue_Spin
             Group(
                 txtTutoLines.Select(
                     (line, i) =>
-                        Group(Kit.Inset(5, 1.05f), Kit.Icon(pictures[i], i == 1 ? 1.15f : 0.85f).At(-1.85f, 0), line.At(0.58f, 0))
+                        Group(
+                                Kit.Inset(5, 1.05f),
+                                Kit.Icon(pictures[i], i == 1 ? 1.15f : 0.85f).At(-1.85f, 0),
+                                line.At(0.58f, 0)
+                            )
                             .At(0, 0.5f - 1.15f * i)
                 )
             ),

@@ -29,7 +29,11 @@ public sealed class CannonCrew : Component
 
         var entrance = new ClipPlayer(new Clip(Arrival, 0.6f).X(crew, (0, -7), (0.6f, 0, OutBack)));
         AnimFille_canon = new ClipPlayer(
-            Calm(new Clip(Idle, 1.6f)).Looping().Swing(barrel, 2).Show(fuse, (0, false)).When(LanceAttaque, true, Lighting),
+            Calm(new Clip(Idle, 1.6f))
+                .Looping()
+                .Swing(barrel, 2)
+                .Show(fuse, (0, false))
+                .When(LanceAttaque, true, Lighting),
             Calm(new Clip(Lighting, FuseTime))
                 .Angle(barrel, (0.4f, 0), (0.9f, 22, OutBack))
                 .Angle(aiming, (0.7f, 0), (1, -10), (1.4f, 5))

@@ -15,7 +15,7 @@ public sealed class Les3Slots : Component
         );
 
     /// <summary>From left to right.</summary>
-    public SlotColonne[] Reels => field ??= [slot1, slot2, slot3];
+    public SlotColonne[] Reels => [slot1, slot2, slot3];
 
     public void LancerLesRouleaux()
     {

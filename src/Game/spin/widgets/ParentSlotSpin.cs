@@ -16,11 +16,16 @@ public sealed class ParentSlotSpin : Component
     private readonly SortGroup sortingGroup = new(Layers.SurFX, 2) { Enabled = false };
     private readonly Node[] BlingBling =
     [
-        .. Enumerable.Range(0, 6).Select(i => SpinEffects.Glint(0.9f, 0.8f).At((Angles.Direction(20 + 60 * i) * 1.25f).WithZ())),
+        .. Enumerable
+            .Range(0, 6)
+            .Select(i => SpinEffects.Glint(0.9f, 0.8f).At((Angles.Direction(20 + 60 * i) * 1.25f).WithZ())),
     ];
 
     public ParentSlotSpin() =>
-        this.With(glow, rosace, animEclat, icon, fxFusion, Group(BlingBling), textAttaque).Having(sortingGroup).Scaled(RestScale).Hidden();
+        this.With(glow, rosace, animEclat, icon, fxFusion, Group(BlingBling), textAttaque)
+            .Having(sortingGroup)
+            .Scaled(RestScale)
+            .Hidden();
 
     private bool IsDestroyed => !IsAlive;
 
@@ -28,7 +33,14 @@ public sealed class ParentSlotSpin : Component
     {
         icon.Sprite = sprite;
         if (id <= ReelSymbols.Shield)
-            icon.Node.SetScale(id switch { ReelSymbols.Rum => 1.4f, ReelSymbols.Shield => 0.22f, _ => 1 });
+            icon.Node.SetScale(
+                id switch
+                {
+                    ReelSymbols.Rum => 1.4f,
+                    ReelSymbols.Shield => 0.22f,
+                    _ => 1,
+                }
+            );
     }
 
     public void AnimScale() => Pulse(this, 0.5f);
@@ -79,7 +91,8 @@ public sealed class ParentSlotSpin : Component
         textAttaque.Scaled(0).Text = ModelTexte.GetTexte(AttackText);
     }
 
-    private void Pulse(Element target, float scale) => target.ScaleTo(scale, 0.15f).Yoyo(4).OnStart(() => SetActive(true));
+    private void Pulse(Element target, float scale) =>
+        target.ScaleTo(scale, 0.15f).Yoyo(4).OnStart(() => SetActive(true));
 
     private async Task ShowAfter(Node effect, int milliseconds)
     {

@@ -53,7 +53,12 @@ public sealed class SlotColonne : Component
     public float SlotsPosToLocalPos(int idslot)
     {
         float offset = PositionSlots % NbPos - idslot;
-        return Spacing * (offset <= -3 ? offset + NbPos : offset >= 3 ? offset - NbPos : offset);
+        return Spacing
+            * (
+                offset <= -3 ? offset + NbPos
+                : offset >= 3 ? offset - NbPos
+                : offset
+            );
     }
 
     public void DisplaySlot(bool active) => GetSlotPosition.SetActive(active);

@@ -18,7 +18,10 @@ internal static class SpinEffects
     /// <summary>A star that flashes once each time that it is shown, then hides itself.</summary>
     public static Node Glint(float size, float seconds = 0.6f)
     {
-        Node star = Group(Kit.Icon("AtlasFXCommons/glow", size).Tinted(Fx.Gold), Kit.Icon("AtlasFXCommons/sparkle", size));
+        Node star = Group(
+            Kit.Icon("AtlasFXCommons/glow", size).Tinted(Fx.Gold),
+            Kit.Icon("AtlasFXCommons/sparkle", size)
+        );
         Node glint = Group(star);
         Clip flash = new Clip("Flash", seconds)
             .Scale(star, (0, 0), (0.3f * seconds, 1, OutQuad), (seconds, 0, InQuad))

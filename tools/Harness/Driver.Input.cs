@@ -88,7 +88,15 @@ public sealed partial class Driver
 
     /// <summary>Every object that a tap would reach now.</summary>
     public List<Node> Tappable() =>
-        [.. World.FindAll<IPointerTarget>().Select(target => ((Component)target).Node).Distinct().Where(CanTap)];
+        [
+            .. World
+                .FindAll<IPointerTarget>()
+                .Cast<Component>()
+                .Concat(World.FindAll<BoutonSpriteRaycaster>())
+                .Select(target => target.Node)
+                .Distinct()
+                .Where(CanTap),
+        ];
 
     /// <summary>The texts of the labels that are in view, without their tags.</summary>
     public IEnumerable<string> VisibleTexts() => TextsIn(World.Root);

@@ -52,7 +52,14 @@ public sealed class CaveFeature : Feature
         cave.CellsToBreak = gifts[position].Cells;
         cave.CellsBroken = 0;
         return call.Show(Sections.Treasure)
-            .With(new() { ["tirelire"] = call.Wallet.Cents, ["position_select"] = position });
+            .With(
+                new()
+                {
+                    ["tirelire"] = call.Wallet.Cents,
+                    ["position_select"] = position,
+                    ["affiche_warn_cadeau_long"] = cave.CellsToBreak >= call.Load<CaveEconomy>().LongDigCells ? 1 : 0,
+                }
+            );
     }
 
     private static Reply GiveUp(Call call)

@@ -3,12 +3,12 @@ namespace MarvoZindo.Game.State;
 /// <summary>The page in hand of the list of all gifts won.</summary>
 public static class ModelCadeauxGagnes
 {
-    public const int NbParPages = 6;
-
     private const int PagesPerFastStep = 10;
 
     private static WinnerList _page = WinnerList.Empty;
 
+    /// <summary>As many as the screen has room for.</summary>
+    public static int NbParPages { get; set; } = 6;
     public static int StartActu { get; private set; }
     public static int Total => _page.Total;
     public static float PrixTotal => _page.PrixTotal;

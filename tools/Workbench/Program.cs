@@ -6,6 +6,7 @@ var workbench = new RootCommand("Marvo Zindo's tools for developers")
     GalleryVerb.Create(),
     SeedVerb.Create(),
     DriveVerb.Create(),
+    LevelsVerb.Create(),
     MonkeyVerb.Create(),
     BenchVerb.Create(),
 };

@@ -48,6 +48,9 @@ public sealed partial class TableauBombeurs
                 return;
             case ResultatActionTresor.finEtape_OK or ResultatActionTresor.gain_cadeau:
                 FinEtapeServeurOK = true;
+                // The request's overlay would leave its spinner over the rest of the animation.
+                if (stageEnd != null)
+                    ScreenLoader.ShowOverlay(transparent: true, FinalOverlay, logoTransparent: true);
                 FinAction().Forget();
                 return;
             default:

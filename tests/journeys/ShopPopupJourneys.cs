@@ -36,10 +36,41 @@ public sealed class ShopPopupJourneys
 
                 Abs_vue.PasAssezGems(need, () => finished++);
                 game.WaitForPopup<PopupPromo>();
-                ModelJoueur.gem = need;
                 game.Tap("Close");
+                game.WaitForPopup<PopUpBesoin>();
+                game.Tap("Buy");
+                game.Tap("Confirm");
+                game.WatchFlights();
+                Assert.InRange(ModelJoueur.gem, need, int.MaxValue);
+                Assert.Equal(2, finished);
+                Assert.IsNotType<PopupGemAds>(PopupActu);
+            }
+        );
+
+    [Fact]
+    public void The_coupon_hands_its_close_action_to_the_shop_and_goes_away_when_it_ends() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                int ends = ModelPrincipal.GetTimeStamp() + 100;
+                game.EditPlayer(player => player.State<ShopState>().CouponEnds = ends);
+                ActionsCollections.Afficher(null);
+                game.WaitFor(() => ModelJoueur.CouponActif);
+
+                var again = new AbsPopupData(typePopUps.Coupon);
+                game.Open<PopUpCoupon>(new AbsPopupData(typePopUps.Coupon) { OnClose = () => AffichePopup(again) });
+                game.Tap("Shop");
                 game.Wait(2);
-                Assert.Equal((2, false), (finished, HasPopup));
+                Assert.Equal(
+                    (true, true, false),
+                    (VueBoutiqueGems.BoutiqueAffiche, PreferencesJoueur.CouponVu, HasPopup)
+                );
+                game.Tap("Close");
+                game.WaitForPopup<PopUpCoupon>();
+                game.SkipTime(TimeSpan.FromSeconds(100));
+                game.WaitFor(() => !HasPopup, 1);
             }
         );
 

@@ -20,7 +20,7 @@ internal static class ShopGallery
         game.Wait(0.5f);
         game.Shot("shop-confirm");
         game.Tap("Confirm");
-        game.Wait(1.5f);
+        game.Wait(1.2f);
         game.Shot("shop-delivery");
         game.WaitForPopup<PopUpCoupon>();
         game.Tap("Close");

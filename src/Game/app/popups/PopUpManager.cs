@@ -153,6 +153,8 @@ public sealed partial class PopUpManager : Component
     {
         VueBoutiqueGems.CloseHUD();
         HasPopup = true;
+        // Before the popup is set up, since it may ask to be on top of all.
+        _sortingGroup.Enabled = false;
         PopupActu = GetPopUp(datas.type);
         PopupActu?.Datas = datas;
         if (PopupActu?.AfficherLePopup() != true)
@@ -169,7 +171,6 @@ public sealed partial class PopUpManager : Component
             overlayPopUp.FadeTo(OverlayAlpha, OverlayFadeTime);
             overlayPopUpBtn.action = CloseWithOverlay;
         }
-        _sortingGroup.Enabled = false;
         GameController.OnPopupShow();
     }
 

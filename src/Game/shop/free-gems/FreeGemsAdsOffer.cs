@@ -1,6 +1,6 @@
 namespace MarvoZindo.Game.Shop;
 
-/// <summary>A row of steps that each give gems for a video, then a wait for the next round. About 5.4 by 3.2.</summary>
+/// <summary>A row of steps that each give gems for a video, then a wait for the next round. It is 3 units high.</summary>
 public sealed partial class FreeGemsAdsOffer : Component
 {
     private const string CollectOverlay = "ads_free_gem";

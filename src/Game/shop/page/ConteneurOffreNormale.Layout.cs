@@ -21,14 +21,14 @@ public sealed partial class ConteneurOffreNormale
         IdOffre = index;
         float top = height / 2;
         float inner = width - 0.34f;
-        const float PictureY = -0.05f;
+        const float PictureY = -0.1f;
         TxtsGain =
         [
             Kit.Paragraph(Lettering.White, forSale ? 22 * width : 32, inner, forSale ? 0.6f : 0.85f)
                 .At(0, top - (forSale ? 0.46f : 0.62f)),
-            Kit.Amount(23 * width, inner).At(0, top - 0.68f),
+            Kit.Amount(23 * width, inner).At(0, top - 0.7f),
         ];
-        TxtGainAvant = Kit.Caption(24, inner).At(0, top - 0.29f);
+        TxtGainAvant = Kit.Caption(26, inner).At(0, top - 0.33f);
         TxtPrix = Kit.Caption(forSale ? 17 * width + 2 : 34, inner - 0.2f).At(0, 0.03f);
         Bouton = forSale ? Kit.Button(Hue.Orange, inner, 0.68f) : new BoutonSprite().With(Kit.Pill(inner, 0.62f));
         this.Named($"{kind}Tile{index}")
@@ -37,7 +37,7 @@ public sealed partial class ConteneurOffreNormale
                 goCoupon = Group(
                         Card("coupon"),
                         TxtGainAvant,
-                        new SpriteView("AtlasBoutique/tile/strike").At(0, top - 0.29f),
+                        new SpriteView("AtlasBoutique/tile/strike").At(0, top - 0.33f),
                         TxtsGain[1],
                         Kit.Sparkles(inner, 1.4f, rate: 2)
                     )
@@ -52,9 +52,9 @@ public sealed partial class ConteneurOffreNormale
     }
 
     public static ConteneurOffreNormale Gems(int index) =>
-        new(index, "Gems", $"AtlasBoutique/gems/{index}", 2.2f, 2.92f);
+        new(index, "Gems", $"AtlasBoutique/gems/{index}", 2.2f, 3.26f);
 
-    public static ConteneurOffreNormale Rum(int index) => new(index, "Rum", $"AtlasBoutique/rum/{index}", 1.68f, 2.7f);
+    public static ConteneurOffreNormale Rum(int index) => new(index, "Rum", $"AtlasBoutique/rum/{index}", 1.68f, 2.86f);
 
     /// <summary>A chest's tile, 2.35 wide and 3.6 high.</summary>
     public static ConteneurOffreNormale Chest(int index) =>

@@ -7,7 +7,7 @@ public sealed class OffresRhumBoutique : Component
 
     private readonly ConteneurOffreNormale[] OffresRhum =
     [
-        .. Enumerable.Range(0, 4).Select(i => ConteneurOffreNormale.Rum(i).At(0, -1.35f)),
+        .. Enumerable.Range(0, 4).Select(i => ConteneurOffreNormale.Rum(i).At(0, -1.43f)),
     ];
     private readonly Node ParentRhum;
     private readonly Node ParentOffresRhum;

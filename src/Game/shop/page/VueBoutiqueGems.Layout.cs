@@ -3,9 +3,9 @@ namespace MarvoZindo.Game.Shop;
 public sealed partial class VueBoutiqueGems
 {
     private const float ColumnWidth = 6.9f;
-    private const float SizeGems = 7.3f;
+    private const float SizeGems = 8;
     private const float SizeFreeGems = 3.9f;
-    private const float SizeRhum = 4;
+    private const float SizeRhum = 4.35f;
     private const float SizeCoupon = 1;
     private const float SizeHeader = 0.5f;
     private const float SizeFooter = 0.5f;
@@ -34,7 +34,7 @@ public sealed partial class VueBoutiqueGems
     [
         .. Enumerable
             .Range(0, 6)
-            .Select(i => ConteneurOffreNormale.Gems(i).At(2.26f * (i % 3 - 1), -1.45f - 3 * (i / 3))),
+            .Select(i => ConteneurOffreNormale.Gems(i).At(2.26f * (i % 3 - 1), -1.62f - 3.34f * (i / 3))),
     ];
     private readonly ConteneurOffreNormale[] OffresCoffre =
     [
@@ -47,8 +47,8 @@ public sealed partial class VueBoutiqueGems
             ParentGems = Group(
                     Kit.TitleRibbon(4.6f, out TitreGems),
                     FreeGemsParent = Group(
-                        Kit.Panel(6.75f, 3.75f).At(0, -1.8f),
-                        FreeGemsOffer = new FreeGemsAdsOffer().At(0, -1.8f).Scaled(1.08f)
+                        Kit.Panel(6.75f, 3.8f).At(0, -1.8f),
+                        FreeGemsOffer = new FreeGemsAdsOffer(width: 6.05f).At(0, -1.78f)
                     ),
                     ParentOffresGems = Group(OffresGems)
                         .With(CouponGems = new CouponBoutique(CouponBoutique.TypeCouponBoutique.Gems).At(0, 0.58f))

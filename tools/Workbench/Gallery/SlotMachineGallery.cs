@@ -9,6 +9,7 @@ public static class SlotMachineGallery
     public static void Outcomes(Driver game)
     {
         game.EnterSlots(player => (player.Wallet.Tokens, player.Wallet.Gold) = (75, 1200));
+        game.Wait(2);
         game.Shot("slots-rest");
         game.Tap("StakeX3");
         game.SpinFor(Symbol.Gold, Symbol.Gems, Symbol.Gold);
@@ -25,6 +26,10 @@ public static class SlotMachineGallery
         game.Tap("LogBook");
         game.Wait(1);
         game.Shot("slots-log");
+        game.Tap("Close");
+        game.Wait(1);
+        game.Hold(game.Slots.Node.AllBelow<BoutonSprite>().Single(button => button.LongPress != null), 1.2f);
+        game.Shot("slots-auto");
     }
 
     [Gallery(SeedStage.Social)]
@@ -40,6 +45,19 @@ public static class SlotMachineGallery
         game.Shot("slots-cannon");
         game.Wait(2.15f);
         game.Shot("slots-impact");
+        game.WaitFor(() => !game.Slots.Attaque_EnCours);
+        game.Wait(1);
+        game.Shot("slots-result");
+        do
+        {
+            game.Tap("Confirm", patience: 15);
+            game.FinishSpin();
+            game.SpinFor(Symbol.Attack, Symbol.Attack, Symbol.Attack);
+            game.Tap("Target3", patience: 15);
+            game.Wait(1);
+        } while (ModelHistoAttaque.Attaques[0].or_perdu < 0);
+        game.Wait(3.6f);
+        game.Shot("slots-overboard");
         game.WaitFor(() => !game.Slots.Attaque_EnCours);
         game.Wait(1);
         game.Shot("slots-loot");

@@ -62,9 +62,9 @@ public sealed partial class vue_Spin
             Group(Attaquer),
             eclatPirateBateau,
             posExpulsePirate.With(EclatPosExpulsePirate),
-            posBouclier.With(spriteBouclier, BouclierRompu, explosionFumee, DebrisBouclierRompu),
-            CanonProjectile,
             ExplosionAttaque,
+            posBouclier.With(explosionFumee, spriteBouclier, BouclierRompu, DebrisBouclierRompu),
+            CanonProjectile,
             Group(
                     Kit.Pill(2.1f, 0.56f),
                     TxtGoldTotalAttaque.At(0.15f, 0),

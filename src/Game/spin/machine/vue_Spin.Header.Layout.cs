@@ -51,22 +51,22 @@ public sealed partial class vue_Spin
                 .With(Group(Coffres).Floating(0.03f, 1), Kit.Icon("AtlasCommon/icon/info", 0.42f).At(1.2f, 0.6f))
                 .At(0, -2.3f),
             Kit.Sparkles(3, 1.8f, rate: 3).At(0, -2.3f),
-            new SpriteView("AtlasSpin/cabin/sign").At(0, -1.12f),
-            TxtNomCoffre.At(0, -1.12f),
+            new SpriteView("AtlasSpin/cabin/sign").At(0, -1.22f),
+            TxtNomCoffre.At(0, -1.22f),
             GroupeJaugeHeader
                 .With(
                     Kit.Pill(3.2f, 0.52f),
                     JaugeRemplissageHeader.At(-1.53f, 0),
                     TxtGoldHeader,
+                    Group(IconGoldHeader, FXGoldHeader).At(-1.65f, 0),
                     BoutonPlusDeGold.At(1.65f, 0)
                 )
                 .At(0, -3.7f),
-            Group(IconGoldHeader, FXGoldHeader).At(-1.65f, -3.7f),
             BoutonOpenCoffre
                 .With(TxtBtnOpenCoffre.At(0, 0.04f))
                 .Having(sgBoutonCoffres)
                 .ShownAt(OpenChestScale)
-                .At(0.15f, -3.7f),
+                .At(0, -3.66f),
             Entry(BoutonBateau, "AtlasCommon/icon/boat", TxtBoutonBateau).At(-1.9f, -4.58f),
             Entry(BoutonCollections, "AtlasCommon/icon/cards", TxtBoutonCollections)
                 .With(notifCollections.At(0.76f, 0.3f))

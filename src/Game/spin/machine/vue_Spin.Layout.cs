@@ -27,7 +27,7 @@ public sealed partial class vue_Spin
     private readonly BoutonSprite BoutonSpin;
     private readonly Node ParentBoutonSpin;
     private readonly HitBox bcBoutonSpin = new(spinButtonBox.X, spinButtonBox.Y, spinButtonBox.Z);
-    private readonly Label TxtXActu = Kit.Paragraph(Lettering.White, 66, 1.8f, 1.1f);
+    private readonly Label TxtXActu = Kit.Paragraph(Lettering.White, 60, 1.8f, 0.9f);
     private readonly Label TxtAutoSpin = Kit.Caption(21, 3.9f);
     private readonly BoutonSprite BoutonXGauche;
     private readonly BoutonSprite BoutonXDroite;
@@ -91,7 +91,7 @@ public sealed partial class vue_Spin
             .At(0, 2.42f);
 
         ParentBoutonSpin = Group(
-            Group(new SpriteView("AtlasSpin/machine/plunger"), TxtXActu.At(0, 0.2f)).Scaled(1 / SpinButtonScale)
+            Group(new SpriteView("AtlasSpin/machine/plunger"), TxtXActu.At(0, 0.23f)).Scaled(1 / SpinButtonScale)
         );
         BoutonSpin = new BoutonSprite { doFX = false, LongPressDelay = 0.6f }
             .Named("Spin")

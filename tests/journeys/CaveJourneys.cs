@@ -13,6 +13,9 @@ public sealed class CaveJourneys
             {
                 game.VisitCave();
                 game.WaitForPopup<PopUpDisclaimerSweepstakes>();
+                ModelTresor.ForceClickCaverne = true;
+                game.ClosePopups();
+                Assert.False(game.CanTap(World.Find("GiftsWon")!));
                 game.OpenCatalogue();
 
                 game.Tap(game.GiftCard(5).boutonChoisir);
@@ -162,6 +165,29 @@ public sealed class CaveJourneys
                     game.Wait(3);
                     Assert.Equal(count == 0 ? 0 : 21, carousel.Node.Children.Count);
                 }
+            }
+        );
+
+    [Fact]
+    public void A_gift_that_lies_deep_warns_the_player_once() =>
+        Phone.Play(
+            SeedStage.Cave,
+            game =>
+            {
+                game.VisitCave(cave => cave.TutorialDone = true);
+                game.EditPlayer(player => player.Wallet.Cents = 10_000);
+                game.OpenCatalogue();
+                for (int swipe = 0; swipe < 4; swipe++)
+                    game.Drag(new(2.5f, 0), new(-2.5f, 0));
+                game.Wait(2);
+
+                game.OpenGift(17);
+                Assert.True(game.Shows("lies deep"));
+                game.ClosePopups();
+                GoHome(game);
+                game.Tap("KeepDigging");
+                game.WaitForCavePanel(EtatCaverne.Cadeau_select);
+                Assert.False(PopUpManager.HasPopup);
             }
         );
 

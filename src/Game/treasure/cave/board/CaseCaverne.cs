@@ -17,7 +17,7 @@ public sealed partial class CaseCaverne : Component, IPointerTarget
     public int getNumCase { get; private set; }
     public bool HasDynamite => getNumCase != 0;
 
-    /// <summary>Presses are ignored.</summary>
+    /// <summary>Locks the stick in its cell.</summary>
     public bool isNotDrag { get; set; }
 
     public Vector3 PositionInit => Node.Position;

@@ -58,6 +58,8 @@ public sealed class DragController(TableauCaverne _tableauCaverne) : Component
         }
         _tableauCaverne.desactiveMain = false;
         _tableauCaverne.OnStopDrag();
+        // A purchase answered during the drag has left the button grey.
+        _tableauCaverne.MiseAJourBouton();
     }
 
     protected override void OnUpdate()

@@ -4,14 +4,14 @@ public sealed partial class CaverneEnCours
 {
     private const string PlankClip = "PlancheNouvelleRoue";
     private const float PlankScale = 0.62f;
-    private const float HeaderHeight = 2.65f;
+    private const float HeaderHeight = 2.8f;
     private const float BoardY = 0.33f;
 
     private readonly Node Header;
     private readonly SpriteView PlancheHeader;
     private readonly Label texteInfoCadeau;
     private readonly Node showcase;
-    private readonly CardPhoto imageCadeau = CardPhoto.OfGift(3.2f);
+    private readonly CardPhoto imageCadeau = CardPhoto.OfGift(2.95f);
     private readonly Node ParentJaugeNewCaverne;
     private readonly GaugeBar JaugeNewCaverne;
     private readonly Label TxtJaugeNewCaverne;
@@ -39,7 +39,9 @@ public sealed partial class CaverneEnCours
         Node prize = Group(Kit.Halo(5.6f), imageCadeau2.Floating(0.08f, 3), Kit.Sparkles(4, 3.4f, 9)).At(0, 2.35f);
         Node ribbon = Kit.TitleRibbon(5, out textePlancheTitre).At(0, 4.7f);
         plancheAnimation = new ClipPlayer(
-            new Clip(PlankClip, 0.85f).Scale(prize, (0, 1), (0.4f, 1.25f), (0.85f, 1, OutBack)).Swing(ribbon, 5, 2)
+            new Clip(PlankClip, 0.85f)
+                .Scale(prize, (0, 1), (0.4f, 1.25f), (0.85f, 1, OutBack))
+                .Angle(ribbon, (0, 0), (0.2f, 7), (0.45f, -5), (0.65f, 3), (0.85f, 0))
         )
         {
             PlayOnEnable = false,
@@ -49,7 +51,7 @@ public sealed partial class CaverneEnCours
                 PlancheHeader = Kit.NavyPanel(6.4f, HeaderHeight).At(0, 0.3f),
                 texteInfoCadeau = Kit.LightBody(3.9f, 1.95f, 27).At(0, 0.3f),
                 showcase = Group(
-                        new SpriteView("AtlasCaverne/ui/niche").At(0, 0.6f),
+                        new SpriteView("AtlasCaverne/ui/niche").At(0, 0.63f),
                         imageCadeau.At(0, 0.65f).Scaled(0.47f),
                         ParentJaugeNewCaverne = Group(
                                 Kit.Gauge(1.6f, out JaugeNewCaverne).At(0.08f, 0),

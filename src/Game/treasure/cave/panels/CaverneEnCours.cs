@@ -133,6 +133,8 @@ public sealed partial class CaverneEnCours : CavePanel
 
     private void ResetCelebration()
     {
+        Header.KillTweens();
+        Header.Alpha = 1;
         PlancheEtCompteur.LocalY = 0;
         CadeauGagneTR.SetActive(false);
         plancheTR.SetScale(0);
@@ -154,6 +156,7 @@ public sealed partial class CaverneEnCours : CavePanel
 
         tableau.SetActive(false);
         CadeauGagneTR.SetActive(true);
+        Header.FadeTo(0, 0.25f);
         overlayCadeauGagner.KillFades();
         overlayCadeauGagner.FadeTo(0.7f, 0.25f);
         plancheTR.ScaleTo(ResolutionUtils.FitScale(6.47f, PlankScale), 0.75f).Ease(OutBack);

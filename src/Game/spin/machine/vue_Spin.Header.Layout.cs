@@ -3,6 +3,7 @@ namespace MarvoZindo.Game.Spin;
 public sealed partial class vue_Spin
 {
     private const float TraySlotPitch = 0.46f;
+    private const float EntriesY = -4.58f;
 
     private readonly Node Header = Group().At(0, HeaderAway);
     private readonly Node HeaderContent = Group();
@@ -67,13 +68,13 @@ public sealed partial class vue_Spin
                 .Having(sgBoutonCoffres)
                 .ShownAt(OpenChestScale)
                 .At(0, -3.66f),
-            Entry(BoutonBateau, "AtlasCommon/icon/boat", TxtBoutonBateau).At(-1.9f, -4.58f),
+            Entry(BoutonBateau, "AtlasCommon/icon/boat", TxtBoutonBateau).At(-1.9f, EntriesY),
             Entry(BoutonCollections, "AtlasCommon/icon/cards", TxtBoutonCollections)
                 .With(notifCollections.At(0.76f, 0.3f))
-                .At(0, -4.58f),
+                .At(0, EntriesY),
             Entry(BoutonEchanges, "AtlasCommon/icon/friends", TxtBoutonEchanges)
                 .With(notifEchanges.At(0.76f, 0.3f))
-                .At(1.9f, -4.58f)
+                .At(1.9f, EntriesY)
         );
         return Header.With(new SpriteView("AtlasSpin/cabin/room"), HeaderContent, BoutonClose);
 

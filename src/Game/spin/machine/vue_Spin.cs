@@ -56,7 +56,7 @@ public sealed partial class vue_Spin : Abs_vue
         float scale = MathF.Min(ratio, 1);
 
         GroupeSpin.SetScale(scale);
-        HeaderContent.SetScale(scale);
+        HeaderContent.Scaled(scale).LocalY = EntriesY * (1 - scale);
         ParentBouclier.SetScale(scale > 0.75f && ResolutionUtils.SafeZoneTop > 0 ? 0.75f : scale);
         (ParentBouclier.LocalX, ParentBouclier.Y) = (0.8f - width / 2, top - 0.5f);
         carnet.GestionScale();

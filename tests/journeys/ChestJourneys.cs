@@ -1,3 +1,5 @@
+using MarvoZindo.Service.Spin;
+
 namespace MarvoZindo.Tests.Journeys;
 
 public sealed class ChestJourneys
@@ -9,10 +11,13 @@ public sealed class ChestJourneys
             game =>
             {
                 game.LogIn();
+                game.EditPlayer(player => (player.State<SpinState>().Chest, player.Wallet.Gold) = (1, 8000));
+                game.GoTo(Scene.Spin);
+                game.ClosePopups();
                 int gems = ModelJoueur.gem;
                 int closings = 0;
-                OuvertureCoffre.OnCoffreClosed = () => closings++;
-                game.BuyChest(1);
+                game.Tap("OpenChest");
+                OuvertureCoffre.OnCoffreClosed += () => closings++;
 
                 game.WaitFor(() => game.Shows("+15"));
                 game.TapAt(Vector2.Zero);
@@ -46,7 +51,8 @@ public sealed class ChestJourneys
 
                 game.Tap("Close");
                 Assert.Equal((false, 1, gems + 15), (OuvertureCoffre.HasInstance, closings, ModelJoueur.gem));
-                game.OpenSideMenu();
+                game.Tap("Chest");
+                game.WaitFor(() => game.Shows("Divine chest") && PopUpManager.HasPopup);
             }
         );
 

@@ -70,7 +70,8 @@ public static class ChargementImagesPuzzle
             {
                 Trace(request, "load spriteAtlas from AtlasLoader");
                 var loading = AtlasLoader.LoadSpriteAtlasPuzzle(atlasName);
-                await Delay.Until(() => loading.IsDone || turn != releases);
+                do await Delay.NextFrame();
+                while (!loading.IsDone && turn == releases);
                 if (turn != releases)
                     return;
                 if ((atlas = loading.asset) != null)

@@ -31,12 +31,12 @@ public sealed partial class PuzzleItemSprite
             glow = new SpriteView("AtlasCoffres/card/halo") { Alpha = 0 }.Ordered(FaceOrder - 2),
             parentImage.Scaled(0.95f).Ordered(FaceOrder - 1).Having(effetMouvement),
             LanguetteNew = Group(new SpriteView("AtlasCoffres/card/tab"), TxtPossedeNew = Kit.Caption(21, 0.92f))
-                .At(-0.2f, 0.8f)
+                .At(-0.14f, 0.56f)
                 .Turned(9)
                 .ShownAt(TabScale)
                 .Ordered(FaceOrder + 1)
                 .Hidden(),
-            BoutonCollecter = Kit.Button(Hue.Green, 1.5f, out TxtCollecter, 0.54f)
+            BoutonCollecter = Kit.Button(Hue.Green, 1.44f, out TxtCollecter, 0.5f)
                 .Named("CollectCard")
                 .ShownAt(ButtonScale)
                 .Ordered(FaceOrder + 2),

@@ -1,0 +1,84 @@
+namespace MarvoZindo.Game.Map;
+
+public sealed partial class VueBateau
+{
+    private const int ListItems = 10;
+    private const float ListeItemsSpacing = 0.12f;
+    private const float ListeItemsSize = 2;
+    private const float ListePosY = -2.63f;
+    private const float ItemScale = 0.6f;
+    private const float OffsetBoutonInfoX = 0.5f;
+    private const float BoatRestY = -0.22f;
+
+    private readonly HUDZindo HUD = new(HUDZindo.TypeHUD.Bateau);
+    private readonly AvancementEtapesBateau Headerbateau = new();
+    private readonly LeBateau Bateau = new();
+    private readonly FicheUpgradeBateau FicheUprade = new();
+    private readonly AnimationUpgradeBateau AnimeUprade = new();
+    private readonly AnimationApparitionPersoBateau AnimePerso = new();
+    private readonly AnimationFinEtapeBateau AnimeFinEtape = new();
+    private readonly AnimationFinEtapeBateauNoStars AnimeFinEtapeNew = new();
+    private readonly TutoBateau Tuto_ = new();
+    private readonly SortGroup SortingGroupBateau = new(Layers.Front, 31) { Enabled = false };
+    private readonly SortGroup BoutonConstructionSortingGroup = new(Layers.HUD, 91) { Enabled = false };
+    private readonly SortGroup FirstUpgradeSortingGroup = new(Layers.HUD, 91) { Enabled = false };
+    private readonly ItemChoixUpgradeBateau[] ListeItemsUpgrade =
+    [
+        .. Enumerable.Range(1, ListItems).Select(number => new ItemChoixUpgradeBateau { Lockable = true }.Named($"Part{number}").ShownAt(ItemScale)),
+    ];
+    private readonly SpriteScrollController ListeItemsScroller;
+    private readonly Node GroupeFond;
+    private readonly Node GroupeBateau;
+    private readonly Node NewUpgradeList;
+    private readonly Node OldUpgradeItems;
+    private readonly BoutonSprite BoutonBateau;
+    private readonly BoutonSprite BoutonConstruction;
+    private readonly BoutonSprite BoutonInfosBateau;
+    private readonly BoutonSprite BoutonInfosBateauV2;
+    private readonly BoutonSprite BoutonPlusRhum;
+    private readonly Label txtBoutonConstruction;
+    private readonly Label txtBoutonInfo;
+    private readonly Label TxtPlancheChantier;
+    private readonly Label txtRhum;
+
+    public VueBateau()
+    {
+        this.With(
+            new SFXBateauManager(),
+            GroupeFond = Group(
+                    new SpriteView("AtlasBateau/yard").At(0, 0.5f),
+                    new SpriteView("AtlasBateau/work/gull").At(-2, 4.2f).Floating(0.12f, 6, 3),
+                    new SpriteView("AtlasBateau/work/gull").At(2.3f, 3.5f).Scaled(0.7f).Floating(0.1f, 6, 2.3f)
+                )
+                .OnLayer(Layers.Fond),
+            GroupeBateau = Group(
+                    Group(Bateau).At(0, -0.25f).Having(SortingGroupBateau),
+                    BoutonBateau = Kit.Hotspot(5.4f, 3).Named("Boat").At(0, 1.2f),
+                    OldUpgradeItems = Group(Kit.Panel(3.8f, 0.95f), TxtPlancheChantier = Kit.Body(3.2f, 0.5f, 32)).At(0, -1.55f),
+                    BoutonConstruction = Kit.Button(Hue.Green, 3.6f, out txtBoutonConstruction, 1.1f)
+                        .Named("Build")
+                        .At(0, -2.75f)
+                        .Having(BoutonConstructionSortingGroup),
+                    BoutonInfosBateau = Kit.Button(Hue.Blue, 3.6f, out txtBoutonInfo, 0.68f).Named("Info").At(0, -3.75f).Hidden()
+                )
+                .At(0, BoatRestY),
+            NewUpgradeList = Group(
+                    ListeItemsScroller = Kit.Scroller(10, 2.9f, out Node items, horizontal: true),
+                    Kit.Counter(Icons.Rum, 2.2f, out txtRhum).At(-0.2f, -1.65f),
+                    BoutonPlusRhum = Kit.RoundButton(Hue.Green, "AtlasCommon/icon/plus", 0.62f).Named("MoreRum").At(1.05f, -1.65f)
+                )
+                .At(0, ListePosY),
+            BoutonInfosBateauV2 = Kit.PictureButton("AtlasCommon/icon/info", 0.62f).Named("Info").At(0, -1).Hidden(),
+            AnimeUprade.At(0, 0.7f),
+            AnimePerso,
+            Headerbateau.OnLayer(Layers.Front, 20),
+            AnimeFinEtape.At(0, 3),
+            AnimeFinEtapeNew.At(0, 3),
+            HUD,
+            FicheUprade,
+            Tuto_.Hidden()
+        );
+        items.With(ListeItemsUpgrade);
+        ListeItemsUpgrade[0].Having(FirstUpgradeSortingGroup);
+    }
+}

@@ -1,0 +1,39 @@
+namespace MarvoZindo.Workbench;
+
+/// <summary>The shipyard in both of its layouts.</summary>
+internal static class ShipyardGallery
+{
+    [Gallery(SeedStage.Boat)]
+    private static void List(Driver game)
+    {
+        game.OpenShipyard(layout: 2, rum: 9000);
+        game.Shot("shipyard-first");
+        Build(game, parts: 4);
+        game.Shot("shipyard-list");
+        game.BuyBoatPart();
+        game.Wait(1);
+        game.Shot("shipyard-work");
+        game.Wait(2.3f);
+        game.Shot("shipyard-banner");
+    }
+
+    [Gallery(SeedStage.Boat)]
+    private static void Sheet(Driver game)
+    {
+        game.OpenShipyard(layout: 1, rum: 90_000);
+        Build(game, parts: 13);
+        game.Shot("shipyard-button");
+        game.Tap("Build");
+        game.Wait(1.5f);
+        game.Shot("shipyard-sheet");
+    }
+
+    private static void Build(Driver game, int parts)
+    {
+        for (int part = 0; part < parts; part++)
+        {
+            game.BuyBoatPart();
+            game.AwaitShipyard();
+        }
+    }
+}

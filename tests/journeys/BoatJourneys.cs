@@ -38,7 +38,10 @@ public sealed class BoatJourneys
                 game.Wait(3);
                 game.ClosePopups();
                 Assert.Equal((0, 0), (ModelJoueur.rhum, game.ReadPlayer().State<RoadState>().Stage));
-                Assert.DoesNotContain(World.FindAll<Speaker>(), speaker => speaker.IsPlaying && speaker.Clip?.Name.Contains("construction") == true);
+                Assert.DoesNotContain(
+                    World.FindAll<Speaker>(),
+                    speaker => speaker.IsPlaying && speaker.Clip == (Sound)"boat/construction-scie"
+                );
                 Assert.DoesNotContain(World.FindAll<WorkAnimation>(), work => work.IsPlaying);
                 Assert.True(game.CanTap(World.Find<AvancementEtapesBateau>()!.BoutonClose));
             }

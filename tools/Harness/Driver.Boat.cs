@@ -36,7 +36,12 @@ public sealed partial class Driver
     {
         Wait(1);
         WaitThrough(
-            () => FilleBravo.isShown || (!PopUpManager.HasPopup && (OfferedBoatPart() != null || Tappable().Exists(node => node.Name == "Build"))),
+            () =>
+                FilleBravo.isShown
+                || (
+                    !PopUpManager.HasPopup
+                    && (OfferedBoatPart() != null || Tappable().Exists(node => node.Name == "Build"))
+                ),
             "the shipyard",
             Refusals,
             calmSeconds: 0.5f

@@ -11,10 +11,15 @@ public sealed class AnimationApparitionPersoBateau : WorkAnimation
     private readonly Node TrFx;
 
     public AnimationApparitionPersoBateau()
-        : this([.. Enumerable.Range(0, Sparkles).Select(i => Group(Kit.Icon("AtlasFXCommons/sparkle", 0.5f).At(0, 0.5f)).Turned(130 * i))]) { }
+        : this([
+            .. Enumerable
+                .Range(0, Sparkles)
+                .Select(i => Group(Kit.Icon("AtlasFXCommons/sparkle", 0.5f).At(0, 0.5f)).Turned(130 * i)),
+        ]) { }
 
     private AnimationApparitionPersoBateau(Node[] BlingBling)
-        : base(BlingBling, pictureSeconds: 0.2f) => this.With(TrFx = Group(FxBoucle, Glow, Group(BlingBling), Final).Hidden());
+        : base(BlingBling, pictureSeconds: 0.2f) =>
+        this.With(TrFx = Group(FxBoucle, Glow, Group(BlingBling), Final).Hidden());
 
     public void LancerAnime(Vector3 position, bool overlay, Action? OnMinComplete)
     {

@@ -11,5 +11,6 @@ public sealed class AnimationFinEtapeBateauNoStars : StageBanner
         : base("animation_etape_complete_idle_nostars") =>
         Anim.Add(Celebration(Numbered, StarAt)).Add(Celebration(Unnumbered, StarAt).Alpha(StageNumber, (0, 0)));
 
-    protected override (string Clip, float StarY) Show => ModelTresor.IsBateauV2 ? (Unnumbered, -2.5f) : (Numbered, -0.01f);
+    protected override (string Clip, float StarY) Show =>
+        ModelTresor.IsBateauV2 ? (Unnumbered, -2.5f) : (Numbered, -0.01f);
 }

@@ -6,18 +6,28 @@ public sealed class AnimationUpgradeBateau : WorkAnimation
     private const int Sparkles = 10;
 
     private readonly Node GORosace = Kit.Halo(10).OnLayer(Layers.Front, 30).Hidden();
-    private readonly Node GOFumee = Group(BoatSmoke.Dust().At(-1.4f, -0.5f), BoatSmoke.Dust().At(1.4f, -0.5f), BoatSmoke.Dust().Scaled(1.2f)).Hidden();
+    private readonly Node GOFumee = Group(
+            BoatSmoke.Dust().At(-1.4f, -0.5f),
+            BoatSmoke.Dust().At(1.4f, -0.5f),
+            BoatSmoke.Dust().Scaled(1.2f)
+        )
+        .Hidden();
     private readonly Node GOPouf = Group(BoatSmoke.Puff().Scaled(2.2f)).Hidden();
     private readonly Node[] BlingBling =
     [
-        .. Enumerable.Range(0, Sparkles).Select(i => Group(Kit.Icon("AtlasFXCommons/sparkle", 0.9f)).At(0.55f * i - 2.5f, i * 7 % 5 * 0.55f - 0.8f).Hidden()),
+        .. Enumerable
+            .Range(0, Sparkles)
+            .Select(i =>
+                Group(Kit.Icon("AtlasFXCommons/sparkle", 0.9f)).At(0.55f * i - 2.5f, i * 7 % 5 * 0.55f - 0.8f).Hidden()
+            ),
     ];
 
     public AnimationUpgradeBateau()
         : this([Tool("hammer", -1.1f, 0.6f), Tool("saw", 1.1f, 0.3f), Tool("brush", 0, 1)]) { }
 
     private AnimationUpgradeBateau(Node[] Construction)
-        : base(Construction, pictureSeconds: 0.5f) => this.With(GORosace, GOFumee, Group(Construction), GOPouf, Group(BlingBling));
+        : base(Construction, pictureSeconds: 0.5f) =>
+        this.With(GORosace, GOFumee, Group(Construction), GOPouf, Group(BlingBling));
 
     public void LancerAnime(Action OnMinComplete)
     {
@@ -44,7 +54,8 @@ public sealed class AnimationUpgradeBateau : WorkAnimation
             piece.SetActive(false);
     }
 
-    private static Node Tool(string name, float x, float y) => Group(new SpriteView($"AtlasBateau/work/{name}").Floating(0.1f, 28, 0.25f)).At(x, y);
+    private static Node Tool(string name, float x, float y) =>
+        Group(new SpriteView($"AtlasBateau/work/{name}").Floating(0.1f, 28, 0.25f)).At(x, y);
 
     private void LancerBlingBling()
     {

@@ -9,7 +9,14 @@ public abstract class StageBanner : Component
     private readonly Node ribbon;
     private readonly Node GrosseEtoile;
     private readonly Node starFace;
-    private readonly Emitter confetti = PopupArt.Burst("AtlasFXCommons/confetti", 50, 9, Color.Hex(0xFF5A5A), Color.Hex(0xFFD23C), Color.Hex(0x4FB8FF));
+    private readonly Emitter confetti = PopupArt.Burst(
+        "AtlasFXCommons/confetti",
+        50,
+        9,
+        Color.Hex(0xFF5A5A),
+        Color.Hex(0xFFD23C),
+        Color.Hex(0x4FB8FF)
+    );
     private readonly Label txtEtape;
     private readonly Label txtComplete;
     private bool AnimeEnCours;
@@ -24,10 +31,18 @@ public abstract class StageBanner : Component
         this.OnLayer(Layers.Front, 40)
             .With(
                 confetti,
-                ribbon = Group(Kit.TitleRibbon(5.2f, out txtComplete), StageNumber = Group(txtEtape = Kit.Amount(54, 4).At(0, 0.85f))).At(0, 0.9f),
+                ribbon = Group(
+                        Kit.TitleRibbon(5.2f, out txtComplete),
+                        StageNumber = Group(txtEtape = Kit.Amount(54, 4).At(0, 0.85f))
+                    )
+                    .At(0, 0.9f),
                 GrosseEtoile = Group(starFace = Group(Kit.Halo(3.6f), Kit.Icon("AtlasCommon/icon/star", 1.9f)))
             )
-            .Having(Anim = new ClipPlayer(Resting = new Clip(restingClip, 0.1f).Alpha(ribbon, (0, 0)).Alpha(starFace, (0, 0))));
+            .Having(
+                Anim = new ClipPlayer(
+                    Resting = new Clip(restingClip, 0.1f).Alpha(ribbon, (0, 0)).Alpha(starFace, (0, 0))
+                )
+            );
     }
 
     protected ClipPlayer Anim { get; }
@@ -53,7 +68,10 @@ public abstract class StageBanner : Component
             return;
         PlayFX(BateauSFX.TickHeader, 0.4f);
         GrosseEtoile.ScaleTo(0.2f, 0.4f);
-        GrosseEtoile.MoveTo(target.Position, 0.5f).Ease(InBack).Then(() => Tween.Pause(0.3f, this).Unscaled().Then(Finish));
+        GrosseEtoile
+            .MoveTo(target.Position, 0.5f)
+            .Ease(InBack)
+            .Then(() => Tween.Pause(0.3f, this).Unscaled().Then(Finish));
 
         void Finish()
         {

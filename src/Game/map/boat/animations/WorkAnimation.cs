@@ -50,7 +50,9 @@ public abstract class WorkAnimation : Component
         if (Overlay.Alpha == 0)
             Tween.Pause(0.3f + linger + fade, this).Then(then);
         else
-            Overlay.ColorTo(flash, 0.15f).Then(() => Overlay.ColorTo(Dim, 0.15f).Then(() => Overlay.FadeTo(0, fade).After(linger).Then(then)));
+            Overlay
+                .ColorTo(flash, 0.15f)
+                .Then(() => Overlay.ColorTo(Dim, 0.15f).Then(() => Overlay.FadeTo(0, fade).After(linger).Then(then)));
     }
 
     protected virtual void StopAnims()

@@ -41,7 +41,9 @@ public sealed class SFXBateauManager : Component
     public static void PlayFX(BateauSFX id, float delay = 0) => PlayFX(id, nonMultiple: true, delay);
 
     public static void PlayFX(BateauSFX id, bool nonMultiple, float delay) =>
-        instance?.After(delay, id, (manager, entry) => entry.PlayOn(manager.sources.Take(entry.clip, nonMultiple))).Forget();
+        instance
+            ?.After(delay, id, (manager, entry) => entry.PlayOn(manager.sources.Take(entry.clip, nonMultiple)))
+            .Forget();
 
     public static void PlayFXLoop(BateauSFX id, float delay)
     {
@@ -69,7 +71,8 @@ public sealed class SFXBateauManager : Component
         instance.loop_sources.StopAll();
     }
 
-    public static void PlayAmbiance() => instance?.EntryOf(BateauSFX.Ambiance)?.PlayOn(instance.ambiance_source, loop: true);
+    public static void PlayAmbiance() =>
+        instance?.EntryOf(BateauSFX.Ambiance)?.PlayOn(instance.ambiance_source, loop: true);
 
     public static void FadeOutAmbiance() => instance?.FadeAmbiance(0.2f);
 

@@ -17,7 +17,10 @@ public sealed partial class VueBateau
         foreach (var (index, item) in ListeItemsUpgrade.Index())
         {
             var (stage, part, locked) = item.InitEtapeAvancement(index + 1, num_etape_tresor, anim);
-            if (stage < num_etape_tresor || (stage == num_etape_tresor && (EtapesBateau[part] == 1 || part == etape_achetee)))
+            if (
+                stage < num_etape_tresor
+                || (stage == num_etape_tresor && (EtapesBateau[part] == 1 || part == etape_achetee))
+            )
             {
                 removed |= item.Retire(anim);
                 continue;
@@ -32,18 +35,27 @@ public sealed partial class VueBateau
             item.EnableCollider();
             item.SetActive(true);
             if (anim)
-                item.LocalMoveXTo(x, 0.25f).Ease(OutBack).After(0.05f * (index - firstUnlocked ?? 0) + (removed ? 0.15f : 0));
+                item.LocalMoveXTo(x, 0.25f)
+                    .Ease(OutBack)
+                    .After(0.05f * (index - firstUnlocked ?? 0) + (removed ? 0.15f : 0));
             else
                 item.Node.LocalX = x;
             x += ListeItemsSpacing + ListeItemsSize;
         }
 
-        float rest = num_etape_tresor == 0 || unlocked.Count == 0 ? firstSlot : Math.Min(0, (unlocked[0] + unlocked[^1]) / 2);
-        ListeItemsScroller.SetContentOverflowX(Math.Min(-rest, halfView - x - ListeItemsSize + ListeItemsSpacing), -firstSlot);
+        float rest =
+            num_etape_tresor == 0 || unlocked.Count == 0 ? firstSlot : Math.Min(0, (unlocked[0] + unlocked[^1]) / 2);
+        ListeItemsScroller.SetContentOverflowX(
+            Math.Min(-rest, halfView - x - ListeItemsSize + ListeItemsSpacing),
+            -firstSlot
+        );
         if (!anim)
             ListeItemsScroller.SetScrollPositionXUnit(-rest, 0);
         else if (unlocked.Count > 0)
-            Tween.Pause(removed ? 0.15f : 0, this).Unscaled().Then(() => ListeItemsScroller.SetScrollPositionXUnit(-rest, 0.25f, OutQuart));
+            Tween
+                .Pause(removed ? 0.15f : 0, this)
+                .Unscaled()
+                .Then(() => ListeItemsScroller.SetScrollPositionXUnit(-rest, 0.25f, OutQuart));
     }
 
     private void HideBoutonConstruire()

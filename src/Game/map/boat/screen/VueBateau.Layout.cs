@@ -24,7 +24,13 @@ public sealed partial class VueBateau
     private readonly SortGroup FirstUpgradeSortingGroup = new(Layers.HUD, 91) { Enabled = false };
     private readonly ItemChoixUpgradeBateau[] ListeItemsUpgrade =
     [
-        .. Enumerable.Range(1, ListItems).Select(number => new ItemChoixUpgradeBateau { Lockable = true }.Named($"Part{number}").ShownAt(ItemScale)),
+        .. Enumerable
+            .Range(1, ListItems)
+            .Select(number =>
+                new ItemChoixUpgradeBateau { Lockable = true }
+                    .Named($"Part{number}")
+                    .ShownAt(ItemScale)
+            ),
     ];
     private readonly SpriteScrollController ListeItemsScroller;
     private readonly Node GroupeFond;
@@ -54,18 +60,24 @@ public sealed partial class VueBateau
             GroupeBateau = Group(
                     Group(Bateau).At(0, -0.25f).Having(SortingGroupBateau),
                     BoutonBateau = Kit.Hotspot(5.4f, 3).Named("Boat").At(0, 1.2f),
-                    OldUpgradeItems = Group(Kit.Panel(3.8f, 0.95f), TxtPlancheChantier = Kit.Body(3.2f, 0.5f, 32)).At(0, -1.55f),
+                    OldUpgradeItems = Group(Kit.Panel(3.8f, 0.95f), TxtPlancheChantier = Kit.Body(3.2f, 0.5f, 32))
+                        .At(0, -1.55f),
                     BoutonConstruction = Kit.Button(Hue.Green, 3.6f, out txtBoutonConstruction, 1.1f)
                         .Named("Build")
                         .At(0, -2.75f)
                         .Having(BoutonConstructionSortingGroup),
-                    BoutonInfosBateau = Kit.Button(Hue.Blue, 3.6f, out txtBoutonInfo, 0.68f).Named("Info").At(0, -3.75f).Hidden()
+                    BoutonInfosBateau = Kit.Button(Hue.Blue, 3.6f, out txtBoutonInfo, 0.68f)
+                        .Named("Info")
+                        .At(0, -3.75f)
+                        .Hidden()
                 )
                 .At(0, BoatRestY),
             NewUpgradeList = Group(
                     ListeItemsScroller = Kit.Scroller(10, 2.9f, out Node items, horizontal: true),
                     Kit.Counter(Icons.Rum, 2.2f, out txtRhum).At(-0.2f, -1.65f),
-                    BoutonPlusRhum = Kit.RoundButton(Hue.Green, "AtlasCommon/icon/plus", 0.62f).Named("MoreRum").At(1.05f, -1.65f)
+                    BoutonPlusRhum = Kit.RoundButton(Hue.Green, "AtlasCommon/icon/plus", 0.62f)
+                        .Named("MoreRum")
+                        .At(1.05f, -1.65f)
                 )
                 .At(0, ListePosY),
             BoutonInfosBateauV2 = Kit.PictureButton("AtlasCommon/icon/info", 0.62f).Named("Info").At(0, -1).Hidden(),

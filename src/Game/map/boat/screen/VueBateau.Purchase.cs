@@ -18,7 +18,8 @@ public sealed partial class VueBateau
 
     public bool UpgradeEnCours { get; private set; }
 
-    private Node[] CrewAnchors => [Bateau.PosPerso1, Bateau.PosPerso2, Bateau.PosPerso3, Bateau.PosPerso4, Bateau.PosPerso5, Bateau.PosPerso6];
+    private Node[] CrewAnchors =>
+        [Bateau.PosPerso1, Bateau.PosPerso2, Bateau.PosPerso3, Bateau.PosPerso4, Bateau.PosPerso5, Bateau.PosPerso6];
 
     /// <summary>Buys a part of the stage; -1 stands for a locked one.</summary>
     private void ChoisirUpgrade(int choix)
@@ -78,9 +79,12 @@ public sealed partial class VueBateau
         if (IsEtapePerso)
         {
             PlayFXLoop(BateauSFX.ApparitionPirate, WorkSoundDelay);
-            AnimesPersos = IsBateauV2 ? [.. crew.Select(_ => Node.Add(new AnimationApparitionPersoBateau()))] : [AnimePerso];
+            AnimesPersos = IsBateauV2
+                ? [.. crew.Select(_ => Node.Add(new AnimationApparitionPersoBateau()))]
+                : [AnimePerso];
             foreach (var (index, anchor) in crew.Index())
-                AnimesPersos[index].LancerAnime(anchor.Position, overlay: index == 0, index == 0 ? AnimeUpgradeOK : null);
+                AnimesPersos[index]
+                    .LancerAnime(anchor.Position, overlay: index == 0, index == 0 ? AnimeUpgradeOK : null);
         }
         else
         {
@@ -151,7 +155,9 @@ public sealed partial class VueBateau
         }
         MusicManager.FadeOutCurrentMusic();
         StageBanner banner = IsBateauV2 || EtapeAvant == 1 ? AnimeFinEtapeNew : AnimeFinEtape;
-        banner.StartAnimation(EtapeAvant - 1, AnimFinEtapeComplete, Headerbateau.GetIconTransform(EtapeAvant - 1)).Forget();
+        banner
+            .StartAnimation(EtapeAvant - 1, AnimFinEtapeComplete, Headerbateau.GetIconTransform(EtapeAvant - 1))
+            .Forget();
     }
 
     private void AnimFinEtapeComplete()
@@ -171,5 +177,6 @@ public sealed partial class VueBateau
         UpdateVue();
     }
 
-    private void Congratulate() => FilleBravo.AfficheFilleBravo(this, GetTexte(664), GetTexte(665), GetTexte(666), ChangeSceneMap);
+    private void Congratulate() =>
+        FilleBravo.AfficheFilleBravo(this, GetTexte(664), GetTexte(665), GetTexte(666), ChangeSceneMap);
 }

@@ -16,7 +16,8 @@ public sealed partial class VueBateau : Abs_vue
     public static bool HasInstance => Instance != null;
 
     /// <summary>Where the tutorial points.</summary>
-    public Vector2 PositionBoutonConstruction => (IsBateauV2 ? ListeItemsUpgrade[0] : BoutonConstruction).Node.Position.XY();
+    public Vector2 PositionBoutonConstruction =>
+        (IsBateauV2 ? ListeItemsUpgrade[0] : BoutonConstruction).Node.Position.XY();
 
     private static bool IsBuilding => etape_scenario == EtapeScenario.Bateau;
     private BoutonSprite InfoButton => IsBateauV2 ? BoutonInfosBateauV2 : BoutonInfosBateau;

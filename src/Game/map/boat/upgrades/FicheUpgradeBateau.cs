@@ -9,10 +9,25 @@ public sealed class FicheUpgradeBateau : Component
     private const float Beat = 0.25f;
 
     /// <summary>The heights of one, two and three choices.</summary>
-    private static readonly float[][] Heights = [[0.56f], [2.07f, -0.59f], [3.22f, 0.56f, -2.12f]];
+    private static readonly float[][] Heights =
+    [
+        [0.56f],
+        [2.07f, -0.59f],
+        [3.22f, 0.56f, -2.12f],
+    ];
 
-    private readonly ItemChoixUpgradeBateau[] Choix = [.. Enumerable.Range(1, LeBateau.PartsPerStage).Select(number => new ItemChoixUpgradeBateau().Named($"Choice{number}"))];
-    private readonly FicheUpgradeBateauEtoile[] Etoiles = [.. Enumerable.Range(-1, LeBateau.PartsPerStage).Select(slot => new FicheUpgradeBateauEtoile().At(0.75f * slot, 0))];
+    private readonly ItemChoixUpgradeBateau[] Choix =
+    [
+        .. Enumerable
+            .Range(1, LeBateau.PartsPerStage)
+            .Select(number => new ItemChoixUpgradeBateau().Named($"Choice{number}")),
+    ];
+    private readonly FicheUpgradeBateauEtoile[] Etoiles =
+    [
+        .. Enumerable
+            .Range(-1, LeBateau.PartsPerStage)
+            .Select(slot => new FicheUpgradeBateauEtoile().At(0.75f * slot, 0)),
+    ];
     private readonly Node GroupeEtoiles;
     private readonly SpriteView decorateur;
     private readonly BoutonSprite BoutonRhum;
@@ -33,7 +48,9 @@ public sealed class FicheUpgradeBateau : Component
                 txtNoStars = Kit.LightBody(5, 0.6f, 30).At(0, 5),
                 Group(Choix),
                 Kit.Counter(Icons.Rum, 2.2f, out txtRhum).At(-0.2f, -4.05f),
-                BoutonRhum = Kit.RoundButton(Hue.Green, "AtlasCommon/icon/plus", 0.62f).Named("MoreRum").At(1.05f, -4.05f),
+                BoutonRhum = Kit.RoundButton(Hue.Green, "AtlasCommon/icon/plus", 0.62f)
+                    .Named("MoreRum")
+                    .At(1.05f, -4.05f),
                 BoutonClose = Kit.CloseButton()
             )
             .Hidden();
@@ -51,7 +68,11 @@ public sealed class FicheUpgradeBateau : Component
         int built = GetNbStepBateauComplete();
         MajRhum(ModelJoueur.rhum);
         txtNoStars.Text = ModelTexte.GetTexte(ChooseText);
-        txtTexte.Text = ModelTexte.GetTexte(num_etape_scenario <= 0 ? 835 : built > 1 ? 659 : ChooseText);
+        txtTexte.Text = ModelTexte.GetTexte(
+            num_etape_scenario <= 0 ? 835
+            : built > 1 ? 659
+            : ChooseText
+        );
         for (int part = 0; part < Choix.Length; part++)
         {
             Etoiles[part].SetActive(num_etape_scenario > 0);
@@ -130,7 +151,8 @@ public sealed class FicheUpgradeBateau : Component
 
     private void Positionner()
     {
-        ItemChoixUpgradeBateau[] EtapesActu = num_etape_scenario == 0 ? Choix[..1] : [.. Choix.Where((_, part) => EtapesBateau[part] == 0)];
+        ItemChoixUpgradeBateau[] EtapesActu =
+            num_etape_scenario == 0 ? Choix[..1] : [.. Choix.Where((_, part) => EtapesBateau[part] == 0)];
         Array.ForEach(Choix, choice => choice.SetActive(EtapesActu.Contains(choice)));
         foreach (var (index, choice) in EtapesActu.Index())
             choice.At(0, Heights[EtapesActu.Length - 1][index]);

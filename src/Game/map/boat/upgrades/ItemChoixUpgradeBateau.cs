@@ -9,8 +9,34 @@ public sealed class ItemChoixUpgradeBateau : BoutonSprite
     private const float DefaultPreviewY = -0.248f;
 
     private static readonly Color LockedOverlayColor = Color.Hex(0x5E3214);
-    private static readonly float[] PreviewYByStage = [0.144f, 0.077f, 0.01f, -0.185f, -0.185f, -0.185f, -0.239f, -0.239f, -0.239f, -0.322f];
-    private static readonly float[] PreviewYByPart = [0.144f, 0.144f, 0.144f, 0.144f, 0.144f, 0.02f, 0.02f, -0.26f, 0.02f, -0.26f, -0.26f, -0.35f];
+    private static readonly float[] PreviewYByStage =
+    [
+        0.144f,
+        0.077f,
+        0.01f,
+        -0.185f,
+        -0.185f,
+        -0.185f,
+        -0.239f,
+        -0.239f,
+        -0.239f,
+        -0.322f,
+    ];
+    private static readonly float[] PreviewYByPart =
+    [
+        0.144f,
+        0.144f,
+        0.144f,
+        0.144f,
+        0.144f,
+        0.02f,
+        0.02f,
+        -0.26f,
+        0.02f,
+        -0.26f,
+        -0.26f,
+        -0.35f,
+    ];
 
     private readonly LeBateau BateauPreview = new();
     private readonly Node LockedGroup;
@@ -27,7 +53,7 @@ public sealed class ItemChoixUpgradeBateau : BoutonSprite
         this.Wearing(Kit.Row(2, 2.4f, gold: true))
             .With(
                 new SpriteView("AtlasBateau/work/window").At(0, 0.36f),
-                BateauPreview.Scaled(0.26f),
+                BateauPreview.Scaled(0.235f),
                 new SpriteView("AtlasCommon/button/green").Sized(1.7f, 0.52f).Zoomed(0.55f).At(0, -0.9f),
                 TxtCoutUpgrade = Kit.Caption(31, 1.45f).At(0, -0.88f),
                 LockedGroup = Group(
@@ -35,7 +61,9 @@ public sealed class ItemChoixUpgradeBateau : BoutonSprite
                         LockedCadenas = Kit.Icon("AtlasCommon/icon/lock", 0.8f).At(0, 0.36f)
                     )
                     .Hidden(),
-                TxtAmeliorer = Kit.Line(new TextStyle { Face = Color.White }, 23, 1.75f).At(0, -0.5f).Tinted(LockedOverlayColor)
+                TxtAmeliorer = Kit.Line(new TextStyle { Face = Color.White }, 23, 1.75f)
+                    .At(0, -0.5f)
+                    .Tinted(LockedOverlayColor)
             );
     }
 
@@ -45,14 +73,24 @@ public sealed class ItemChoixUpgradeBateau : BoutonSprite
     public void Init(int etape, int part, int cout_upgrade)
     {
         (ID, CoutUpgrade) = (part, cout_upgrade);
-        BateauPreview.SetBateauEtape(etape, [.. Enumerable.Range(0, LeBateau.PartsPerStage).Select(each => each == part ? 1 : 0)], forPreview: true);
+        BateauPreview.SetBateauEtape(
+            etape,
+            [.. Enumerable.Range(0, LeBateau.PartsPerStage).Select(each => each == part ? 1 : 0)],
+            forPreview: true
+        );
         BateauPreview.MasquerEau();
         TxtCoutUpgrade.Text = "<sprite=5>" + cout_upgrade.ToSpacedString();
 
         bool listed = ModelTresor.IsBateauV2;
-        var (heights, place) = listed ? (PreviewYByPart, LeBateau.PartsPerStage * etape + part) : (PreviewYByStage, etape);
+        var (heights, place) = listed
+            ? (PreviewYByPart, LeBateau.PartsPerStage * etape + part)
+            : (PreviewYByStage, etape);
         BateauPreview.Node.LocalY = place < heights.Length ? heights[place] : DefaultPreviewY;
-        TxtAmeliorer.Text = GetTexte(etape == 0 ? HullText : (listed ? BATEAU_FICHE_UPGRADE_AMELIORER_V2 : BATEAU_FICHE_UPGRADE_AMELIORER)[etape][part]);
+        TxtAmeliorer.Text = GetTexte(
+            etape == 0
+                ? HullText
+                : (listed ? BATEAU_FICHE_UPGRADE_AMELIORER_V2 : BATEAU_FICHE_UPGRADE_AMELIORER)[etape][part]
+        );
     }
 
     /// <summary>Sets the card up as the list's item of that number, from 1.</summary>
@@ -96,7 +134,11 @@ public sealed class ItemChoixUpgradeBateau : BoutonSprite
         if (!Lockable)
             return;
         (ID, doFX, DoScale, IsLock) = (-1, false, false, true);
-        (TxtAmeliorer.Color, LockedOverlay.Color, LockedCadenas.Alpha) = (Color.White, LockedOverlayColor.WithAlpha(0.82f), 1);
+        (TxtAmeliorer.Color, LockedOverlay.Color, LockedCadenas.Alpha) = (
+            Color.White,
+            LockedOverlayColor.WithAlpha(0.82f),
+            1
+        );
         LockedGroup.SetActive(true);
     }
 

@@ -8,6 +8,7 @@ public sealed class AlbumFeature : Feature
     public override void Declare(Routes routes)
     {
         routes.On(Api.Collections, 1, call => call.Show(Sections.Collection, Sections.Player, Sections.BuyBack));
+        routes.On(Api.Collections, 6, Collect);
         routes.Section(Sections.Collection, Describe);
     }
 
@@ -34,6 +35,36 @@ public sealed class AlbumFeature : Feature
     /// <summary>A card as replies name it.</summary>
     public static Reply CardObject(int card) =>
         new() { ["no_puzzle"] = card / Puzzle.CardCount, ["no_carte"] = card % Puzzle.CardCount };
+
+    /// <summary>Pays a finished puzzle's reward, once.</summary>
+    private static Reply Collect(Call call)
+    {
+        var album = call.State<AlbumState>();
+        int number = call.Fields.Int("num_puzzle");
+        string status = "non_collectable";
+        if (
+            call.Load<CollectionsBlock>().ListeDesPuzzles.ElementAtOrDefault(number) is { } puzzle
+            && album.IsFinished(number)
+            && !album.Rewarded.Contains(number)
+        )
+        {
+            album.Rewarded.Add(number);
+            call.Wallet.Add(Currency.Gems, puzzle.Gem);
+            call.Wallet.Add(Currency.Rum, puzzle.Rhum);
+            call.Wallet.Add(Currency.Cents, puzzle.Tirelire);
+            status = Reply.Ok;
+        }
+        return call.Show(Sections.Collection, Sections.BuyBack)
+            .With(
+                new()
+                {
+                    ["status"] = status,
+                    ["nb_gem"] = call.Wallet.Gems,
+                    ["nb_rhum"] = call.Wallet.Rum,
+                    ["tirelire"] = call.Wallet.Cents,
+                }
+            );
+    }
 
     private static Reply Describe(Call call)
     {

@@ -11,7 +11,8 @@ internal sealed class Drawing
     private const float DefaultDensity = 170;
     private const float ViewBoxPerUnit = 100;
 
-    public Drawing(string id, XElement element)
+    /// <param name="piece">The part of a cut picture to show, in place of its whole viewBox.</param>
+    public Drawing(string id, XElement element, SKRect? piece = null)
     {
         Id = id;
         Element = element;
@@ -22,8 +23,10 @@ internal sealed class Drawing
         if (box[2] <= 0 || box[3] <= 0)
             throw Error("the viewBox is empty");
 
-        ViewBox = SKRect.Create(box[0], box[1], box[2], box[3]);
+        ViewBox = piece ?? SKRect.Create(box[0], box[1], box[2], box[3]);
         Pivot = Numbers("data-pivot", 2) is [var x, var y] ? new SKPoint(x, y) : SKPoint.Empty;
+        if (piece != null)
+            Pivot = new(ViewBox.MidX, ViewBox.MidY);
         Slice = Numbers("data-slice", 4) ?? [0, 0, 0, 0];
         if (Slice.Min() < 0 || Slice[0] + Slice[2] >= ViewBox.Width || Slice[1] + Slice[3] >= ViewBox.Height)
             throw Error("data-slice leaves no middle to stretch");
@@ -50,6 +53,25 @@ internal sealed class Drawing
     public bool IsSliced => Slice.Max() > 0;
 
     public ContentException Error(string reason) => SvgFile.Error(Element, reason);
+
+    /// <summary>The pieces that data-cut asks for, numbered from 1 row by row; without it, the drawing itself.</summary>
+    public IReadOnlyList<Drawing> Cut()
+    {
+        if (Numbers("data-cut", 2) is not [var across, var down])
+            return [this];
+        var (columns, rows) = ((int)across, (int)down);
+        if (columns < 1 || rows < 1)
+            throw Error("data-cut needs at least one column and one row");
+
+        var size = new SKSize(ViewBox.Width / columns, ViewBox.Height / rows);
+        return [.. Enumerable.Range(0, columns * rows).Select(Piece)];
+
+        Drawing Piece(int index)
+        {
+            var corner = ViewBox.Location + new SKSize(index % columns * size.Width, index / columns * size.Height);
+            return new($"{Id}{index + 1}", Element, SKRect.Create(corner, size));
+        }
+    }
 
     /// <summary>Where a part of the baked pixels lies in the viewBox.</summary>
     public SKRect ToViewBox(SKRectI pixels) =>

@@ -32,7 +32,7 @@ internal sealed partial class SvgFile
         get
         {
             if (Root.Attribute("viewBox") != null)
-                return [new Drawing(Name, Root)];
+                return new Drawing(Name, Root).Cut();
 
             var symbols = Root.Elements().Where(element => element.Name.LocalName == "symbol").ToList();
             if (symbols.Count == 0)

@@ -1,3 +1,4 @@
+using MarvoZindo.Service.Treasure;
 using MarvoZindo.Service.Zindo;
 
 namespace MarvoZindo.Tests.Journeys;
@@ -64,9 +65,9 @@ public class HudJourneys
     [InlineData(Scene.Zindo, "Boat", Scene.Carte)]
     [InlineData(Scene.Zindo, "Slots", Scene.Spin)]
     [InlineData(Scene.Zindo, "Gold", Scene.Spin)]
-    [InlineData(Scene.Spin, "Boat", Scene.Carte, Skip = NotBuilt)]
-    [InlineData(Scene.Spin, "Level", Scene.Zindo, Skip = NotBuilt)]
-    [InlineData(Scene.Bateau, "Level", Scene.Zindo, Skip = NotBuilt)]
+    [InlineData(Scene.Spin, "Boat", Scene.Carte)]
+    [InlineData(Scene.Spin, "Level", Scene.Zindo)]
+    [InlineData(Scene.Bateau, "Level", Scene.Zindo)]
     [InlineData(Scene.Collections, "Slots", Scene.Spin, Skip = NotBuilt)]
     public void The_drawer_leads_from_each_host_to_the_other_screens(Scene host, string button, Scene destination)
     {
@@ -76,6 +77,11 @@ public class HudJourneys
             game =>
             {
                 game.LogIn();
+                // Past the shipyard's tutorial, which lets nothing else be tapped.
+                if ((Scene)from == Scene.Bateau)
+                    game.EditPlayer(player =>
+                        player.State<RoadState>().Stage = player.State<RoadState>().StagesDone = 1
+                    );
                 game.GoTo((Scene)from);
                 game.ClosePopups();
                 OpenDrawer(game);
@@ -89,8 +95,8 @@ public class HudJourneys
     [InlineData("Bonus")]
     [InlineData("Tokens")]
     [InlineData("Ranking", Skip = NotBuilt)]
-    [InlineData("Gems", Skip = NotBuilt)]
-    [InlineData("Rum", Skip = NotBuilt)]
+    [InlineData("Gems")]
+    [InlineData("Rum")]
     public void A_button_of_the_drawer_opens_its_window_over_the_level(string name) =>
         Phone.Play(
             SeedStage.Social,

@@ -16,6 +16,12 @@ public sealed partial class Driver
             ModelJoueur.rhum = rum;
         });
         GoTo(Scene.Bateau);
+        HearShipyardGuide();
+    }
+
+    public void HearShipyardGuide()
+    {
+        WaitFor<VueBateau>();
         Tuto guide = WaitFor<Tuto>();
         WaitFor(() => guide.canClick);
         Tap(guide);

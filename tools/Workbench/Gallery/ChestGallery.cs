@@ -19,4 +19,22 @@ internal static class ChestGallery
             OuvertureCoffre.Collecter();
         }
     }
+
+    [Gallery(SeedStage.Island)]
+    private static void ChestHarvest(Driver game)
+    {
+        game.LogIn();
+        game.BuyChest(0);
+        game.Wait(10);
+        game.Tap("CollectCard");
+        foreach (var (step, seconds) in new[] { 0.4f, 0.6f, 2.5f }.Index())
+        {
+            game.Wait(seconds);
+            game.Shot($"chest-harvest-{step}");
+        }
+        if (!game.TryWaitFor(() => OuvertureCoffre.IsShow, 3))
+            game.Tap("Close");
+        game.Wait(1.5f);
+        game.Shot("chest-harvest-over");
+    }
 }

@@ -45,4 +45,44 @@ internal static class CollectionsGallery
             game.Shot($"puzzle-{puzzle + 1}");
         }
     }
+
+    [Gallery(SeedStage.Social)]
+    private static void CollectionsAlbum(Driver game)
+    {
+        game.LogIn();
+        game.GoTo(Scene.Collections);
+        game.Shot("cover");
+        game.Wait(3);
+        game.Shot("page");
+        game.Tap("NextPage");
+        game.Wait(0.3f);
+        game.Shot("turning");
+        game.Tap("NextPage");
+        game.Tap("NextPage");
+        game.Wait(2);
+        game.Shot("locked");
+    }
+
+    [Gallery(SeedStage.Map)]
+    private static void CollectionsFirstVisit(Driver game)
+    {
+        game.LogIn();
+        game.EditPlayer(player => player.State<AlbumState>().Copies[0] = 1);
+        game.GoTo(Scene.Collections);
+        game.Wait(7);
+        game.Shot("tutorial");
+    }
+
+    [Gallery(SeedStage.Island)]
+    private static void CollectionsFromChest(Driver game)
+    {
+        game.LogIn();
+        game.BuyChest(1);
+        game.Tap("CollectCard", patience: 30);
+        foreach (string moment in new[] { "lifted", "flying", "landed" })
+        {
+            game.Wait(0.37f);
+            game.Shot(moment);
+        }
+    }
 }

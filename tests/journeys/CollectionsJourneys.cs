@@ -1,0 +1,100 @@
+using MarvoZindo.Service.Collections;
+
+namespace MarvoZindo.Tests.Journeys;
+
+public sealed class CollectionsJourneys
+{
+    [Fact]
+    public void A_finished_puzzle_pays_once_and_unlocks_the_next() =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.LogIn();
+                Abs_vue.ChangeSceneCollections();
+                game.Wait(2);
+                var (gems, unlocked) = (ModelJoueur.gem, ModelCollections.num_puzzle_debolque);
+                game.Tap(World.Find<ItemListeCollection>()!.Node.GetBelow<BoutonSprite>()!);
+                game.Wait(1);
+                game.Tap("CollectPuzzle");
+                game.WaitFor(() => game.Shows("Complete!"));
+                game.Wait(6);
+                Assert.Equal((gems + 20, unlocked + 1), (ModelJoueur.gem, ModelCollections.num_puzzle_debolque));
+
+                bool? paidAgain = null;
+                ModelCollections.liste_puzzle[0].collectable = true;
+                ActionsCollections.CollecterPuzzle(0, paid => paidAgain = paid);
+                game.WaitFor(() => paidAgain != null);
+                Assert.Equal((false, gems + 20), (paidAgain, ModelJoueur.gem));
+
+                PuzzleCollections page = World.Find<PuzzleCollections>()!;
+                for (int swipe = 0; swipe < unlocked + 3; swipe++)
+                {
+                    game.Drag(new(0, 0), new(0, 3));
+                    game.Wait(0.6f);
+                }
+                Assert.Equal(ModelCollections.num_puzzle_debolque, page.IdPuzzle);
+
+                game.Tap("Close");
+                game.Wait(1);
+                Assert.Equal(-1, page.IdPuzzle);
+                game.Tap("Close");
+                game.WaitFor(() => Collections.CollectionActu == null);
+                game.OpenSideMenu();
+            }
+        );
+
+    [Fact]
+    public void A_harvest_offers_the_reward_only_after_its_last_card_has_landed() =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.LogIn();
+                ActionsCollections.Afficher(null);
+                game.WaitFor(ModelCollections.HasPuzzleCollectable);
+                int closings = 0;
+                Collections.AfficheCollectionPourRecolte(0, [1, 5, 9], () => closings++, 10);
+                game.Wait(0.9f);
+                Assert.False(game.Shows("Collect!"));
+                game.WaitFor(() => game.Shows("Collect!"));
+                game.Tap("Close");
+                game.Wait(1);
+                Assert.Equal((1, null), (closings, Collections.CollectionActu));
+            }
+        );
+
+    [Fact]
+    public void The_album_teaches_its_first_visitor_then_turns_its_pages() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                game.EditPlayer(player => player.State<AlbumState>().Copies[0] = 1);
+                game.GoTo(Scene.Collections);
+                PuzzleBook book = World.Find<PuzzleBook>()!;
+                game.Wait(3);
+                Assert.Equal(0, Swipe(-3));
+
+                for (int tap = 0; tap < 20 && !PreferencesJoueur.TutoCollectionOK; tap++)
+                {
+                    game.TapAt(new(0, -2));
+                    game.Wait(1);
+                }
+                Assert.True(PreferencesJoueur.TutoCollectionOK);
+                Assert.Equal([2, 0, 0], [Swipe(-3), Swipe(3), Swipe(3)]);
+
+                game.Tap("HudToggle");
+                game.Wait(1);
+                Assert.Equal(0, Swipe(-3));
+
+                int Swipe(float distance)
+                {
+                    game.Drag(new(-distance / 2, 4), new(distance / 2, 4));
+                    game.Wait(2);
+                    return book.currentPage;
+                }
+            }
+        );
+}

@@ -1,3 +1,4 @@
+using MarvoZindo.Service;
 using MarvoZindo.Service.Treasure;
 
 namespace MarvoZindo.Tests.Journeys;
@@ -21,6 +22,8 @@ public sealed class BoatJourneys
                     Assert.Equal(game.ReadPlayer().Wallet.Rum, ModelJoueur.rhum);
                 }
                 Assert.Equal((parts, 1), (bought, Clock.Scale));
+                // The parts have no prices any more.
+                Assert.True(VueBateau.Instance!.OnResize());
                 game.Tap("Bravo");
                 game.WaitFor<VueMap>();
             }
@@ -44,6 +47,50 @@ public sealed class BoatJourneys
                 );
                 Assert.DoesNotContain(World.FindAll<WorkAnimation>(), work => work.IsPlaying);
                 Assert.True(game.CanTap(World.Find<AvancementEtapesBateau>()!.BoutonClose));
+            }
+        );
+
+    [Fact]
+    public void The_first_part_waits_for_a_slow_reply_then_ticks_the_header_and_explains_the_road() =>
+        Phone.Play(
+            SeedStage.Boat,
+            game =>
+            {
+                game.OpenShipyard(layout: 2, rum: 1000);
+                var header = World.Find<AvancementEtapesBateau>()!;
+                var firstStep = header.GetIconTransform(0).Get<ItemAvancementEtapesBateau>()!;
+                Assert.False(game.CanTap(header.BoutonClose));
+
+                game.Service.Faults.Inject(Fault.Delay(TimeSpan.FromSeconds(4)), Api.Treasure);
+                game.BuyBoatPart();
+                game.Wait(2.5f);
+                Assert.True(VueBateau.Instance!.UpgradeEnCours);
+
+                game.WaitFor(() => !VueBateau.Instance.UpgradeEnCours);
+                Assert.False(firstStep.IsChecked);
+                game.WaitForPopup<PopUpDecouverteBateau>();
+                Assert.True(firstStep.IsChecked);
+                game.ClosePopups();
+                Assert.True(game.CanTap(header.BoutonClose));
+            }
+        );
+
+    [Fact]
+    public void Taps_hurry_every_banner_but_the_first() =>
+        Phone.Play(
+            SeedStage.Boat,
+            game =>
+            {
+                game.OpenShipyard(layout: 2, rum: 1000);
+                foreach (float pace in (float[])[1, 2])
+                {
+                    game.BuyBoatPart();
+                    game.WaitFor(() => !VueBateau.Instance!.UpgradeEnCours);
+                    game.TapAt(new(0, 1));
+                    Assert.Equal(pace, Clock.Scale);
+                    game.AwaitShipyard();
+                    Assert.Equal(1, Clock.Scale);
+                }
             }
         );
 }

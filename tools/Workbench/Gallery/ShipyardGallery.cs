@@ -15,6 +15,13 @@ internal static class ShipyardGallery
         game.Shot("shipyard-work");
         game.Wait(2.3f);
         game.Shot("shipyard-banner");
+        game.AwaitShipyard();
+        Build(game, parts: 4);
+        game.BuyBoatPart();
+        game.Wait(0.9f);
+        game.Shot("shipyard-crew-arrives");
+        game.Wait(1.3f);
+        game.Shot("shipyard-galleon");
     }
 
     [Gallery(SeedStage.Boat)]

@@ -7,9 +7,9 @@ public sealed partial class LeBateau : Flotte
 
     private const int LastStage = 9;
     private const int FirstStageWithoutHelm = 11;
-    private const Shade MaterialNormal = Shade.Normal;
-    private const Shade MaterialPreview = Shade.Grey;
 
+    private static readonly (Shade, Color) MaterialNormal = (Shade.Normal, Color.White);
+    private static readonly (Shade, Color) MaterialPreview = (Shade.Silhouette, Color.Hex(0x4C8CCB));
     private static readonly BoatPart[] LostInAttack =
     [
         BoatPart.Topsails,
@@ -67,18 +67,18 @@ public sealed partial class LeBateau : Flotte
     {
         int firstOfStage = PartsPerStage * etape + 1;
         for (int i = 0; i < Etapes.Length; i++)
-            Show(Etapes[i], i < firstOfStage, greyed: forPreview);
+            Show(Etapes[i], i < firstOfStage, ghosted: forPreview);
 
         for (int part = 0; part < sous_etapes.Count && firstOfStage + part < Etapes.Length; part++)
         {
             bool alreadyThere = forPreview && ModelTresor.EtapesBateau[part] == 1;
-            Show(Etapes[firstOfStage + part], sous_etapes[part] == 1 || alreadyThere, greyed: alreadyThere);
+            Show(Etapes[firstOfStage + part], sous_etapes[part] == 1 || alreadyThere, ghosted: alreadyThere);
         }
         Gouvernail.SetActive(etape < FirstStageWithoutHelm);
 
         // The hull is bought in one go.
         foreach (Node piece in Etapes.Take(PartsPerStage + 1).Append(Etape1Global))
-            Show(piece, !EtapePrebase.ActiveSelf, greyed: forPreview && etape > 0);
+            Show(piece, !EtapePrebase.ActiveSelf, ghosted: forPreview && etape > 0);
     }
 
     private void SetBateauEtapeNew(int etape, IReadOnlyList<int> sous_etapes, bool forPreview)
@@ -92,7 +92,7 @@ public sealed partial class LeBateau : Flotte
             {
                 bool current = stage == etape && sous_etapes.ElementAtOrDefault(index) == 1;
                 foreach (Node piece in part.Objects)
-                    Show(piece, current || stage < etape, greyed: forPreview && !current);
+                    Show(piece, current || stage < etape, ghosted: forPreview && !current);
                 foreach (Node detail in part.DisableInPreview)
                     detail.SetActive(!(forPreview && current));
             }
@@ -120,10 +120,10 @@ public sealed partial class LeBateau : Flotte
             view.Color = color;
     }
 
-    private static void Show(Node piece, bool shown, bool greyed)
+    private static void Show(Node piece, bool shown, bool ghosted)
     {
         piece.SetActive(shown);
         foreach (SpriteView view in piece.AllBelow<SpriteView>(true))
-            view.Shade = greyed ? MaterialPreview : MaterialNormal;
+            (view.Shade, view.Color) = ghosted ? MaterialPreview : MaterialNormal;
     }
 }

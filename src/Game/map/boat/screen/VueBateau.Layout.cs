@@ -11,7 +11,7 @@ public sealed partial class VueBateau
     private const float BoatRestY = -0.22f;
 
     private readonly HUDZindo HUD = new(HUDZindo.TypeHUD.Bateau);
-    private readonly AvancementEtapesBateau Headerbateau = new();
+    private readonly AvancementEtapesBateau Headerbateau = new(badgeScale: 0.5f);
     private readonly LeBateau Bateau = new();
     private readonly FicheUpgradeBateau FicheUprade = new();
     private readonly AnimationUpgradeBateau AnimeUprade = new();
@@ -53,6 +53,7 @@ public sealed partial class VueBateau
             new SFXBateauManager(),
             GroupeFond = Group(
                     new SpriteView("AtlasBateau/yard").At(0, 0.5f),
+                    new SpriteView("AtlasBateau/quay").At(0, -3.2f),
                     new SpriteView("AtlasBateau/work/gull").At(-2, 4.2f).Floating(0.12f, 6, 3),
                     new SpriteView("AtlasBateau/work/gull").At(2.3f, 3.5f).Scaled(0.7f).Floating(0.1f, 6, 2.3f)
                 )

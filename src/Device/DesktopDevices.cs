@@ -32,6 +32,7 @@ public static class DesktopDevices
         Platform.Provide<IConsentService>(new ConsentForm());
         Platform.Provide<IAdService>(new PretendAds());
         Platform.Provide<IStore>(new PretendStore());
+        Platform.Provide<IPicturePicker>(new PicturePicker());
         Platform.Provide<IPushService>(new LocalPush());
         Platform.Provide<IAppleSignInService>(new PretendAppleSignIn());
         Platform.Provide<IGoogleSignInService>(new PretendGoogleSignIn());

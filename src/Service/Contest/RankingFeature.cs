@@ -5,12 +5,14 @@ namespace MarvoZindo.Service.Contest;
 /// <summary>The rankings of the weekly contest and its past winners.</summary>
 public sealed class RankingFeature : Feature
 {
+    private const int FriendsBonusSeconds = 24 * 3600;
     private const int WeeksOfHistory = 8;
 
     public override void Declare(Routes routes)
     {
         routes.On(Api.Ranking, 0, Summary);
         routes.On(Api.Ranking, 1, Show);
+        routes.On(Api.Ranking, 2, CollectFriendsBonus);
         routes.On(Api.Ranking, 3, call => LastWinners(call).With(Summary(call)));
         routes.On(Api.Ranking, 4, call => call.Fields.Flag("lastWeekOnly") ? LastWinners(call) : History(call));
         routes.On(Api.Ranking, 5, AcknowledgeWinners);
@@ -49,6 +51,16 @@ public sealed class RankingFeature : Feature
                         .Select(standing => new[] { standing.Number, standing.Points }),
                 }
             );
+    }
+
+    private static Reply CollectFriendsBonus(Call call)
+    {
+        var contest = call.State<ContestState>();
+        int gems = 0;
+        if (contest.NextFriendsBonus <= call.Now)
+            (gems, contest.NextFriendsBonus) = (FriendsBonus(call), call.Now + FriendsBonusSeconds);
+        call.Wallet.Add(Currency.Gems, gems);
+        return new() { ["gain_gem"] = gems, ["nb_gems"] = call.Wallet.Gems, ["concours_ami_next"] = contest.NextFriendsBonus };
     }
 
     private static Reply LastWinners(Call call) =>

@@ -1,7 +1,0 @@
-namespace MarvoZindo.Game.Social;
-
-// TODO
-public partial class PopUpAmiInscrit
-{
-    public static void AfficheSiBesoin(Action? onComplete = null) { }
-}

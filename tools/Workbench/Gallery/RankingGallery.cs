@@ -1,0 +1,59 @@
+using static MarvoZindo.Game.App.PopUpManager;
+
+namespace MarvoZindo.Workbench;
+
+/// <summary>The weekly contest, the profile and the popups about friends.</summary>
+internal static class RankingGallery
+{
+    [Gallery(SeedStage.Social)]
+    private static void Contest(Driver game)
+    {
+        game.LogIn();
+        Abs_vue.AfficherRanking();
+        game.Wait(4);
+        game.Shot("ranking-friends");
+        TapThrough(game, "ranking", "OtherTab", "History", "Player");
+    }
+
+    [Gallery(SeedStage.Social)]
+    private static void Profile(Driver game)
+    {
+        game.LogIn();
+        game.Open<PopUpProfilSocial>(new Data_ProfilSocial(null));
+        game.Tap("Photo");
+        TapThrough(game, "profile", "ChoosePicture", "meg", "Crop");
+    }
+
+    [Gallery(SeedStage.Social)]
+    private static void Friends(Driver game)
+    {
+        game.LogIn();
+        HistoInvite friend = HistoInvite.FromUGC_ID(ModelAmis.liste_amis_externes[0].ugc_id)!;
+        AbsPopupData[] requests =
+        [
+            new(typePopUps.InfoBonusParainage),
+            new(typePopUps.Plus),
+            new(typePopUps.GuestWarning),
+            new(typePopUps.Like),
+            new Data_AmiInscritParrainage(friend),
+        ];
+        foreach (AbsPopupData request in requests)
+        {
+            game.Open<Abs_PopUp>(request);
+            game.Wait(1);
+            game.Shot($"friends-{request.type}");
+        }
+        game.Tap("Close");
+        game.Wait(2);
+    }
+
+    private static void TapThrough(Driver game, string screen, params string[] buttons)
+    {
+        foreach (string button in buttons)
+        {
+            game.Tap(button);
+            game.Wait(1.5f);
+            game.Shot($"{screen}-{button}");
+        }
+    }
+}

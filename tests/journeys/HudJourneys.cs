@@ -5,7 +5,6 @@ namespace MarvoZindo.Tests.Journeys;
 
 public class HudJourneys
 {
-    private const string NotBuilt = "The screen at the other end is not built yet.";
     private const string Pairs = "rrbb\n ggyy\n bbrr\n yygg";
 
     [Fact]
@@ -68,7 +67,7 @@ public class HudJourneys
     [InlineData(Scene.Spin, "Boat", Scene.Carte)]
     [InlineData(Scene.Spin, "Level", Scene.Zindo)]
     [InlineData(Scene.Bateau, "Level", Scene.Zindo)]
-    [InlineData(Scene.Collections, "Slots", Scene.Spin, Skip = NotBuilt)]
+    [InlineData(Scene.Collections, "Slots", Scene.Spin)]
     public void The_drawer_leads_from_each_host_to_the_other_screens(Scene host, string button, Scene destination)
     {
         (int from, int to) = ((int)host, (int)destination);
@@ -94,7 +93,7 @@ public class HudJourneys
     [Theory]
     [InlineData("Bonus")]
     [InlineData("Tokens")]
-    [InlineData("Ranking", Skip = NotBuilt)]
+    [InlineData("Ranking")]
     [InlineData("Gems")]
     [InlineData("Rum")]
     public void A_button_of_the_drawer_opens_its_window_over_the_level(string name) =>

@@ -22,8 +22,18 @@ internal sealed class Cropper : Sheet
         (this.picture, centre) = (picture, picture.Size / 2);
         view = new SpriteView(Sprite.FromPicture(picture, 1));
         Row(Group(view).Having(window, new RectClip(Side, Side)), Side)
-            .Note(Say("Drag to move, scroll to zoom.", "Glisse pour déplacer, molette pour zoomer.", "Arrastra para mover, rueda para ampliar."))
-            .Button(cropCaption, () => onComplete(SKRect.Create(centre.X - Pixels / 2, centre.Y - Pixels / 2, Pixels, Pixels)), name: "Crop")
+            .Note(
+                Say(
+                    "Drag to move, scroll to zoom.",
+                    "Glisse pour déplacer, molette pour zoomer.",
+                    "Arrastra para mover, rueda para ampliar."
+                )
+            )
+            .Button(
+                cropCaption,
+                () => onComplete(SKRect.Create(centre.X - Pixels / 2, centre.Y - Pixels / 2, Pixels, Pixels)),
+                name: "Crop"
+            )
             .Cancel(cancelCaption, () => onComplete(null));
     }
 

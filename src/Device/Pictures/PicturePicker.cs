@@ -24,18 +24,32 @@ public sealed class PicturePicker : IPicturePicker
     {
         var sheet = new Sheet(title);
         if (source == Source.Camera)
-            sheet.Text(Say("This computer has no camera.", "Cet ordinateur n'a pas d'appareil photo.", "Este ordenador no tiene cámara."));
+            sheet.Text(
+                Say(
+                    "This computer has no camera.",
+                    "Cet ordinateur n'a pas d'appareil photo.",
+                    "Este ordenador no tiene cámara."
+                )
+            );
         sheet
             .Row(Group([.. Portraits.Select(Tile)]), Cell * Portraits.Length / Columns)
-            .Note(Say("Or drop an image file on the window.", "Ou dépose une image sur la fenêtre.", "O suelta una imagen en la ventana."))
+            .Note(
+                Say(
+                    "Or drop an image file on the window.",
+                    "Ou dépose une image sur la fenêtre.",
+                    "O suelta una imagen en la ventana."
+                )
+            )
             .Cancel(Say("Cancel", "Annuler", "Cancelar"), () => Answer(""))
             .Show();
         Input.FileDropped += Answer;
 
         Element Tile(string name, int index)
         {
-            string path = Path.Combine(Content.Root, "service", "pictures", "portraits", name + ".png");
-            var tile = new BoutonSprite { action = () => Answer(path) }.Having(new HitBox(Cell, Cell)).Named(name);
+            string path = Path.Combine(BuiltContent.Root, "service", "pictures", "portraits", name + ".png");
+            var tile = new BoutonSprite { action = () => Answer(path) }
+                .Having(new HitBox(Cell, Cell))
+                .Named(name);
             if (Load(path) is { } portrait)
                 tile.With(new SpriteView(Sprite.FromPicture(portrait)).Wide(0.92f * Cell));
             return tile.At(Cell * (index % Columns - 1), Cell * (0.5f - index / Columns));
@@ -63,9 +77,20 @@ public sealed class PicturePicker : IPicturePicker
         }
     }
 
-    public void Crop(Picture picture, int largestSide, string cropCaption, string cancelCaption, Action<Picture?> onComplete)
+    public void Crop(
+        Picture picture,
+        int largestSide,
+        string cropCaption,
+        string cancelCaption,
+        Action<Picture?> onComplete
+    )
     {
-        cropper = new Cropper(picture, cropCaption, cancelCaption, square => onComplete(square is { } area ? Cut(picture, area, largestSide) : null));
+        cropper = new Cropper(
+            picture,
+            cropCaption,
+            cancelCaption,
+            square => onComplete(square is { } area ? Cut(picture, area, largestSide) : null)
+        );
         cropper.Show();
     }
 
@@ -82,7 +107,12 @@ public sealed class PicturePicker : IPicturePicker
         var size = new SKImageInfo(Math.Max(1, (int)(area.Width * scale)), Math.Max(1, (int)(area.Height * scale)));
         using var surface = SKSurface.Create(size);
         surface.Canvas.Clear(SKColors.Black);
-        surface.Canvas.DrawImage(picture.Image, area, size.Rect, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        surface.Canvas.DrawImage(
+            picture.Image,
+            area,
+            size.Rect,
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+        );
         return new Picture(surface.Snapshot());
     }
 }

@@ -19,7 +19,8 @@ public static partial class Input
     public static Vector2 PointerPosition { get; private set; } = new(-1);
     public static Vector2 PointerInWorld => Camera.ToWorld(PointerPosition);
     public static bool PointerPressed => !IsBlocked && MainTouch is { Phase: TouchPhase.Began };
-    public static bool PointerHeld => !IsBlocked && MainTouch is { Phase: not TouchPhase.Ended };
+    public static bool PointerHeld => !IsBlocked && RawPointerHeld;
+    public static bool RawPointerHeld => MainTouch is { Phase: not TouchPhase.Ended };
     public static bool PointerReleased => MainTouch is { Phase: TouchPhase.Ended };
     public static IReadOnlyList<Touch> Touches => IsBlocked ? Array.Empty<Touch>() : touches;
 

@@ -60,7 +60,12 @@ public sealed class RankingFeature : Feature
         if (contest.NextFriendsBonus <= call.Now)
             (gems, contest.NextFriendsBonus) = (FriendsBonus(call), call.Now + FriendsBonusSeconds);
         call.Wallet.Add(Currency.Gems, gems);
-        return new() { ["gain_gem"] = gems, ["nb_gems"] = call.Wallet.Gems, ["concours_ami_next"] = contest.NextFriendsBonus };
+        return new()
+        {
+            ["gain_gem"] = gems,
+            ["nb_gems"] = call.Wallet.Gems,
+            ["concours_ami_next"] = contest.NextFriendsBonus,
+        };
     }
 
     private static Reply LastWinners(Call call) =>

@@ -15,6 +15,19 @@ public sealed class PlayersFeature : Feature
         // The rivals are the service's own: a report or an invitation is acknowledged, and changes nothing.
         routes.On(Api.Social, 4, _ => []);
         routes.On(Api.Social, 5, _ => []);
+        // News of a friend is sent once, so there is none left to clear.
+        routes.On(Api.Spin, 9, _ => []);
+        routes.On(Api.Spin, 10, RemoveFriend);
+    }
+
+    private static Reply RemoveFriend(Call call)
+    {
+        call.State<ProfileState>().Friends.Remove(call.Fields.Int("ugc_id_ami"));
+        return new()
+        {
+            ["liste_amis"] = ProfileFeature.FriendRows(call),
+            ["profil_social"] = ProfileFeature.ProfileRow(call),
+        };
     }
 
     private static Reply SaveProfile(Call call)
@@ -43,6 +56,9 @@ public sealed class PlayersFeature : Feature
     {
         int[] asked = [call.Fields.Int("no_joueur_demande", 0), call.Fields.Int("ugc_id_demande", 0)];
         Standing[] week = Standings.Of(call, call.State<ContestState>().Week);
-        return new() { ["score"] = week.Where(standing => asked.Contains(standing.Number)).Sum(standing => standing.Points) };
+        return new()
+        {
+            ["score"] = week.Where(standing => asked.Contains(standing.Number)).Sum(standing => standing.Points),
+        };
     }
 }

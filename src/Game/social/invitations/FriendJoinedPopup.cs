@@ -56,7 +56,10 @@ public abstract class FriendJoinedPopup : Abs_PopUp
     {
         IsAffiche = true;
         Accept(kind, y: 0);
-        (frame.Title.Text, TxtBouton.Text) = (ModelTexte.GetTexte(inscrit ? 686 : 1026), ModelTexte.GetTexte(inscrit ? 688 : 1028));
+        (frame.Title.Text, TxtBouton.Text) = (
+            ModelTexte.GetTexte(inscrit ? 686 : 1026),
+            ModelTexte.GetTexte(inscrit ? 688 : 1028)
+        );
         Bouton.action = CloseMe;
         bool accepted = base.InitialiserPopup();
         ScreenLoader.ShowOverlay(LoadingOverlay);

@@ -12,13 +12,16 @@ public sealed class PopUpAmiInscrit() : FriendJoinedPopup(height: 5.7f)
             onComplete?.Invoke();
             return;
         }
-        AbsPopupData request = invite is { gain_invite_gem: > 0, gain_invite_jeton: > 0 } ? new Data_AmiInscritParrainage(invite) : new Data_AmiInscrit(invite);
+        AbsPopupData request = invite is { gain_invite_gem: > 0, gain_invite_jeton: > 0 }
+            ? new Data_AmiInscritParrainage(invite)
+            : new Data_AmiInscrit(invite);
         request.OnClose = onComplete;
         PopUpManager.AffichePopup(request, prioritaire: true);
     }
 
     public override bool InitialiserPopup() =>
-        Datas is Data_AmiInscrit request && Announce(PopUpManager.typePopUps.AmiInscrit, request.InfoInvite, request.inscrit);
+        Datas is Data_AmiInscrit request
+        && Announce(PopUpManager.typePopUps.AmiInscrit, request.InfoInvite, request.inscrit);
 
     protected override Action? HandOverCallback()
     {

@@ -23,7 +23,12 @@ public sealed class PopupBonusParainage : Abs_PopUp
     public override bool InitialiserPopup()
     {
         Accept(PopUpManager.typePopUps.InfoBonusParainage, y: 0);
-        (frame.Title.Text, Texte1.Text, Texte2.Text, TexteBouton.Text) = (GetTexte(1014), GetTexte(1294), GetTexte(1085), GetTexte(1016));
+        (frame.Title.Text, Texte1.Text, Texte2.Text, TexteBouton.Text) = (
+            GetTexte(1014),
+            GetTexte(1294),
+            GetTexte(1085),
+            GetTexte(1016)
+        );
         Bouton.action = CloseMe;
         return base.InitialiserPopup();
     }

@@ -41,7 +41,10 @@ public sealed partial class PopUpProfilSocial
             ParentPopup = Group(
                     FeuillePopup,
                     FondPopup = Kit.Hotspot(5.8f, FormHeight).Named("Sheet"),
-                    heading = Group(Kit.TitleRibbon(6.2f, out Titre), BoutonClose = Kit.CloseButton().At(2.74f, -0.63f)),
+                    heading = Group(
+                        Kit.TitleRibbon(6.2f, out Titre),
+                        BoutonClose = Kit.CloseButton().At(2.74f, -0.63f)
+                    ),
                     GroupeProfil = Group(
                         TxtNouveauJoueur = Kit.Body(4.6f, 1.1f, 27).At(0, 3.3f),
                         BtnImage = Kit.Hotspot(2.4f, 2.4f)
@@ -49,8 +52,14 @@ public sealed partial class PopUpProfilSocial
                             .With(photo, Kit.Icon("AtlasCommon/icon/plus", 0.6f).At(1.05f, -1))
                             .At(0, 1.5f)
                             .ShownAt(PhotoScale),
-                        BoutonChoosePic = Kit.Button(Hue.Blue, 3.6f, out TxtChoosePic).Named("ChoosePicture").At(0, 2.05f).ShownAt(SourceScale),
-                        BoutonTakePic = Kit.Button(Hue.Blue, 3.6f, out TxtTakePic).Named("TakePicture").At(0, 0.95f).ShownAt(SourceScale),
+                        BoutonChoosePic = Kit.Button(Hue.Blue, 3.6f, out TxtChoosePic)
+                            .Named("ChoosePicture")
+                            .At(0, 2.05f)
+                            .ShownAt(SourceScale),
+                        BoutonTakePic = Kit.Button(Hue.Blue, 3.6f, out TxtTakePic)
+                            .Named("TakePicture")
+                            .At(0, 0.95f)
+                            .ShownAt(SourceScale),
                         txt_erreur_img = Kit.Line(Lettering.Red, 24, 5).At(0, 0.05f).Hidden(),
                         Kit.Row(4.7f, 0.85f).At(0, -0.6f),
                         InputPseudo.Named("Name").At(0, -0.58f),
@@ -58,7 +67,9 @@ public sealed partial class PopUpProfilSocial
                         txt_erreur_nom = Kit.Line(Lettering.Red, 24, 5).At(0, -1.22f).Hidden(),
                         BoutonAmis = Kit.Button(Hue.Blue, 3.6f, out TxtBoutonAmis, 0.8f).Named("Friends").At(0, -1.9f),
                         BoutonSave = Kit.Button(Hue.Green, 3.6f, out TxtBoutonSave, 0.8f).Named("Save").At(0, -1.9f),
-                        BoutonProfil = Kit.Button(Hue.Blue, 3.6f, out TxtBoutonProfil, 0.8f).Named("Account").At(0, -2.8f)
+                        BoutonProfil = Kit.Button(Hue.Blue, 3.6f, out TxtBoutonProfil, 0.8f)
+                            .Named("Account")
+                            .At(0, -2.8f)
                     ),
                     GroupeQuitte = Group(
                             Kit.Icon("AtlasCommon/icon/clock", 2).At(0, 2).Floating(),

@@ -37,7 +37,9 @@ public sealed partial class PopUpProfilSocial
             source.Scaled(0).DisableCollider();
         }
         photo.Clear();
-        ImageOrig = ModelProfilSocial.HasPic ? ParamServeur.GetUrlImageUGC(ModelProfilSocial.UGCID, ModelProfilSocial.VersionPic) : null;
+        ImageOrig = ModelProfilSocial.HasPic
+            ? ParamServeur.GetUrlImageUGC(ModelProfilSocial.UGCID, ModelProfilSocial.VersionPic)
+            : null;
         if (string.IsNullOrEmpty(ImageOrig))
             SetImage(null, null);
         else
@@ -55,12 +57,15 @@ public sealed partial class PopUpProfilSocial
     {
         button.KillTweens();
         button.DisableCollider();
+        // The pointer leaving would bring it back to its rest scale.
+        button.doFX = false;
         button.ScaleTo(0, 0.2f).Ease(InBack).After(delay);
     }
 
     private static void Unfold(BoutonSprite button, float scale, float delay)
     {
         button.KillTweens();
+        button.doFX = true;
         button.ScaleTo(scale, 0.2f).Ease(OutBack).After(delay).Then(button.EnableCollider);
     }
 
@@ -91,7 +96,14 @@ public sealed partial class PopUpProfilSocial
         HideBoutonsImage();
         if (!Picker.IsAllowed(source))
         {
-            NativeDialogs.AfficheDialogueOuiNon(GetTexte(1323), GetTexte(refusalText), GetTexte(1325), GetTexte(1326), Picker.OpenSettings, forceAffichage: true);
+            NativeDialogs.AfficheDialogueOuiNon(
+                GetTexte(1323),
+                GetTexte(refusalText),
+                GetTexte(1325),
+                GetTexte(1326),
+                Picker.OpenSettings,
+                forceAffichage: true
+            );
             return;
         }
         ScreenLoader.ShowOverlay(LoadOverlay);
@@ -117,7 +129,11 @@ public sealed partial class PopUpProfilSocial
         Picture? tex = Picker.Load(path, LargestLoaded);
         if (ShortSide(tex) < SmallestSide)
         {
-            Hey.LogError("[PopupProfilSocial] OnPicPath limit 4096", path, "FAILED TEXTURE NULLE RETRY WITHOUT SIZE LIMIT");
+            Hey.LogError(
+                "[PopupProfilSocial] OnPicPath limit 4096",
+                path,
+                "FAILED TEXTURE NULLE RETRY WITHOUT SIZE LIMIT"
+            );
             tex?.Dispose();
             tex = Picker.Load(path);
         }

@@ -26,7 +26,11 @@ public sealed partial class PopUpProfilSocial : Abs_PopUp
         Accept(PopUpManager.typePopUps.ProfilSocial, y: 0);
         (Titre.Text, TxtChoosePic.Text, TxtTakePic.Text) = (GetTexte(1305), GetTexte(1307), GetTexte(1306));
         (TxtBoutonAmis.Text, TxtBoutonProfil.Text) = (GetTexte(1012), GetTexte(1371));
-        (InputPseudo.Limit, InputPseudo.ReadOnly, InputPseudo.Placeholder) = (pseudo_max_length, IsLocked, GetTexte(1308));
+        (InputPseudo.Limit, InputPseudo.ReadOnly, InputPseudo.Placeholder) = (
+            pseudo_max_length,
+            IsLocked,
+            GetTexte(1308)
+        );
         InputPseudo.Text = FilterName(Pseudo);
         InputPseudo.Changed += InputChanged;
         lockedName.SetActive(IsLocked);
@@ -127,7 +131,10 @@ public sealed partial class PopUpProfilSocial : Abs_PopUp
         bool samePhoto = etat_validation is PhotoRefused or BothRefused && !HasNewPicture;
         bool sameName = etat_validation is NameRefused or BothRefused && !HasNewName;
         return (Complain(txt_erreur_img, samePhoto, 1367) | Complain(txt_erreur_nom, sameName, 1368))
-            || (Complain(txt_erreur_nom, IsNameTooShort, 1321) | Complain(txt_erreur_img, SelectedImageLoaded == null && !HasPic, 1322));
+            || (
+                Complain(txt_erreur_nom, IsNameTooShort, 1321)
+                | Complain(txt_erreur_img, SelectedImageLoaded == null && !HasPic, 1322)
+            );
     }
 
     private void SaveDatas()

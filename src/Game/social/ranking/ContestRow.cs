@@ -12,10 +12,12 @@ public abstract class ContestRow : Component
 
     protected ContestRow(float photoX) =>
         this.With(
-            Bouton = new BoutonSprite { doFX = false }.Wearing(Background = Kit.Row(Width, 1.3f)).Named("Player"),
+            Bouton = new BoutonSprite { doFX = false }
+                .Wearing(Background = Kit.Row(Width, 1.3f))
+                .Named("Player"),
             Photo.At(photoX, 0.03f),
             BoutonI = Kit.Icon("AtlasCommon/icon/info", 0.36f).At(photoX + 0.45f, -0.38f),
-            NomUser = Kit.Line(Lettering.Body, 36, 2.6f).Aligned(TextAlign.Left).At(photoX + 2.05f, 0.03f)
+            NomUser = Kit.Line(Lettering.Body, 36, 2.45f).Aligned(TextAlign.Left).At(photoX + 1.95f, 0.03f)
         );
 
     protected SpriteView Background { get; }
@@ -26,7 +28,14 @@ public abstract class ContestRow : Component
         NomUser.Text = "";
         Photo.Load(player, name => NomUser.Text = "<nobr>" + RichText.Literal(name));
         BoutonI.SetActive(!player.IsMoi);
-        Bouton.action = () => PopUpDetailJoueur.Afficher(player.IMG ?? player.url_image, player.ugc_pseudo, -1, player.ugc_id, player.points);
+        Bouton.action = () =>
+            PopUpDetailJoueur.Afficher(
+                player.IMG ?? player.url_image,
+                player.ugc_pseudo,
+                -1,
+                player.ugc_id,
+                player.points
+            );
         if (player.IsMoi)
             Bouton.DisableCollider();
     }

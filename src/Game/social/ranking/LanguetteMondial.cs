@@ -15,7 +15,10 @@ public sealed class LanguetteMondial : ContestRow
 
     public void SetLanguette(JoueurConcoursHisto gagnant)
     {
-        (NbGagnotte.Text, NbPoints.Text) = (Texte.FormatDollar(gagnant.recompense, fixe: false), gagnant.points.ToSpacedString());
+        (NbGagnotte.Text, NbPoints.Text) = (
+            Texte.FormatDollar(gagnant.recompense, fixe: false),
+            gagnant.points.ToSpacedString()
+        );
         Show(gagnant);
     }
 }

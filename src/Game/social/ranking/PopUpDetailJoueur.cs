@@ -38,7 +38,9 @@ public sealed class PopUpDetailJoueur : Component
                         photo.At(0, 1.05f),
                         Pseudo = Kit.Caption(52, 5).At(0, -0.75f),
                         Score = Kit.Body(5, 0.5f, 36).At(0, -1.4f),
-                        BoutonSignaler = Kit.Button(Hue.Red, 2.4f, out TxtBoutonSignaler).Named("Report").At(-1.3f, -2.35f),
+                        BoutonSignaler = Kit.Button(Hue.Red, 2.4f, out TxtBoutonSignaler)
+                            .Named("Report")
+                            .At(-1.3f, -2.35f),
                         BoutonClose = Kit.Button(Hue.Blue, 2.4f, out TxtBoutonFermer).Named("Close").At(1.3f, -2.35f)
                     )
                     .ShownAt(maxScale)
@@ -63,7 +65,11 @@ public sealed class PopUpDetailJoueur : Component
     private void InitialiserPopup(Data_DetailJoueur datas)
     {
         Pseudo.Text = RichText.Literal(datas.nom ?? "");
-        (frame.Title.Text, TxtBoutonSignaler.Text, TxtBoutonFermer.Text) = (GetTexte(1332), GetTexte(1334), GetTexte(1333));
+        (frame.Title.Text, TxtBoutonSignaler.Text, TxtBoutonFermer.Text) = (
+            GetTexte(1332),
+            GetTexte(1334),
+            GetTexte(1333)
+        );
         LoadPhoto(datas.image);
         BoutonOverlay.doFX = false;
         BoutonClose.action = BoutonOverlay.action = () => CloseMe(null);
@@ -77,7 +83,12 @@ public sealed class PopUpDetailJoueur : Component
         RondLoading.SetActive(true);
         ScreenLoader.ShowOverlay(ScoreOverlay);
         ControllerExternalData.SendAction(
-            new PHP_UGC_GetDatasJoueur { no_joueur = datas.no_joueur, ugc_id = datas.ugc_id, callback = DatasOKAfterServercall }
+            new PHP_UGC_GetDatasJoueur
+            {
+                no_joueur = datas.no_joueur,
+                ugc_id = datas.ugc_id,
+                callback_data = DatasOKAfterServercall,
+            }
         );
 
         void DatasOKAfterServercall(Dictionary<string, object?>? reply)
@@ -105,7 +116,9 @@ public sealed class PopUpDetailJoueur : Component
         if (ModelProfilSocial.droits_de_signalements <= 0)
             AffichageInfos.AfficheMessageErreur(1342, 4, 5.5f);
         else
-            CloseMe(() => PopUpSignalerJoueur.Afficher(player.image, player.nom, player.no_joueur, player.ugc_id, score));
+            CloseMe(() =>
+                PopUpSignalerJoueur.Afficher(player.image, player.nom, player.no_joueur, player.ugc_id, score)
+            );
     }
 
     private void LoadPhoto(string? url)
@@ -117,7 +130,8 @@ public sealed class PopUpDetailJoueur : Component
             Loader.AddToLoad(url, SetImage);
     }
 
-    private void SetImage(Picture? tex) => photo.Show(tex == null ? GameController.ImgUGCEmpty : SpriteUtils.CreateFBImg(tex));
+    private void SetImage(Picture? tex) =>
+        photo.Show(tex == null ? GameController.ImgUGCEmpty : SpriteUtils.CreateFBImg(tex));
 
     private void GestionScale()
     {
@@ -134,10 +148,13 @@ public sealed class PopUpDetailJoueur : Component
         closing = true;
         RondLoading.SetActive(false);
         Popup.ScaleTo(0, 0.25f).Ease(InBack);
-        Overlay.FadeTo(0, 0.25f).After(0.1f).Then(() =>
-        {
-            after?.Invoke();
-            Node.Destroy();
-        });
+        Overlay
+            .FadeTo(0, 0.25f)
+            .After(0.1f)
+            .Then(() =>
+            {
+                after?.Invoke();
+                Node.Destroy();
+            });
     }
 }

@@ -35,7 +35,11 @@ public sealed class PopUpRanking : Abs_PopUp
                 Kit.TitleRibbon(5.4f, out TitreConcours).At(-0.2f, 0.35f),
                 NbRhumText = Kit.Amount(40, 6).At(0, -0.65f),
                 OngletDroit = Kit.Button(Hue.Blue, 2.85f, out OngletDroitText, 0.8f).Named("OtherTab").At(0, -1.6f),
-                OngletGauche = Group(new SpriteView("AtlasCommon/button/gold").Sized(2.85f, 0.9f), OngletGaucheText = Kit.Caption(40, 2.4f).At(0, 0.04f)).At(0, -1.6f)
+                OngletGauche = Group(
+                        new SpriteView("AtlasCommon/button/gold").Sized(2.85f, 0.9f),
+                        OngletGaucheText = Kit.Caption(40, 2.4f).At(0, 0.04f)
+                    )
+                    .At(0, -1.6f)
             ),
             BoutonClose = Kit.CloseButton().ShownAt(ScaleMax / 2)
         );
@@ -60,7 +64,10 @@ public sealed class PopUpRanking : Abs_PopUp
         float top = (6.775f - ResolutionUtils.SpriteSafeZoneTop + 4.65f) / 2;
         ParentRanking.SetScale(scale);
         ParentHeader.Scaled(scale).LocalY = top;
-        BoutonClose.Scaled(scale / 2).At(ResolutionUtils.SpriteViewWidth * 2.68f / Scalebase, top).SetBaseScale(scale / 2);
+        BoutonClose
+            .Scaled(scale / 2)
+            .At(ResolutionUtils.SpriteViewWidth * 2.68f / Scalebase, top)
+            .SetBaseScale(scale / 2);
     }
 
     public override void PopupOK()

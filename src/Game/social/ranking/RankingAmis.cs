@@ -23,7 +23,9 @@ public sealed class RankingAmis : Component
             TitreGemAGagner = Kit.Caption(40, 3.6f).At(-1.3f, 4.2f),
             GemAmis = Kit.Body(3.6f, 0.95f, 26).At(-1.3f, 3.4f),
             BoutonCollecter = Kit.Button(Hue.Green, 2.6f, out BoutonCollecterTxt, 1.1f).Named("Collect").At(1.9f, 3.7f),
-            ParentTempsRestant = Group(Kit.Counter("AtlasCommon/icon/clock", 1.8f, out TempsRestant)).At(2, 3.7f).Scaled(1.25f)
+            ParentTempsRestant = Group(Kit.Counter("AtlasCommon/icon/clock", 1.8f, out TempsRestant))
+                .At(2, 3.7f)
+                .Scaled(1.25f)
         );
 
     private static int SecondsToBonus => ModelPrincipal.GetTempsRestantTo(ModelZindo.concours_next_collecte_ami);
@@ -32,7 +34,9 @@ public sealed class RankingAmis : Component
     {
         bool waiting = SecondsToBonus > 0;
         TitreGemAGagner.Text = GetTexte(347);
-        BoutonCollecterTxt.Text = GetTexte(351).Replace("{nbGems}", ModelRanking.BonusGemsAmi.ToSpacedString()).Replace("{icone}", "\u2009<sprite=1>");
+        BoutonCollecterTxt.Text = GetTexte(351)
+            .Replace("{nbGems}", ModelRanking.BonusGemsAmi.ToSpacedString())
+            .Replace("{icone}", "\u2009<sprite=1>");
         GemAmis.Text = GetTexte(waiting ? 349 : 348)
             .Replace("{nb}", ParamsConcours.concours_ami__gain_par_ami.ToSpacedString())
             .Replace("{nbGems}", ParamsConcours.concours_ami__gain_max.ToSpacedString());
@@ -55,7 +59,11 @@ public sealed class RankingAmis : Component
     {
         BoutonSprite invite = Kit.Button(Hue.Green, 2.6f, out Label caption).Named("InviteFriend").At(1.9f, 0.85f);
         (invite.action, caption.Text) = (ComportementsPlateforme.InviterUnAmi, GetTexte(674));
-        return Group(Kit.Caption(34, 3.7f, GetTexte(350)).At(-1.45f, 0.88f), invite, new EncartRecompenseInvite(5.6f).At(0, -0.65f).Scaled(1.2f));
+        return Group(
+            Kit.Caption(34, 3.7f, GetTexte(350)).At(-1.45f, 0.88f),
+            invite,
+            new EncartRecompenseInvite(5.6f).At(0, -0.65f).Scaled(1.2f)
+        );
     }
 
     private void Afficher()

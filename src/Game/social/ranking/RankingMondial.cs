@@ -28,17 +28,27 @@ public sealed class RankingMondial : Component
                 scroller.At(0, -2.25f),
                 Kit.Panel(7.2f, 3.3f).At(0, 3.2f),
                 TitreCagnotteAGagner = Kit.Caption(38, 6).At(0, 4.25f),
-                Group([.. Cagnottes.Select((prize, index) => Group(Kit.Icon(LanguetteRanking.Medal(index + 1), 0.9f).At(-0.55f, 0), prize.At(0.5f, 0)).At(2.2f * (index - 1), 3.35f))]),
+                Group([
+                    .. Cagnottes.Select(
+                        (prize, index) =>
+                            Group(Kit.Icon(LanguetteRanking.Medal(index + 1), 0.9f).At(-0.55f, 0), prize.At(0.5f, 0))
+                                .At(2.2f * (index - 1), 3.35f)
+                    ),
+                ]),
                 FinConcours = Kit.Body(2.2f, 0.6f, 28).At(-2, 2.35f),
                 Group(Kit.Counter("AtlasCommon/icon/clock", 1.9f, out TempsRestant)).At(0.6f, 2.35f).Scaled(1.2f),
-                boutonAfficheListeGagnants = Kit.RoundButton(Hue.Blue, "AtlasCommon/icon/trophy", 0.95f).Named("History").At(2.7f, 2.35f)
+                boutonAfficheListeGagnants = Kit.RoundButton(Hue.Blue, "AtlasCommon/icon/trophy", 0.95f)
+                    .Named("History")
+                    .At(2.7f, 2.35f)
             ),
             ParentListeGagnants = Group(
                 scrollerHistorique.At(0, -1.75f),
                 Kit.Panel(7.2f, 2.3f).At(0, 3.7f),
                 TitreListeGagnant = Kit.Caption(42, 5).At(-0.4f, 4.15f),
                 TextListeGagnant = Kit.Body(5, 0.85f, 27).At(-0.4f, 3.35f),
-                boutonCloseListeGagnants = Kit.RoundButton(Hue.Blue, "AtlasCommon/icon/cross", 0.9f).Named("CloseHistory").At(2.7f, 3.7f)
+                boutonCloseListeGagnants = Kit.RoundButton(Hue.Blue, "AtlasCommon/icon/cross", 0.9f)
+                    .Named("CloseHistory")
+                    .At(2.7f, 3.7f)
             )
         );
 

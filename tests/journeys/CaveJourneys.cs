@@ -191,6 +191,50 @@ public sealed class CaveJourneys
             }
         );
 
+    [Fact]
+    public void Running_out_of_rum_offers_more_and_leaves_the_board_playable() =>
+        Phone.Play(
+            SeedStage.Cave,
+            game =>
+            {
+                StartDigging(game, 12, 12);
+                game.EditPlayer(player => player.Wallet.Rum = ModelJoueur.rhum = 50);
+                game.Tap("Buy");
+                game.Tap("Buy");
+                game.WaitFor(() => PopUpManager.HasPopup);
+                game.Wait(2);
+                game.ClosePopups();
+
+                game.DragStick(0, 1);
+                GoHome(game);
+                Assert.Equal((10, 10, 13), (ModelJoueur.rhum, game.ReadPlayer().Wallet.Rum, Cave(game).Grid[1]));
+            }
+        );
+
+    [Fact]
+    public void The_latest_winner_is_announced_once_to_a_player_back_the_next_day()
+    {
+        using var phone = new Phone(SeedStage.Cave);
+        phone.Launch(game =>
+        {
+            game.VisitCave();
+            game.OpenCatalogue();
+        });
+        phone.Now += TimeSpan.FromDays(2);
+        phone.Launch(game =>
+        {
+            game.WaitFor(() => game.Shows("won by"));
+            game.LogIn();
+            Assert.False(LoginGagnants.IsShown);
+        });
+        phone.Now += TimeSpan.FromDays(2);
+        phone.Launch(game =>
+        {
+            game.LogIn();
+            Assert.Null(ModelLastGagnant.UrlImage);
+        });
+    }
+
     private static CaveState Cave(Driver game) => game.ReadPlayer().State<CaveState>();
 
     private static void StartDigging(Driver game, params int[] sticks)

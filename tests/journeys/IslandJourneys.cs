@@ -59,6 +59,41 @@ public sealed class IslandJourneys
         );
 
     [Fact]
+    public void The_close_button_is_clear_of_the_header_and_sends_the_waiting_clicks() =>
+        Phone.Play(
+            SeedStage.Island,
+            game =>
+            {
+                TableauBombeurs board = game.OpenDynamiteBoard(rum: 5000);
+                game.Tap("Buy");
+                game.Wait(0.3f);
+                game.TapAt(game.Tappable().Single(node => node.Name == "Close").Position.XY() - new Vector2(0.2f, 0));
+                game.Wait(1);
+                Assert.False(board.TableauAffiche);
+                Assert.Equal(5000 - ModelTresor.cout_explosion, game.ReadPlayer().Wallet.Rum);
+            }
+        );
+
+    [Fact]
+    public void A_pinch_zooms_the_stage_map_within_its_limits() =>
+        Phone.Sandbox(game =>
+        {
+            NavigationBombeurs map = World.Add(new NavigationBombeurs(Group()));
+            foreach (var (from, to, zoom) in ((int, int, float)[])[(200, 600, 1.4f), (600, 100, 0.7f)])
+            {
+                for (int step = 0; step <= 21; step++)
+                {
+                    var spread = new Vector2(float.Lerp(from, to, step / 20f), 0);
+                    Input.FeedPointer(new Vector2(720, 1280) - spread, down: step <= 20);
+                    Input.FeedPointer(new Vector2(720, 1280) + spread, down: step <= 20, finger: 1);
+                    game.Frames();
+                }
+                game.Frames(2);
+                Assert.Equal(zoom, map.ScaleActuel);
+            }
+        });
+
+    [Fact]
     public void The_whole_island_leads_to_the_cave() =>
         Phone.Play(
             SeedStage.Island,

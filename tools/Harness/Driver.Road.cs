@@ -86,6 +86,7 @@ public sealed partial class Driver
         GameController.ChargementActu == null
         && IsUncovered
         && !PopUpManager.HasPopup
+        && !LoginGagnants.IsShown
         && Input.ModalPanels == 0
         && ControllerExternalData.IsIdle
         && HitBox.Under(Camera.View.Center)?.Node.GetAbove<PopUpManager>() == null
@@ -123,6 +124,8 @@ public sealed partial class Driver
         if (!popups && Input.ModalPanels == 0)
             return null;
         List<Node> buttons = Tappable();
+        if (Input.ModalPanels == 0 && LoginGagnants.IsShown)
+            return buttons.Find(button => button.Name == "Next");
         if (Input.ModalPanels == 0 && PopUpManager.PopupActu is { } popup)
         {
             if (popup.IsTweening())

@@ -30,7 +30,9 @@ public static partial class ModelPrincipal
         }
     }
 
-    public static string DateTimeToHumanReadble(DateTime date) => FormatDate(date, "d");
+    // The game ships without the system's cultures, so the player's language decides whether the day comes first.
+    public static string DateTimeToHumanReadble(DateTime date) =>
+        FormatDate(date, ModelJoueur.Langue is "fr" or "es" ? "dd/MM/yyyy" : "d");
 
     public static string UnixTimeStampToHumanReadble(double seconds) =>
         DateTimeToHumanReadble(UnixTimeStampToDateTime(seconds));

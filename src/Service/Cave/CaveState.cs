@@ -25,6 +25,9 @@ public sealed class CaveState
     /// <summary>When each gift was won, by its place in the catalogue.</summary>
     public Dictionary<int, int> Won { get; init; } = [];
 
+    /// <summary>The time of the last win that a log-in announced.</summary>
+    public int AnnouncedWin { get; set; }
+
     public bool IsDigging => Chosen != NoGift;
 
     public void ClearBoard()

@@ -6,10 +6,10 @@ namespace MarvoZindo.Service.Cave;
 internal static class CaveView
 {
     public const int Open = 0;
+    public const int Delivered = 9;
 
     private const int Closed = 1;
     private const int StillToWin = -1;
-    private const int Delivered = 9;
     private const int TutorialSticks = 4;
     private const int DrawsAhead = 60;
 

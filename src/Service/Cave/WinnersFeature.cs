@@ -17,6 +17,20 @@ public sealed class WinnersFeature : Feature
         );
     }
 
+    /// <summary>Announces the latest win, once, to a player who has seen the cave.</summary>
+    public override void LogIn(Call call, Reply login)
+    {
+        var cave = call.State<CaveState>();
+        int lastShown = Math.Max(call.Player.Created, call.Fields.Int("last_affichage_gagnants", 0));
+        if (cave.Visits == 0 || call.Now - lastShown < call.Fields.Int("remote_config__delai_affichage_gagnants", 0))
+            return;
+        if (OwnWins(call).Concat(InventedWins(call)).FirstOrDefault() is not { } win || win.Time <= cave.AnnouncedWin)
+            return;
+
+        cave.AnnouncedWin = win.Time;
+        login["dernier_gagnant"] = Describe(call, win).With(new() { ["etat"] = CaveView.Delivered });
+    }
+
     /// <summary>The key "gagnants".</summary>
     public static Reply Page(Call call, int start, int count)
     {
@@ -29,19 +43,23 @@ public sealed class WinnersFeature : Feature
                 ["startActu"] = start,
                 ["total"] = wins.Length,
                 ["prix_total"] = wins.Sum(win => gifts[win.Winner.Gift].Dollars),
-                ["data"] = wins.Skip(start)
-                    .Take(count)
-                    .Select(win => new Reply
-                    {
-                        ["id_gagnant"] = win.Picture,
-                        ["url"] = call.World.Url($"pictures/{win.Picture}.png"),
-                        ["name"] = gifts[win.Winner.Gift].Name.In(call.Player.Language),
-                        ["prix"] = gifts[win.Winner.Gift].Dollars,
-                        ["prenom"] = win.Winner.FirstName,
-                        ["nom"] = win.Winner.LastName,
-                        ["date_gain"] = win.Time,
-                    }),
+                ["data"] = wins.Skip(start).Take(count).Select(win => Describe(call, win)),
             },
+        };
+    }
+
+    private static Reply Describe(Call call, Win win)
+    {
+        Gift gift = call.Load<CaveEconomy>().Gifts[win.Winner.Gift];
+        return new()
+        {
+            ["id_gagnant"] = win.Picture,
+            ["url"] = call.World.Url($"pictures/{win.Picture}.png"),
+            ["name"] = gift.Name.In(call.Player.Language),
+            ["prix"] = gift.Dollars,
+            ["prenom"] = win.Winner.FirstName,
+            ["nom"] = win.Winner.LastName,
+            ["date_gain"] = win.Time,
         };
     }
 

@@ -46,7 +46,7 @@ public sealed class CaseBombeur : Component
         };
         this.With(
             fondCase = new SpriteView(caseDynamiteFond).Ordered(105),
-            caseBombeur = new SpriteView(caseVide),
+            caseBombeur = new SpriteView(caseVide).Ordered(107),
             caseDyna = Group(dynamite).Ordered(120),
             DestructionMur.With(rock, rubble).Ordered(121),
             combo.With(flash).Ordered(122),

@@ -30,11 +30,10 @@ public sealed partial class TableauBombeurs
                 Group(Group(parentCases).At(0, -GridY)).At(0, GridY).Scaled(GridZoom),
                 bouton = Group(
                         ParentJauge = Group(
-                                Kit.Gauge(3.6f, out Jauge, 0.5f),
-                                TxtJauge = Kit.Caption(32, 2),
-                                Kit.Icon("AtlasBombeurs/cell/rock", 0.8f).At(-1.9f, 0)
-                            )
-                            .At(0.1f, 4.9f),
+                            Kit.Gauge(3.6f, out Jauge, 0.5f),
+                            TxtJauge = Kit.Caption(32, 2),
+                            Kit.Icon("AtlasBombeurs/cell/rock", 0.8f).At(-1.9f, 0)
+                        ),
                         boutonAchat = Kit.Hotspot(3.6f, 1.3f)
                             .Named("Buy")
                             .At(0, PosBoutonAchat)
@@ -50,7 +49,8 @@ public sealed partial class TableauBombeurs
                                     .ShownAt(FacesScale)
                             ),
                         txtHoldOn = Kit.Caption(25, 4.6f).At(0, PosBoutonAchat - 0.9f),
-                        boutonClose = Kit.CloseButton()
+                        // Lowered to clear the currency header.
+                        Group(boutonClose = Kit.CloseButton()).At(0, -0.84f)
                     )
                     .Ordered(130),
                 CarteParent = Group().Ordered(140),

@@ -86,8 +86,10 @@ public sealed partial class TableauBombeurs : Component
 
     public void GestionScale()
     {
-        if (OnIsland)
-            boutonClose.At(ResolutionUtils.SpriteViewWidth / 2 - 0.48f, ResolutionUtils.SpriteTopSafe - 1.04f);
+        if (!OnIsland)
+            return;
+        boutonClose.At(ResolutionUtils.SpriteViewWidth / 2 - 0.48f, ResolutionUtils.SpriteTopSafe - 1.04f);
+        ParentJauge.Scaled(ResolutionUtils.FitScale(5.85f)).At(0, ResolutionUtils.SpriteTopSafe - 1.88f);
     }
 
     public void InitialiserTableau()

@@ -17,6 +17,7 @@ public sealed partial class CaverneEnCours
     private readonly Label TxtJaugeNewCaverne;
     private readonly Node PlancheEtCompteur;
     private readonly SpriteView boardFrame;
+    private readonly BoutonSprite btnRhum;
     private readonly Label txtRhum;
     private readonly TableauCaverne tableau;
     private readonly Node CadeauGagneTR;
@@ -35,7 +36,7 @@ public sealed partial class CaverneEnCours
         : base(fondCadeau, vue_Caverne.AfficherCaverne)
     {
         SortGroup sgCadeau = TableauCaverne.Lift();
-        BoutonSprite btnRhum = Kit.Hotspot(2.8f, 0.7f).Named("Rum");
+        btnRhum = Kit.Hotspot(2.8f, 0.7f).Named("Rum");
         Node prize = Group(Kit.Halo(5.6f), imageCadeau2.Floating(0.08f, 3), Kit.Sparkles(4, 3.4f, 9)).At(0, 2.35f);
         Node ribbon = Kit.TitleRibbon(5, out textePlancheTitre).At(0, 4.7f);
         plancheAnimation = new ClipPlayer(
@@ -64,12 +65,10 @@ public sealed partial class CaverneEnCours
             ),
             PlancheEtCompteur = Group(
                 boardFrame = new SpriteView("AtlasCaverne/ui/frame"),
-                btnRhum
-                    .At(0, 3.08f)
-                    .With(
-                        Kit.Counter(Icons.Rum, 2.4f, out txtRhum),
-                        Kit.Icon("AtlasCommon/icon/plus", 0.48f).At(1.2f, 0)
-                    )
+                btnRhum.With(
+                    Kit.Counter(Icons.Rum, 2.4f, out txtRhum),
+                    Kit.Icon("AtlasCommon/icon/plus", 0.48f).At(1.2f, 0)
+                )
             ),
             tableau = new TableauCaverne(sgCadeau, ParentJaugeNewCaverne)
             {

@@ -86,6 +86,7 @@ public sealed partial class CaverneEnCours : CavePanel
     {
         float width = ViewWidth - margeEncarts;
         Header.LocalY = 4.5f - ResolutionUtils.SpriteSafeZoneTop;
+        btnRhum.Node.LocalY = 3.08f - ResolutionUtils.SpriteSafeZoneTop;
         PlancheHeader.Sized(ViewWidth - 0.1f, HeaderHeight);
         PlaceHome(1);
         texteInfoCadeau.Node.LocalX = width / 2 - 0.18f;

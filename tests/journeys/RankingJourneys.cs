@@ -13,6 +13,7 @@ public sealed class RankingJourneys
             game.LogIn();
             game.Open<PopUpProfilSocial>(new Data_ProfilSocial(null));
             game.Tap("Name");
+            game.PressKey(Key.End);
             game.Type(" II");
             foreach (string button in (string[])["Photo", "ChoosePicture", "meg", "Crop", "Save"])
                 game.Tap(button);

@@ -33,7 +33,12 @@ public sealed class LevelBot(Driver game, int seed)
         || (PopUpManager.HasPopup && node.Name is "Collect" or "Close");
 
     private static bool IsPlayable(Piece cell) =>
-        !cell.isBiere && (cell.soloClick || cell.IsCochonZindo || (cell.isnormal && cell.maTeam.Count > 1));
+        !cell.isBiere
+        && (
+            cell.soloClick
+            || cell.IsCochonZindo
+            || (cell.isnormal && cell.maTeam.Count > 1 && !Tableau.CheckTeamBiere(cell))
+        );
 
     private static bool IsObstacle(Piece cell) =>
         cell.isBiere || !(cell.isnormal || cell.isVide || cell.isTrou || cell.soloClick || cell.Ploufable);

@@ -20,9 +20,16 @@ public sealed class ContestFeature : Feature
         {
             contest.PastPoints[contest.Week] = contest.Points;
             contest.WinnersDue = true;
+            PayPrize(call, contest.Week);
         }
         contest.Week = week;
         contest.Points = 0;
+    }
+
+    private static void PayPrize(Call call, int week)
+    {
+        int place = Array.FindIndex(Standings.Of(call, week), standing => standing.Number == call.Player.Number);
+        call.Wallet.Add(Currency.Cents, 100L * call.Load<ContestBlock>().ConcoursMondialGain.ElementAtOrDefault(place));
     }
 
     private static Reply Describe(Call call)

@@ -15,8 +15,6 @@ public sealed class PlayersFeature : Feature
         // The rivals are the service's own: a report or an invitation is acknowledged, and changes nothing.
         routes.On(Api.Social, 4, _ => []);
         routes.On(Api.Social, 5, _ => []);
-        // News of a friend is sent once, so there is none left to clear.
-        routes.On(Api.Spin, 9, _ => []);
         routes.On(Api.Spin, 10, RemoveFriend);
     }
 
@@ -38,6 +36,11 @@ public sealed class PlayersFeature : Feature
         if (name.Length > LongestName || picture?.Length > LargestPicture || (picture == null && !profile.IsFilled))
             throw new BadRequestException("A profile has a short name and a small picture.");
 
+        if (picture != null && !IsPicture(picture))
+            throw new BadRequestException("A profile's picture is a JPEG or PNG file.");
+
+        if (!profile.IsFilled)
+            RecruitFeature.Introduce(call);
         profile.Name = name;
         if (picture != null)
         {
@@ -51,6 +54,8 @@ public sealed class PlayersFeature : Feature
             ["liste_amis"] = ProfileFeature.FriendRows(call),
         };
     }
+
+    private static bool IsPicture(byte[] file) => file is [0xFF, 0xD8, 0xFF, ..] or [0x89, 0x50, 0x4E, 0x47, ..];
 
     private static Reply Describe(Call call)
     {

@@ -7,6 +7,7 @@ public sealed partial class PopUpProfilSocial
 {
     private const string LoadOverlay = "loadimage";
     private const string CropOverlay = "cropping";
+    private const int UnusablePictureText = 13151;
     private const int SmallestSide = 100;
     private const int LargestLoaded = 4096;
     private const int LargestCropped = 1024;
@@ -140,6 +141,7 @@ public sealed partial class PopUpProfilSocial
         if (tex == null || ShortSide(tex) <= SmallestSide)
         {
             Hey.LogError("[PopupProfilSocial] OnPicPath mo limit", path);
+            AffichageInfos.AfficheMessageErreur(UnusablePictureText, 4, 5.5f);
             tex?.Dispose();
             return;
         }

@@ -10,7 +10,6 @@ public sealed class PopUpRanking : Abs_PopUp
     private const float Scalebase = 7.5f;
     private const float ScaleMax = 0.8f;
     private const float TabX = 1.48f;
-    private const int LastSeconds = 9;
 
     private readonly RankingAmis RankingAmis = new();
     private readonly RankingMondial RankingMondial = new();
@@ -44,8 +43,6 @@ public sealed class PopUpRanking : Abs_PopUp
             BoutonClose = Kit.CloseButton().ShownAt(ScaleMax / 2)
         );
 
-    private static bool IsEnding => ModelPrincipal.GetTempsRestantTo(ModelZindo.concours_mondial_fin) <= LastSeconds;
-
     public override bool InitialiserPopup()
     {
         basePosition = new(17, 0, 0);
@@ -78,7 +75,13 @@ public sealed class PopUpRanking : Abs_PopUp
 
     protected override void OnUpdate()
     {
-        if (!IsPopupOK || HasPopupConcours || !isShown || GameController.curScene == Scene.Zindo || !IsEnding)
+        if (
+            !IsPopupOK
+            || HasPopupConcours
+            || !isShown
+            || GameController.curScene == Scene.Zindo
+            || !PopupTirageConcours.IsDue
+        )
             return;
         HasPopupConcours = true;
         ScreenLoader.ShowOverlay(CheckOverlay);
@@ -88,8 +91,8 @@ public sealed class PopUpRanking : Abs_PopUp
     private void TesterFinConcours()
     {
         ScreenLoader.HideOverlay(CheckOverlay);
-        HasPopupConcours = IsEnding;
-        if (!IsEnding)
+        HasPopupConcours = PopupTirageConcours.IsDue;
+        if (!PopupTirageConcours.IsDue)
             return;
         PopUpManager.AffichePopup(new AbsPopupData(PopUpManager.typePopUps.TirageConcours));
         CloseMe();

@@ -18,7 +18,7 @@ public sealed class FreeGemAdsBouton : BoutonSprite
             .With(
                 IcoTV = Kit.Icon("AtlasCommon/icon/video", 0.68f).At(-1.3f, 0.05f),
                 IcoVIP = Kit.Icon("AtlasPopupCommon/reward/vip", 0.6f).At(1.65f, 0.42f).Turned(-14),
-                texte = Kit.Paragraph(Lettering.White, 38, 3.3f, 0.76f).At(0, 0.05f)
+                texte = Kit.Paragraph(Lettering.White, 38, 3.3f, 0.7f).At(0, 0.05f)
             );
         SetBaseScale(RestScale);
     }

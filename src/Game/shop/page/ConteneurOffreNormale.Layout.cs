@@ -29,7 +29,7 @@ public sealed partial class ConteneurOffreNormale
             Kit.Amount(23 * width, inner).At(0, top - 0.7f),
         ];
         TxtGainAvant = Kit.Caption(26, inner).At(0, top - 0.33f);
-        TxtPrix = Kit.Caption(forSale ? 17 * width + 2 : 34, inner - 0.2f).At(0, 0.03f);
+        TxtPrix = Kit.Caption(forSale ? 16 * width : 34, inner - 0.3f).At(0, 0.03f);
         Bouton = forSale ? Kit.Button(Hue.Orange, inner, 0.68f) : new BoutonSprite().With(Kit.Pill(inner, 0.62f));
         this.Named($"{kind}Tile{index}")
             .With(

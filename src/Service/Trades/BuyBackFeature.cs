@@ -8,7 +8,30 @@ public sealed class BuyBackFeature : Feature
     public override void Declare(Routes routes)
     {
         routes.On(Api.BuyBack, 1, call => call.Show(Sections.BuyBack, Sections.Collection));
+        routes.On(Api.BuyBack, 2, Accept);
         routes.Section(Sections.BuyBack, Describe);
+    }
+
+    private static Reply Accept(Call call)
+    {
+        List<BuyBackOffer> offers = call.State<BuyBackState>().Offers;
+        var copies = call.State<AlbumState>().Copies;
+        int start = call.Fields.Int("id_offre");
+        if (offers.Find(listed => listed.Start == start && listed.End > call.Now) is not { } offer)
+            return Answer("offre_non_active");
+        if (offer.Accepted)
+            return Answer("offre_deja_complete");
+        if (offer.Cards.Any(asked => copies.GetValueOrDefault(asked[0]) <= asked[1]))
+            return Answer("carte_non_possedee");
+
+        foreach (int[] asked in offer.Cards)
+            copies[asked[0]] -= asked[1];
+        offers[offers.IndexOf(offer)] = offer with { Accepted = true };
+        call.Wallet.Add(Currency.Gems, offer.Gems);
+        return Answer(Reply.Ok).With(new() { ["gain_gem"] = offer.Gems, ["nb_gem"] = call.Wallet.Gems });
+
+        Reply Answer(string status) =>
+            call.Show(Sections.BuyBack, Sections.Collection).With(new() { ["status"] = status });
     }
 
     private static Reply Describe(Call call)

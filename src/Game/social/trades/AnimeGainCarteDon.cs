@@ -1,9 +1,0 @@
-namespace MarvoZindo.Game.Social;
-
-// TODO
-public partial class AnimeGainCarteDon
-{
-    public static Node? PositionCarte => null;
-
-    public static void StartAnimeCarteDon() { }
-}

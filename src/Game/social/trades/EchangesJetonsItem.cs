@@ -1,0 +1,55 @@
+namespace MarvoZindo.Game.Social;
+
+/// <summary>A friend in the token list or in the picker. Tapping the row opens their details.</summary>
+public sealed class EchangesJetonsItem : PlayerRow
+{
+    private const int ReceivedText = 640;
+    private const int OfferText = 639;
+    private const int ServedText = 36;
+    private const int SendText = 637;
+    private const int SentText = 35;
+    private const int ChooseText = 1357;
+
+    private readonly BoutonSprite BoutonItem = Kit.Hotspot(3.6f, 0.9f).At(-0.9f, 0);
+    private readonly SpriteView BoutonI = Kit.Icon("AtlasCommon/icon/info", 0.28f).At(-1.88f, -0.24f).Hidden();
+
+    public EchangesJetonsItem() => this.With(BoutonItem, BoutonI);
+
+    public void SetDatasJeton(AmiEchangeJeton joueur, Action<int> Send, Action<int> Collect)
+    {
+        switch (joueur.type)
+        {
+            case AmiEchangeJeton.ToCollect:
+                BindFriend(joueur, ModelTexte.GetTexte(ReceivedText));
+                SetButton("CollectTokens", Hue.Orange, CollectText, () => Collect(joueur.ugc_id));
+                break;
+            case AmiEchangeJeton.ToSend:
+                BindFriend(joueur, ModelTexte.GetTexte(OfferText));
+                SetButton("SendTokens", Hue.Blue, SendText, () => Send(joueur.ugc_id));
+                break;
+            default:
+                BindFriend(joueur, ModelTexte.GetTexte(ServedText));
+                SetButton("TokensSent", Hue.Grey, SentText, null);
+                break;
+        }
+    }
+
+    public void SetDatasPuzzle(ModelAmi joueur, Action<int> Select)
+    {
+        BindFriend(joueur, "{nom}");
+        SetButton("ChooseFriend", Hue.Blue, ChooseText, () => Select(joueur.ugc_id));
+    }
+
+    private void BindFriend(ModelAmi joueur, string line)
+    {
+        SetOpenable(false);
+        BoutonItem.action = () => PopUpDetailJoueur.Afficher(joueur.IMG, joueur.NOM, -1, joueur.ugc_id, -1);
+        Bind(joueur, line, _ => SetOpenable(true));
+    }
+
+    private void SetOpenable(bool openable)
+    {
+        BoutonI.SetActive(openable);
+        BoutonItem.isActive = openable;
+    }
+}

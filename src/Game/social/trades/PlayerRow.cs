@@ -1,0 +1,43 @@
+namespace MarvoZindo.Game.Social;
+
+/// <summary>A row of the exchange lists: a player's photo, a line that names them, and one button.</summary>
+public abstract class PlayerRow : Component
+{
+    public const float ItemHeight = 0.98f;
+    protected const int CollectText = 636;
+
+    private readonly PlayerPhoto photo = new PlayerPhoto(0.68f).At(-2.2f, 0.02f);
+    private readonly Label texte = Kit.Body(2.6f, 0.72f, 24).Aligned(TextAlign.Left).At(-0.38f, 0.02f);
+    private readonly Label txtBouton;
+    private readonly BoutonSprite Bouton;
+
+    protected PlayerRow() =>
+        this.With(
+            Kit.Row(5.4f, 0.92f),
+            photo,
+            texte,
+            Bouton = Kit.Button(Hue.Blue, 1.6f, out txtBouton, 0.64f).At(1.78f, 0.02f)
+        );
+
+    public string NomAmi { get; private set; } = "";
+
+    /// <param name="line">Holds "{nom}" where the name goes.</param>
+    protected void Bind(AbsChargementUserInfos player, string line, Action<Sprite>? onPhoto = null)
+    {
+        SetNom("");
+        photo.Load(player, SetNom, onPhoto);
+
+        void SetNom(string name)
+        {
+            NomAmi = name;
+            texte.Text = line.Replace("{nom}", RichText.Literal(name));
+        }
+    }
+
+    protected void SetButton(string name, Hue hue, int text, Action? action)
+    {
+        Bouton.Named(name).Recolour(hue);
+        (Bouton.action, Bouton.isActive) = (action, action != null);
+        txtBouton.Text = ModelTexte.GetTexte(text);
+    }
+}

@@ -1,0 +1,29 @@
+namespace MarvoZindo.Game.Social;
+
+/// <summary>A spare card that can be ticked.</summary>
+public sealed class EchangesCartesItemCarte : Component
+{
+    private readonly CardFace face = new CardFace().Scaled(1.25f);
+    private readonly SpriteView Tick = Kit.Icon("AtlasCommon/icon/tick", 0.9f).At(0.7f, 0.7f).Hidden();
+
+    public EchangesCartesItemCarte(ModelCarteOfferte card)
+    {
+        Card = card;
+        this.With(Bouton.With(face, Tick));
+    }
+
+    public ModelCarteOfferte Card { get; }
+    public BoutonSprite Bouton { get; } = Kit.Hotspot(2, 2.2f).Named("SpareCard");
+
+    public bool IsSelect
+    {
+        get => Tick.Node.ActiveSelf;
+        set
+        {
+            Tick.SetActive(value);
+            face.Picture.Tinted(value ? Color.Hex(0xCCCCCC) : Color.White);
+        }
+    }
+
+    protected override void OnCreate() => face.Load(Card.no_puzzle, Card.no_carte);
+}

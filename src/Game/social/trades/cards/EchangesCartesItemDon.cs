@@ -1,0 +1,13 @@
+namespace MarvoZindo.Game.Social;
+
+/// <summary>A card that waits to be collected, under its sender's name.</summary>
+public sealed class EchangesCartesItemDon : PlayerRow
+{
+    private const int GiftText = 648;
+
+    public void SetDatasDon(ModelDonDeCarte don, Action<ModelDonDeCarte> Collecter)
+    {
+        Bind(don, ModelTexte.GetTexte(GiftText));
+        SetButton("CollectGift", Hue.Green, CollectText, () => Collecter(don));
+    }
+}

@@ -1,0 +1,41 @@
+namespace MarvoZindo.Workbench;
+
+/// <summary>The three tabs of the exchanges.</summary>
+internal static class TradesGallery
+{
+    [Gallery(SeedStage.Social)]
+    private static void Trades(Driver game)
+    {
+        game.LogIn();
+        Abs_vue.EchangesEntreAmis(PopUpEchanges.TokensPage);
+        Shot(game, "tokens");
+        game.Tap("BuyBackTab");
+        Shot(game, "offers");
+        game.Scroll(new(0, 0), -100);
+        Shot(game, "coming");
+        game.Tap("CardsTab");
+        Shot(game, "gifts");
+        game.Tap("CollectGift");
+        Shot(game, "reveal");
+        game.Tap("KeepCard");
+        Shot(game, "harvest");
+    }
+
+    [Gallery(SeedStage.Social)]
+    private static void TradesGiving(Driver game)
+    {
+        game.LogIn();
+        Abs_vue.EchangesEntreAmis(PopUpEchanges.CardsPage);
+        game.Tap("GiveCards");
+        Shot(game, "picker");
+        game.Tap("ChooseFriend");
+        game.Tap("SpareCard");
+        Shot(game, "grid");
+    }
+
+    private static void Shot(Driver game, string name)
+    {
+        game.Wait(2);
+        game.Shot(name);
+    }
+}

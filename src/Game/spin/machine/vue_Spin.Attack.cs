@@ -132,7 +132,9 @@ public sealed partial class vue_Spin
     private void ChoisirAttaqueAmiIfConnected(bool ok)
     {
         if (ok)
-            PopUpManager.AffichePopup(PopupAttaqueAmi = new(JoueurAttaqueRandom, AttaqueAmiChoisi));
+            PopUpManager.AffichePopup(
+                PopupAttaqueAmi = new(JoueurAttaqueRandom, AttaqueAmiChoisi) { OnSelectRandom = AttaqueRevancheChoisie }
+            );
     }
 
     private void AttaqueAmiChoisi(int ugc_id)

@@ -63,7 +63,7 @@ public sealed partial class Roue : Component
         // The narrow banner is fitted to the whole width, so it is laid out at scale 1.
         LeTitre.ContentScale = narrow ? 1 : 1 / 0.8125f;
         LeTitre.SetScale(ResolutionUtils.FitScale(narrow ? BaseScaleTitre : 8));
-        LeTitre.Y = ResolutionUtils.SpriteTopSafe - (notched ? 0.6f : 0.75f);
+        LeTitre.Y = ResolutionUtils.SpriteTopSafe - VueRoues.HeaderRoom - (notched ? 0.6f : 0.75f);
         TexteTitre.Margins = new(0, 0, narrow ? marginLeftTextQuandBoutonDansBandeau : 0, 0);
         Jauge.SetActive(!narrow);
         JaugeMini.SetActive(narrow);

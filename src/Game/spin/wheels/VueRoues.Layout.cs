@@ -2,6 +2,9 @@ namespace MarvoZindo.Game.Spin;
 
 public sealed partial class VueRoues
 {
+    /// <summary>What the currency header takes of the top of the screen; everything else hangs that much lower.</summary>
+    public const float HeaderRoom = 1.15f;
+
     private const float SpinButtonScale = 0.6f;
     private const float CloseScale = 0.5f;
 
@@ -26,7 +29,7 @@ public sealed partial class VueRoues
         this.With(
             new SFXSpinManager(),
             new SpriteView("AtlasRoues/fair").At(0, 1).OnLayer(Layers.Fond),
-            ParentRoues = Group().At(0, 1.75f),
+            ParentRoues = Group().At(0, 1.75f - HeaderRoom),
             GroupeBouton = Group(
                     boutonSpin = Kit.Button(Hue.Green, 3.3f, out TxtBoutonSpin, 1.1f)
                         .Named("Spin")
@@ -50,9 +53,9 @@ public sealed partial class VueRoues
                     ),
                     TxtCountDown = Kit.Paragraph(Lettering.White, 24, 3.7f, 0.55f)
                 )
-                .At(0, -2.3f)
+                .At(0, -2.3f - HeaderRoom)
                 .Hidden(),
-            InfobulleAds = new Infobulle().At(0.95f, -1.75f),
+            InfobulleAds = new Infobulle().At(0.95f, -1.75f - HeaderRoom),
             Header = Group(boutonClose = Kit.CloseButton().ShownAt(CloseScale))
         );
 }

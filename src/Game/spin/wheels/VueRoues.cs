@@ -98,6 +98,7 @@ public sealed partial class VueRoues : Abs_vue
         GroupeBoutonSpinDouble.SetActive(video);
         GroupeBoutonInnactif.SetActive(onHold);
         TxtCountDown.SetActive(spinnable || onHold);
+        TxtCountDown.Wrap = onHold;
         TxtCountDown.Scaled(onHold ? 1.7f : 1).Node.LocalPosition = onHold
             ? new(0.35f, -0.04f, 0)
             : new(-0.018f, -0.84f, 0);
@@ -230,7 +231,7 @@ public sealed partial class VueRoues : Abs_vue
         boutonClose.Scaled(CloseScale).SetBaseScale(CloseScale);
         boutonClose.Node.Position = new(
             ResolutionUtils.SpriteViewWidth / 2 - 0.5f,
-            ResolutionUtils.SpriteTopSafe - drop,
+            ResolutionUtils.SpriteTopSafe - HeaderRoom - drop,
             0
         );
         RoueActu?.GestionScale();

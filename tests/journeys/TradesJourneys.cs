@@ -6,6 +6,26 @@ namespace MarvoZindo.Tests.Journeys;
 public sealed class TradesJourneys
 {
     [Fact]
+    public void A_guest_links_an_account_makes_a_profile_and_lands_on_the_tab_asked_for() =>
+        Phone.Play(
+            SeedStage.Island,
+            game =>
+            {
+                game.LogIn();
+                Abs_vue.EchangesEntreAmis(PopUpEchanges.CardsPage);
+                game.Tap("Google");
+                game.SignIn("Anne");
+                game.WaitFor<PopUpProfilSocial>();
+                game.Tap("Name");
+                game.Type("Bonny");
+                foreach (string button in (string[])["Photo", "ChoosePicture", "meg", "Crop", "Save"])
+                    game.Tap(button);
+                game.WaitFor(() => game.Shows("You have no spare cards"));
+                Assert.Equal(PopUpEchanges.CardsPage, World.Find<PopUpEchanges>()?.PageActu);
+            }
+        );
+
+    [Fact]
     public void Tokens_are_collected_up_to_the_ceiling_and_sent_to_all() =>
         Phone.Play(
             SeedStage.Social,
@@ -57,6 +77,7 @@ public sealed class TradesJourneys
                 game.Tap("GiveCards");
                 game.WaitFor(() => game.Shows("No gifts to send for now"));
                 Assert.Equal(5, ModelCollections.histo_don);
+                Assert.True(game.Shows("You can give cards again in"));
             }
         );
 

@@ -1,7 +1,42 @@
+using MarvoZindo.Service.Social;
+
 namespace MarvoZindo.Tests.Journeys;
 
 public sealed class ProfileJourneys
 {
+    [Fact]
+    public void A_first_profile_needs_a_name_and_a_picture_and_brings_friends()
+    {
+        using var phone = new Phone(SeedStage.Social);
+        phone.Launch(game =>
+        {
+            game.LogIn();
+            game.EditPlayer(player =>
+            {
+                var profile = player.State<ProfileState>();
+                (profile.Name, profile.PictureVersion) = ("", 0);
+                profile.Friends.Clear();
+            });
+        });
+        phone.Launch(game =>
+        {
+            game.LogIn();
+            game.Open<PopUpProfilSocial>(new Data_ProfilSocial(null));
+            string tooShort = ModelTexte.GetTexte(1321).Replace("{nb}", $"{ModelProfilSocial.pseudo_min_length}");
+            game.Tap("Save");
+            game.WaitFor(() => game.Shows(tooShort) && game.Shows(ModelTexte.GetTexte(1322)));
+
+            game.Tap("Name");
+            game.WaitFor(() => !game.Shows(tooShort));
+            game.Type("Anne Tide");
+            foreach (string button in (string[])["Photo", "ChoosePicture", "meg", "Crop", "Save"])
+                game.Tap(button);
+            game.WaitFor(() => ModelJoueur.EspaceSocialValide);
+            Assert.Equal("Anne Tide", game.ReadPlayer().State<ProfileState>().Name);
+            Assert.NotEmpty(ModelAmis.liste_amis_externes);
+        });
+    }
+
     [Fact]
     public void A_dropped_file_that_is_no_picture_is_refused_with_a_message() =>
         Phone.Play(

@@ -48,6 +48,9 @@ public sealed class RankingJourneys
                 foreach (string button in (string[])["OtherTab", "History", "Player", "Report"])
                     game.Tap(button);
                 game.WaitFor<PopUpSignalerJoueur>();
+                game.Tap("Picture");
+                game.Tap("Send");
+                game.WaitFor(() => !World.FindAll<PopUpSignalerJoueur>().Any() && !ScreenLoader.HasOverlay);
             }
         );
 }

@@ -9,6 +9,7 @@ public sealed class PicturePicker : IPicturePicker
 {
     private const int Columns = 3;
     private const float Cell = 1.5f;
+    private const long LargestFile = 64 << 20;
 
     private static readonly string[] Portraits = ["player", "redmane", "meg", "jade", "otto", "zuri"];
 
@@ -68,6 +69,8 @@ public sealed class PicturePicker : IPicturePicker
     {
         try
         {
+            if (new FileInfo(path).Length > LargestFile)
+                return null;
             using Picture? whole = Picture.Decode(File.ReadAllBytes(path));
             return whole == null ? null : Cut(whole, SKRect.Create(whole.Width, whole.Height), largestSide);
         }

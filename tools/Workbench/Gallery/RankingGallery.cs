@@ -28,7 +28,14 @@ internal static class RankingGallery
     private static void Friends(Driver game)
     {
         game.LogIn();
-        HistoInvite friend = HistoInvite.FromUGC_ID(ModelAmis.liste_amis_externes[0].ugc_id)!;
+        HistoInvite friend = HistoInvite.FromDictionary(
+            new()
+            {
+                ["ugc_id_ami"] = ModelAmis.liste_amis_externes[0].ugc_id,
+                ["gain_invite_gem"] = ParamsConcours.gain_gem_invite_ami,
+                ["gain_invite_jeton"] = ParamsConcours.gain_jeton_invite_ami,
+            }
+        );
         AbsPopupData[] requests =
         [
             new(typePopUps.InfoBonusParainage),

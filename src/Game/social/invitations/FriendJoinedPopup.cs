@@ -79,6 +79,8 @@ public abstract class FriendJoinedPopup : Abs_PopUp
         base.OnDestroy();
         if (!closed)
             IsAffiche = false;
+        if (patience != null && !settled)
+            ScreenLoader.HideOverlay(LoadingOverlay);
     }
 
     private void CheckIfAllIsLoaded(bool arrived)

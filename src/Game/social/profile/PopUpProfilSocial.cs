@@ -15,6 +15,7 @@ public sealed partial class PopUpProfilSocial : Abs_PopUp
     private const string SendOverlay = "sendimage";
 
     private int keyboardHeight;
+    private bool IsKeyboardOpen;
 
     private static bool IsLocked => edition_possible <= 0 && ModelJoueur.ProfilSocialRempli && etat_validation == 0;
     private bool HasNewName => InputPseudo.Text != Pseudo;
@@ -61,6 +62,10 @@ public sealed partial class PopUpProfilSocial : Abs_PopUp
 
     protected override void OnUpdate()
     {
+        if (InputPseudo.IsFocused && !IsKeyboardOpen)
+            txt_erreur_nom.SetActive(false);
+        IsKeyboardOpen = InputPseudo.IsFocused;
+
         int height = KeyboardUtilities.GetHeight();
         if (height == keyboardHeight)
             return;

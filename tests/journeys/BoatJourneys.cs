@@ -51,6 +51,33 @@ public sealed class BoatJourneys
         );
 
     [Fact]
+    public void A_crew_refused_late_leaves_nothing_behind_and_can_be_hired_again() =>
+        Phone.Play(
+            SeedStage.Boat,
+            game =>
+            {
+                game.OpenShipyard(layout: 2, rum: 100_000);
+                for (int part = 0; part < 9; part++)
+                {
+                    game.BuyBoatPart();
+                    game.AwaitShipyard();
+                }
+                game.EditPlayer(player => player.Wallet.Rum = 0);
+                game.Service.Faults.Inject(Fault.Delay(TimeSpan.FromSeconds(2)), Api.Treasure);
+                game.BuyBoatPart();
+                game.Wait(1);
+                Assert.Equal(6, World.FindAll<WorkAnimation>().Count(work => work.IsPlaying));
+                game.AwaitShipyard();
+                Assert.Single(World.FindAll<AnimationApparitionPersoBateau>());
+
+                game.EditPlayer(player => player.Wallet.Rum = ModelJoueur.rhum = 1000);
+                game.BuyBoatPart();
+                game.AwaitShipyard();
+                Assert.True(FilleBravo.isShown);
+            }
+        );
+
+    [Fact]
     public void The_first_part_waits_for_a_slow_reply_then_ticks_the_header_and_explains_the_road() =>
         Phone.Play(
             SeedStage.Boat,
@@ -72,6 +99,30 @@ public sealed class BoatJourneys
                 Assert.True(firstStep.IsChecked);
                 game.ClosePopups();
                 Assert.True(game.CanTap(header.BoutonClose));
+            }
+        );
+
+    [Fact]
+    public void A_locked_part_only_says_why_and_one_too_dear_is_not_ordered() =>
+        Phone.Play(
+            SeedStage.Boat,
+            game =>
+            {
+                game.OpenShipyard(layout: 2, rum: 1000);
+                for (int part = 0; part < 3; part++)
+                {
+                    game.BuyBoatPart();
+                    game.AwaitShipyard();
+                }
+                int rum = ModelJoueur.rhum;
+                game.Tap("Part5");
+                game.WaitFor(() => game.Shows(ModelTexte.GetTexte(1454)));
+
+                ModelJoueur.rhum = 0;
+                game.Tap("Part4");
+                game.WaitForPopup<Abs_PopUp>();
+                Assert.False(VueBateau.Instance!.UpgradeEnCours);
+                Assert.Equal(rum, game.ReadPlayer().Wallet.Rum);
             }
         );
 

@@ -33,6 +33,12 @@ internal static class ShipyardGallery
         game.Tap("Build");
         game.Wait(1.5f);
         game.Shot("shipyard-sheet");
+        game.Tap("Close");
+        game.AwaitShipyard();
+        Build(game, parts: 2);
+        game.BuyBoatPart();
+        game.Wait(3.2f);
+        game.Shot("shipyard-three-stars");
     }
 
     private static void Build(Driver game, int parts)

@@ -13,7 +13,7 @@ public sealed class TutoBateau : Component
         this.OnLayer(Layers.HUD, 90)
             .With(
                 overlay = new Plate(40, 40, Color.Hex(0x06122A)).Faded(0),
-                MainTuto = Group(new SpriteView("AtlasCommon/finger").At(0.3f, -0.2f).Floating(0.1f, 3, 0.9f))
+                MainTuto = Group(new SpriteView("AtlasCommon/finger").At(0.65f, 0.25f).Floating(0.1f, 3, 0.9f))
                     .Named("Hand")
                     .OnLayer(Layers.HUD, 95)
                     .Hidden(),

@@ -122,7 +122,12 @@ public sealed partial class VueBateau
         }
         EndWork();
         AnimeUprade.CancelAnimation();
-        Array.ForEach(AnimesPersos, animation => animation.CancelAnimation());
+        foreach (AnimationApparitionPersoBateau animation in AnimesPersos)
+        {
+            animation.CancelAnimation();
+            if (animation != AnimePerso)
+                animation.Node.Destroy();
+        }
         AnimesPersos = [];
         StopWorkSounds();
         RestoreControls();

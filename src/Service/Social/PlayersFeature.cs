@@ -33,8 +33,11 @@ public sealed class PlayersFeature : Feature
         var profile = call.State<ProfileState>();
         string name = call.Fields.Text("pseudo");
         byte[]? picture = call.Fields.File("picture");
-        if (name.Length > LongestName || picture?.Length > LargestPicture || (picture == null && !profile.IsFilled))
-            throw new BadRequestException("A profile has a short name and a small picture.");
+        if (name.Length > LongestName || (picture == null && !profile.IsFilled))
+            throw new BadRequestException("A profile has a short name and a picture.");
+
+        if (picture?.Length > LargestPicture)
+            throw new BadRequestException("A profile's picture is too large.");
 
         if (picture != null && !IsPicture(picture))
             throw new BadRequestException("A profile's picture is a JPEG or PNG file.");

@@ -10,10 +10,10 @@ internal static class LevelAndOfferPopupsGallery
     {
         game.StartLevel(12);
         ModelZindo.RewardedAddRhum = 12;
+        Show(game, new Data_RachatCoupGems(), new AbsPopupData(typePopUps.RachatCoups));
+        vue_Zindo.DisplayObjectifRestant(false);
         Show(
             game,
-            new Data_RachatCoupGems(),
-            new AbsPopupData(typePopUps.RachatCoups),
             new Data_LivraisonRhumDebut(null),
             new Data_LivraisonRhum(12, null, doubleRhum: false),
             new Data_LivraisonRhum(12, null, doubleRhum: true),

@@ -8,6 +8,7 @@ namespace MarvoZindo.Game.Match3;
 public sealed partial class vue_Zindo
 {
     private const float sizeCase = 0.55f;
+    private const float UnderCurrencyHeader = 2.05f;
     private const float opacite_overlayObjectif = 0.6f;
 
     private readonly List<ItemObjectif> itemsObjectifs = [];
@@ -98,7 +99,10 @@ public sealed partial class vue_Zindo
             return;
         screen.ZoneObjectifCoup.KillTweens();
         screen
-            .ZoneObjectifCoup.MoveYTo(active ? ResolutionUtils.SpriteTopSafe - 0.85f : PosObjectifHUDClose, 0.4f)
+            .ZoneObjectifCoup.MoveYTo(
+                active ? ResolutionUtils.SpriteTopSafe - UnderCurrencyHeader : PosObjectifHUDClose,
+                0.4f
+            )
             .Ease(active ? OutBack : InBack);
         screen.zoneObjectifs.Enabled = active;
     }

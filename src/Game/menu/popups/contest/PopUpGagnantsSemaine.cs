@@ -26,7 +26,7 @@ public sealed class PopUpGagnantsSemaine : Abs_PopUp
             GetTexte(1074),
             GetTexte(30)
         );
-        BoutonRanking.action = OpenRanking;
+        BoutonRanking.actionOneTime = OpenRanking;
         ParentPopUp.With(
             frame,
             GroupeConnecte = Group([.. languettes, TexteConecte.At(0, -2.1f)]),
@@ -36,7 +36,7 @@ public sealed class PopUpGagnantsSemaine : Abs_PopUp
                 BoutonRanking.Named("Ranking").At(0, -2.05f)
             )
         );
-        frame.Close.action = Acknowledge;
+        frame.Close.actionOneTime = Acknowledge;
     }
 
     public override bool InitialiserPopup()

@@ -37,22 +37,24 @@ public sealed partial class PopUpRachatCoup_PrixGems
                 .Alpha(bolts, (0, 1), (0.15f, 0.2f), (0.25f, 1), (0.7f, 0), (1.1f, 0), (1.2f, 1))
                 .Swing(bolts, 9, 3)
         );
-        ParentPopUp.With(
-            frame,
-            Kit.NavyInset(5.1f, 2.85f).At(0, 0.25f),
-            ParentBonus = Group(
-                    ParentBonusCoups = Group(
-                            Kit.Halo(3.7f, Color.Hex(0x63CCFF)),
-                            bolts,
-                            Kit.Icon("AtlasPopupCommon/reward/moves", 2.5f),
-                            TextNbCoups = Kit.Amount(104, 1.8f)
-                        )
-                        .Having(AnimElectrique)
-                )
-                .At(0, 0.25f)
-                .Scaled(0.72f),
-            Bouton_Rachat = Kit.Button(Hue.Orange, 4.4f, out TexteContinuer, 1).Named("Buy").At(0, -1.9f)
-        );
+        ParentPopUp
+            .At(0, -RoomForObjectives)
+            .With(
+                frame,
+                Kit.NavyInset(5.1f, 2.85f).At(0, 0.25f),
+                ParentBonus = Group(
+                        ParentBonusCoups = Group(
+                                Kit.Halo(3.7f, Color.Hex(0x63CCFF)),
+                                bolts,
+                                Kit.Icon("AtlasPopupCommon/reward/moves", 2.5f),
+                                TextNbCoups = Kit.Amount(104, 1.8f)
+                            )
+                            .Having(AnimElectrique)
+                    )
+                    .At(0, 0.25f)
+                    .Scaled(0.72f),
+                Bouton_Rachat = Kit.Button(Hue.Orange, 4.4f, out TexteContinuer, 1).Named("Buy").At(0, -1.9f)
+            );
     }
 
     private void DisplayBonusCoup()

@@ -24,24 +24,26 @@ public sealed class PopUpRachatCout : Abs_PopUp
     private bool sClign;
 
     public PopUpRachatCout() =>
-        ParentPopUp.With(
-            Kit.Icon("AtlasPopupCommon/reward/shipwreck", 3.7f).At(0, 3.2f).Floating(0.05f, 3),
-            Kit.Panel(5.7f, 3.9f).Having(new HitBox(5.7f, 3.9f)),
-            TexteVoulezVous = Kit.Body(4.8f, 1.7f, 33).At(0, 0.6f),
-            Bouton_Non = Kit.Button(Hue.Red, 2.2f, out TexteNon).Named("GiveUp").At(-1.3f, -1.05f),
-            Bouton_Oui = Kit.Button(Hue.Green, 2.4f, out TexteOui).Named("Continue").At(1.2f, -1.05f),
-            parentMessage = Group(
-                    Kit.Row(6.2f, 1.7f),
-                    Kit.Icon(Icons.Rum, 1.3f).At(-2.3f, 0),
-                    Kit.Icon("AtlasCommon/icon/cross", 0.6f).At(-1.95f, -0.35f),
-                    TexteRoue = Kit.Paragraph(new TextStyle { Face = Color.White }, 32, 4.3f, 1.3f)
-                        .At(0.65f, 0)
-                        .Tinted(couleurNormal)
-                )
-                .At(0, -2.9f)
-                .Scaled(0)
-                .Hidden()
-        );
+        ParentPopUp
+            .At(0, -PopUpRachatCoup_PrixGems.RoomForObjectives)
+            .With(
+                Kit.Icon("AtlasPopupCommon/reward/shipwreck", 3.7f).At(0, 3.2f).Floating(0.05f, 3),
+                Kit.Panel(5.7f, 3.9f).Having(new HitBox(5.7f, 3.9f)),
+                TexteVoulezVous = Kit.Body(4.8f, 1.7f, 33).At(0, 0.6f),
+                Bouton_Non = Kit.Button(Hue.Red, 2.2f, out TexteNon).Named("GiveUp").At(-1.3f, -1.05f),
+                Bouton_Oui = Kit.Button(Hue.Green, 2.4f, out TexteOui).Named("Continue").At(1.2f, -1.05f),
+                parentMessage = Group(
+                        Kit.Row(6.2f, 1.7f),
+                        Kit.Icon(Icons.Rum, 1.3f).At(-2.3f, 0),
+                        Kit.Icon("AtlasCommon/icon/cross", 0.6f).At(-1.95f, -0.35f),
+                        TexteRoue = Kit.Paragraph(new TextStyle { Face = Color.White }, 32, 4.3f, 1.3f)
+                            .At(0.65f, 0)
+                            .Tinted(couleurNormal)
+                    )
+                    .At(0, -2.9f)
+                    .Scaled(0)
+                    .Hidden()
+            );
 
     public override bool InitialiserPopup()
     {

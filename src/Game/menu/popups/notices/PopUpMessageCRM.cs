@@ -44,9 +44,10 @@ public sealed class PopUpMessageCRM : Abs_PopUp
 
     private void ClicBouton(MessageCRM message)
     {
+        message.ValiderLecture();
         if (message.URLBouton is { Length: > 0 } link && !DeeplinkNavigation.NavigateDeeplink(link))
             ComportementsPlateforme.AfficheIFrame(link, null);
-        CLosePopup(message);
+        CloseMe();
     }
 
     private void CLosePopup(MessageCRM message)

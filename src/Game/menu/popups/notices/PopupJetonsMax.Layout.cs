@@ -28,7 +28,7 @@ public sealed partial class PopupJetonsMax
                 .At(0, 0.2f),
             Kit.Gauge(3.4f, out _, height: 0.5f).At(0, -1.12f).With(TxtCompteur = Kit.Caption(32, 3)),
             Button_ClosePopUp = Kit.Button(Hue.Blue, 1.9f, out TxtBoutonNon, 0.8f).Named("Close").At(-1.35f, -2.05f),
-            Bouton = Kit.Button(Hue.Green, 2.5f, out TxtBouton).At(1.05f, -2.05f)
+            Bouton = Kit.Button(Hue.Green, 2.5f, out TxtBouton).Named("Confirm").At(1.05f, -2.05f)
         );
     }
 }

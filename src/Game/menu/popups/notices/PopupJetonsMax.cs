@@ -19,7 +19,7 @@ public sealed partial class PopupJetonsMax : Abs_PopUp
         TxtBouton.Text = ModelTexte.GetTexte(SpinText);
         TxtBoutonNon.Text = ModelTexte.GetTexte(LaterText);
         Button_ClosePopUp.action = CloseMe;
-        Bouton.action = GoSpin;
+        Bouton.actionOneTime = GoSpin;
         return base.InitialiserPopup();
     }
 

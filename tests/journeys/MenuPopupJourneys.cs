@@ -50,6 +50,29 @@ public sealed class MenuPopupJourneys
             }
         );
 
+    [Fact]
+    public void The_daily_bonus_tutorial_gives_the_menu_back() =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.LogIn();
+                Abs_vue.ChangeSceneSpin();
+                game.Wait(4);
+                (ModelInfosMultibonus.AfficheTuto, ModelRoue.Tuto) = (true, false);
+                Abs_vue.ChangeSceneMenu();
+                game.WaitFor(() => TutoFille.FilleActu != null);
+                game.Wait(5);
+                game.TapAt(new(0.5f, -3));
+                game.WaitFor(() => TutoDoigt.DoigtActu != null && TutoFille.FilleActu == null);
+                game.Tap("DailyBonus");
+                game.WaitFor(() => PopupsMultibonusUGCNew.HasPopup);
+                game.Tap("Close");
+                game.Tap("Play");
+                game.WaitFor(() => GameController.curScene == Scene.Zindo);
+            }
+        );
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -137,6 +137,10 @@ public class HudJourneys
                 game.Tap("Slots");
                 game.WaitForPopup<PopUpUGCAskConnect>();
                 Assert.True(HUDZindo.ModeComplet && !vue_Zindo.TutoEnCours);
+
+                // The level has been given up for the tutorial, so a refusal must not leave the player on it.
+                game.Tap("Close");
+                game.WaitFor(() => !vue_Zindo.HasInstance);
             }
         );
 

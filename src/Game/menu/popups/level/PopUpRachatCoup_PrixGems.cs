@@ -8,7 +8,7 @@ namespace MarvoZindo.Game.Menu;
 public sealed partial class PopUpRachatCoup_PrixGems : Abs_PopUp
 {
     /// <summary>How far the content sits below its place, to leave the remaining objectives in sight.</summary>
-    internal const float RoomForObjectives = 1.2f;
+    private const float RoomForObjectives = 1.2f;
 
     private ModelAchatCoup ParamAchatCout = new(0, 0, 0, 0, 0, 0);
     private bool perdu;

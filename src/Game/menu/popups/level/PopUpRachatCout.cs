@@ -6,6 +6,9 @@ namespace MarvoZindo.Game.Menu;
 [Template("Popups/PopUpRachatCout_validation")]
 public sealed class PopUpRachatCout : Abs_PopUp
 {
+    /// <summary>Enough for the mast to clear the remaining objectives; more would push the warning off the screen.</summary>
+    private const float RoomForObjectives = 0.3f;
+
     private const float SpeedClignotement = 0.6f;
     private const float MessageScale = 0.88f;
 
@@ -25,7 +28,7 @@ public sealed class PopUpRachatCout : Abs_PopUp
 
     public PopUpRachatCout() =>
         ParentPopUp
-            .At(0, -PopUpRachatCoup_PrixGems.RoomForObjectives)
+            .At(0, -RoomForObjectives)
             .With(
                 Kit.Icon("AtlasPopupCommon/reward/shipwreck", 3.7f).At(0, 3.2f).Floating(0.05f, 3),
                 Kit.Panel(5.7f, 3.9f).Having(new HitBox(5.7f, 3.9f)),

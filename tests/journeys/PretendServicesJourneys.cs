@@ -6,18 +6,37 @@ namespace MarvoZindo.Tests.Journeys;
 public class PretendServicesJourneys
 {
     [Fact]
-    public void ConsentIsAskedOnTheFirstLaunchOnly()
+    public void TermsAndConsentAreAskedOnTheFirstLaunchOnly_AndAFormShownAgainWaitsForItsReader()
     {
         using var phone = new Phone();
         phone.Launch(game =>
         {
+            game.WaitFor<PopUpCGU>(60);
+            game.Tap(ModelTexte.GetTexte(245));
+            game.WaitFor<Sheet>();
+            game.Tap("Accept");
             game.LogIn();
             Assert.True(ModelAds.UserConsentedAll());
         });
         phone.Launch(game =>
         {
-            game.WaitFor(() => GameController.IsLoginOK);
+            game.WaitFor(() => GameController.IsLoginOK, 60);
+            Assert.Null(World.Root.GetBelow<PopUpCGU>());
+            Assert.Equal(0, Input.ModalPanels);
             Assert.True(ModelAds.UserConsentedAll());
+        });
+
+        // The device forgot the answer: the form comes back before the log-in, and the player may read it at leisure.
+        File.Delete(Path.Combine(phone.DataFolder, "device", "consent"));
+        phone.Launch(game =>
+        {
+            game.WaitFor<Sheet>(60);
+            game.Wait(40);
+            Assert.False(GameController.IsLoginOK);
+            Assert.DoesNotContain(game.LogLines, line => line.Contains("[GameController] AutoReset"));
+            game.Tap("Refuse");
+            game.WaitFor(() => GameController.IsLoginOK, 30);
+            Assert.False(ModelAds.UserConsentedAll());
         });
     }
 

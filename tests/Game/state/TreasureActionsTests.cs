@@ -139,4 +139,18 @@ public class TreasureActionsTests
             Assert.Equal([OK], results);
             Assert.Equal((1, 90), (Items, ModelJoueur.rhum));
         });
+
+    [Fact]
+    public void ACycleThatComesBackEmptyIsAskedForOnce() =>
+        Run(static service =>
+        {
+            var results = Enter(Cave(EmptyCave, ""));
+            ActionsTresor.AvancerIle(results.Add);
+            service.Expect("service_demande=6");
+            service.Answer("tresor", $"'service_demande':6,'status':'OK','data_tresor':{Cave(EmptyCave, "")}");
+
+            service.ExpectSilence();
+            Assert.Equal([mauvaise_etape], results);
+            Assert.Equal((0, 100), (Items, ModelJoueur.rhum));
+        });
 }

@@ -62,7 +62,7 @@ public static partial class ActionsTresor
         DoMergeCaverne();
     }
 
-    private static void AddItemCaverne(Action<ResultatActionTresor>? onComplete)
+    private static void AddItemCaverne(Action<ResultatActionTresor>? onComplete, bool freshCycle = false)
     {
         SetTimeout.Remove(DoMergeCaverne);
         if (ModelTresor.tuto_caverne_ok && !CanPayMove)
@@ -81,6 +81,14 @@ public static partial class ActionsTresor
 
         var (level, stocked) = ModelTresor.GetNextItemCadeau();
         var drawn = level > 0;
+        if (!drawn && freshCycle)
+        {
+            // The service dealt no item: asking it again would only bring the same answer.
+            Hey.LogWarning("[ActionsTresor] AddItemCaverne: the new cycle holds no item");
+            DoMergeCaverne();
+            onComplete?.Invoke(ResultatActionTresor.mauvaise_etape);
+            return;
+        }
         if (drawn)
             PlaceItem(cell, level);
 
@@ -173,7 +181,7 @@ public static partial class ActionsTresor
             var onComplete = OnAddItemCaverneComplete;
             OnAddItemCaverneComplete = null;
             if (_itemOwedAfterCycle)
-                AddItemCaverne(onComplete);
+                AddItemCaverne(onComplete, freshCycle: true);
             else
                 onComplete?.Invoke(ResultatActionTresor.OK);
         });

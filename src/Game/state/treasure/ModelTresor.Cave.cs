@@ -17,11 +17,12 @@ public static partial class ModelTresor
     public static bool AfficheTutoCaverne => !tuto_caverne_ok;
 
     /// <summary>Reloads the item cycle, which travels enciphered under the grid text of the same reply.</summary>
-    public static void SetCycleCav(string? cyka, string? key) =>
-        CycleTirageCadeau =
-            string.IsNullOrEmpty(cyka) || string.IsNullOrEmpty(key)
-                ? []
-                : new(SplitInts(Vigenere.DecrypteVigenere(cyka, key, false)));
+    public static void SetCycleCav(string? cyka, string? key)
+    {
+        var cycle =
+            string.IsNullOrEmpty(cyka) || string.IsNullOrEmpty(key) ? "" : Vigenere.DecrypteVigenere(cyka, key, false);
+        CycleTirageCadeau = cycle.Length == 0 ? [] : new(SplitInts(cycle));
+    }
 
     /// <summary>The first two cells that hold items of the same level.</summary>
     public static (int From, int To)? HasMergable()

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace MarvoZindo.Tests.Journeys;
 
 public sealed class SceneChangeJourneys
@@ -86,6 +88,49 @@ public sealed class SceneChangeJourneys
                     game.LogIn();
                     Assert.IsType<vue_Menu>(Assert.Single(World.FindAll<Abs_vue>()));
                 }
+            }
+        );
+
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 0)]
+    public void AWheelsScreenThatNeverStartsIsLeftForANewLogIn(bool created, float patience) =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                // The wheels' scene comes with its view switched off, or with no live view at all.
+                var makers =
+                    (Dictionary<string, Func<Element>>)
+                        typeof(Templates)
+                            .GetField("makers", BindingFlags.NonPublic | BindingFlags.Static)!
+                            .GetValue(null)!;
+                Func<Element> make = makers["Scenes/Roues"];
+                makers["Scenes/Roues"] = () =>
+                {
+                    Element scene = make();
+                    var view = (VueRoues)scene;
+                    if (created)
+                        view.Enabled = false;
+                    else
+                        view.SetActive(false);
+                    return scene;
+                };
+
+                int Resets() => game.LogLines.Count(line => line == "[GameController] ResetGame");
+                int resets = Resets();
+                Abs_vue.ChangeSceneRoues();
+                game.WaitFor(() => GameController.curScene == Scene.Roues);
+                game.Wait(patience - 0.3f);
+                Assert.Equal(resets, Resets());
+                game.Wait(0.5f);
+                Assert.True(Resets() > resets);
+                Assert.Equal(!created, game.LogLines.Any(line => line.Contains("Vue nulle apres chargement de Roues")));
+
+                game.LogIn();
+                Assert.IsType<vue_Menu>(Assert.Single(World.FindAll<Abs_vue>()));
+                Assert.False(ScreenLoader.HasOverlay);
             }
         );
 }

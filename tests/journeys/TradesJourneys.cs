@@ -102,4 +102,91 @@ public sealed class TradesJourneys
                 Assert.Equal(3, World.Root.AllBelow<EchangesRachatPuzzleItem>().Count());
             }
         );
+
+    [Fact]
+    public void An_ended_offer_leaves_by_itself_and_the_coming_one_opens() =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.LogIn();
+                Abs_vue.EchangesEntreAmis(PopUpEchanges.BuyBackPage);
+                game.Wait(2);
+                List<EchangesRachatPuzzleItem> before = Offers();
+                Assert.Equal([false, false, false, true], before.Select(card => card.IsInactif));
+
+                game.SkipTime(TimeSpan.FromSeconds(ModelPrincipal.GetTempsRestantTo(before[0].Offre.heure_fin) + 1));
+                game.Wait(1);
+                Assert.True(ScreenLoader.HasOverlay);
+                game.WaitFor(() => !ScreenLoader.HasOverlay);
+                game.Wait(1);
+
+                List<EchangesRachatPuzzleItem> after = Offers();
+                Assert.Equal(before.Skip(1), after.Take(3));
+                Assert.Equal([false, false, false, true], after.Select(card => card.IsInactif));
+                Assert.Equal(ModelRachatPuzzle.ListeOffres[^1].heure_debut, after[3].Offre.heure_debut);
+            }
+        );
+
+    [Fact]
+    public void An_offer_for_a_last_copy_is_refused_on_the_spot_with_a_warning() =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.LogIn();
+                game.EditPlayer(player =>
+                {
+                    var copies = player.State<AlbumState>().Copies;
+                    copies.Keys.ToList().ForEach(card => copies[card] = 1);
+                });
+                Abs_vue.EchangesEntreAmis(PopUpEchanges.BuyBackPage);
+                game.Wait(2);
+                int gems = ModelJoueur.gem;
+                game.Tap("AcceptOffer");
+                game.Wait(0.5f);
+                Assert.True(game.Shows("You need more copies"));
+                game.Wait(2.5f);
+                Assert.False(game.Shows("You need more copies"));
+                Assert.Equal(gems, game.ReadPlayer().Wallet.Gems);
+                Assert.Equal(4, Offers().Count);
+            }
+        );
+
+    [Theory]
+    [InlineData(1, "You have this one", "x2")]
+    [InlineData(-1, "A new card for your collection!", "NEW!")]
+    public void A_gift_card_that_cannot_fly_to_the_album_fades_away(int copies, string line, string tag) =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.LogIn();
+                game.EditPlayer(player =>
+                {
+                    var album = player.State<AlbumState>();
+                    int first = copies > 0 ? 2 : ModelCollections.num_puzzle_debolque + 1;
+                    int card = first * Puzzle.CardCount + 6;
+                    for (int gift = 0; gift < album.Gifts.Count; gift++)
+                        album.Gifts[gift] = album.Gifts[gift] with { Card = card };
+                    if (copies > 0)
+                        album.Copies[card] = copies;
+                });
+                Abs_vue.EchangesEntreAmis(PopUpEchanges.CardsPage);
+                game.Wait(2);
+                game.Tap("CollectGift");
+                game.Wait(2);
+                Assert.True(game.Shows(line) && game.Shows(tag));
+                game.Tap("KeepCard");
+                game.Wait(1);
+                Assert.Equal(copies < 0, game.Shows("kept safe until you unlock"));
+                game.Wait(copies > 0 ? 1 : 4);
+                Assert.False(game.Shows(line));
+                Assert.Null(Collections.CollectionActu);
+                Assert.NotNull(World.Find<PopUpEchanges>());
+            }
+        );
+
+    private static List<EchangesRachatPuzzleItem> Offers() =>
+        [.. World.Root.AllBelow<EchangesRachatPuzzleItem>().OrderByDescending(card => card.Node.LocalY)];
 }

@@ -3,7 +3,7 @@ namespace MarvoZindo.Game.Social;
 /// <summary>The row of a friend list that invites one more. It hangs 2.4 units below its origin.</summary>
 public sealed class EchangesJetonsItemInvite : Component
 {
-    private readonly TypeItemInvite type;
+    private TypeItemInvite type;
     private readonly BoutonSprite BoutonInviterNormal;
     private readonly Label BoutonInviterNormalTxt;
     private readonly Label texte;
@@ -29,10 +29,19 @@ public sealed class EchangesJetonsItemInvite : Component
         GESTION_AMIS,
     }
 
+    /// <summary>Changes what the row is for; its wording follows.</summary>
+    public void SetType(int t)
+    {
+        type = (TypeItemInvite)t;
+        texte.Text = Wording();
+    }
+
     protected override void OnStart()
     {
         BoutonInviterNormal.action = ComportementsPlateforme.InviterUnAmi;
         BoutonInviterNormalTxt.Text = ModelTexte.GetTexte(674);
-        texte.Text = ModelTexte.GetTexte(type == TypeItemInvite.JETONS ? 148 : 343);
+        texte.Text = Wording();
     }
+
+    private string Wording() => ModelTexte.GetTexte(type == TypeItemInvite.JETONS ? 148 : 343);
 }

@@ -1,30 +1,41 @@
 namespace MarvoZindo.Game.Social;
 
+/// <summary>What a tab of the exchanges leads to.</summary>
+public enum EchangesNavigationElementType
+{
+    Carte,
+    Jeton,
+    Rachat,
+}
+
 /// <summary>One tab of the exchanges. Its lower half hides behind the page.</summary>
 public sealed class EchangesNavigationElement : BoutonSprite
 {
-    private const float ScaleSelect = 1;
-    private const float ScaleDeselect = 0.8f;
-    private static readonly Vector2 M3SizeSelect = new(2.7f, 1.9f);
-    private static readonly Vector2 M3SizeDeselect = new(2, 2);
-    private static readonly Vector2 M2SizeBase = new(3.1f, 2);
+    private const float LabelY = 0.42f;
+
+    /// <summary>A side tab of three sits lower behind its neighbours, so its smaller label rides higher.</summary>
+    private const float SideLabelRise = 0.13f;
+    private const float SideLabelScale = 0.875f;
     private static readonly Vector2 M3NotifSelect = new(1.2f, 0.9f);
     private static readonly Vector2 M3NotifDeselect = new(0.87f, 0.94f);
     private static readonly Vector2 M2Notif = new(1.41f, 0.9f);
+    private static readonly Sprite FondSelect = "AtlasCommon/button/orange";
+    private static readonly Sprite FondDeselect = "AtlasCommon/button/blue";
 
-    private readonly int textId;
     private readonly bool AGauche;
-    private readonly SpriteView SrFond = new("AtlasCommon/button/blue");
-    private readonly Label Texte = Kit.Caption(38, 1.5f).At(0, 0.42f);
+    private readonly SpriteView SrFond = new(FondDeselect);
+    private readonly Label Texte = Kit.Caption(38, 1.5f).At(0, LabelY);
     private readonly Label count = Kit.Caption(26, 0.4f);
     private readonly Node badge;
 
-    public EchangesNavigationElement(int textId, bool AGauche = false)
+    public EchangesNavigationElement(EchangesNavigationElementType type, bool AGauche = false)
     {
-        (this.textId, this.AGauche, doFX) = (textId, AGauche, false);
+        (Type, this.AGauche, doFX) = (type, AGauche, false);
         badge = Group(Kit.Icon("AtlasCommon/badge", 0.52f), count).Hidden();
         this.Having(new HitBox(2, 1) { Center = new(0, 0.5f, 0) }).With(SrFond, Texte, badge);
     }
+
+    public EchangesNavigationElementType Type { get; }
 
     public void SetCount(int nb)
     {
@@ -32,24 +43,33 @@ public sealed class EchangesNavigationElement : BoutonSprite
         count.Text = nb.ToSpacedString();
     }
 
-    public void SetSelection(bool selected, Vector2 position, bool Mode3)
+    /// <param name="invertX">Mirrors the tab's shape, so that its shading falls away from the selected tab.</param>
+    public void SetSelection(bool selected, Vector2 position, Vector2 size, float scale, bool invertX, bool Mode3)
     {
-        float scale = selected ? ScaleSelect : ScaleDeselect;
         Vector2 corner =
             !Mode3 ? M2Notif
             : selected ? M3NotifSelect
             : M3NotifDeselect;
+        bool side = Mode3 && !selected;
         isActive = !selected;
-        Texte.Text = ModelTexte.GetTexte(textId);
-        SrFond.Sprite = selected ? "AtlasCommon/button/orange" : "AtlasCommon/button/blue";
-        SrFond.Size =
-            !Mode3 ? M2SizeBase
-            : selected ? M3SizeSelect
-            : M3SizeDeselect;
+        SrFond.Sprite = selected ? FondSelect : FondDeselect;
+        SrFond.FlipX = invertX;
+        SrFond.Size = size;
+        Texte.At(0, side ? LabelY + SideLabelRise : LabelY).Scaled(side ? SideLabelScale : 1);
         SetBaseScale(scale);
         this.At(position.X, position.Y).Scaled(scale);
         badge.At(Mode3 && AGauche ? -corner.X : corner.X, corner.Y);
         if (selected)
             Node.SiblingIndex = (Node.Parent?.Children.Count ?? 1) - 1;
     }
+
+    protected override void OnStart() =>
+        Texte.Text = ModelTexte.GetTexte(
+            Type switch
+            {
+                EchangesNavigationElementType.Carte => 642,
+                EchangesNavigationElementType.Jeton => 634,
+                _ => 1131,
+            }
+        );
 }

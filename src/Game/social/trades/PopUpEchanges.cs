@@ -11,6 +11,9 @@ public sealed partial class PopUpEchanges : Abs_PopUp
     private const int TitleText = 633;
     private const int FewSpareCards = 5;
     private const string LoadOverlay = "jetonload";
+    private const float scaleBasLong = 7;
+    private const float LongCap = 0.9f;
+    private const float scaleBas = 6.4f;
 
     private int PageAAfficher;
     private int PuzzleEnAttente;
@@ -20,6 +23,9 @@ public sealed partial class PopUpEchanges : Abs_PopUp
     private bool RachatLoaded;
 
     public int PageActu { get; private set; }
+
+    /// <summary>The tall layout, which is scaled down further on narrow screens.</summary>
+    public bool Long { get; init; }
 
     public override bool InitialiserPopup()
     {
@@ -45,7 +51,14 @@ public sealed partial class PopUpEchanges : Abs_PopUp
 
     public override void UpdatePopup() => MajItems();
 
-    public override void GestionScale() => FitWidth(6.4f);
+    public override void GestionScale()
+    {
+        if (Long)
+            FitWidth(scaleBasLong, LongCap);
+        else
+            FitWidth(scaleBas);
+        MajItems();
+    }
 
     public override void PopupClosed()
     {

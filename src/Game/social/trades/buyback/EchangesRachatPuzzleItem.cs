@@ -12,11 +12,13 @@ public sealed partial class EchangesRachatPuzzleItem : Component
 
     private readonly Func<bool> IsLoading;
     private readonly Action OnOffreFini;
-    private bool IsInactif;
     private bool IsDisposed;
     private int lastT = -1;
 
     public ModelOffreRachatPuzzle Offre { get; private set; }
+
+    /// <summary>The offer is still to come, and shown as a silhouette.</summary>
+    public bool IsInactif { get; private set; }
 
     public void SetDatas(ModelOffreRachatPuzzle offre, Action<EchangesRachatPuzzleItem> acheterOffre)
     {

@@ -25,5 +25,8 @@ public sealed class EchangesCartesItemCarte : Component
         }
     }
 
+    /// <summary>Unticks the card without telling the grid.</summary>
+    public void Deselect() => IsSelect = false;
+
     protected override void OnCreate() => face.Load(Card.no_puzzle, Card.no_carte);
 }

@@ -29,6 +29,7 @@ internal sealed class FrameLoop(GameWindow window)
             Runtime.SetPaused(minimised && !Runtime.RunInBackground);
             if (Runtime.IsPaused)
             {
+                WindowInput.Idle();
                 Thread.Sleep(PausedPollMilliseconds);
                 previous = Now;
                 continue;

@@ -17,6 +17,7 @@ internal static class Launcher
         Task<LocalService?> starting = Task.Run(() => remoteService == null ? StartService(data.Path) : null);
 
         using var window = new GameWindow("Marvo Zindo");
+        using IDisposable? clicks = WindowInput.ListenToServer();
         Runtime.Start(new DesktopHost(window, data.Path));
         DesktopDevices.Install(link);
         GameBoot.Install();

@@ -125,6 +125,41 @@ public sealed class SenderJourneys
         );
 
     [Fact]
+    public void NoPasswordReachesTheLogOrACrashReport()
+    {
+        using var phone = new Phone();
+        phone.Launch(game =>
+        {
+            // The sign-up's reply is cut inside its new password, and so is logged as it came.
+            string signUp = "";
+            game.Service.Faults.Inject(
+                Fault.Rewrite(reply =>
+                {
+                    signUp = reply;
+                    return reply[..(reply.IndexOf("\"mdp_client\":\"", StringComparison.Ordinal) + 18)];
+                }),
+                Api.Login
+            );
+            game.LogIn();
+            string password = PreferencesJoueur.mdp;
+            Assert.Contains($"\"mdp_client\":\"{password}\"", signUp);
+
+            // A refusal's body goes to the log and to a crash report.
+            game.Service.Faults.Inject(
+                Fault.Canned($$"""{"status":"KO","id":7,"message":"{{password}}","mdp":"{{password}}"}""")
+            );
+            ControllerExternalData.SendAction(new PHP_RefreshSession());
+            game.WaitFor(() => GameController.IsDeco, 60);
+
+            Assert.Contains(game.LogLines, line => line.StartsWith("DATAFAIL RAW DATA: {", StringComparison.Ordinal));
+            Assert.DoesNotContain(game.LogLines, line => line.Contains(password, StringComparison.Ordinal));
+            string[] reports = Directory.GetFiles(Path.Combine(phone.DataFolder, "crashes"));
+            Assert.NotEmpty(reports);
+            Assert.All(reports, report => Assert.DoesNotContain(password, File.ReadAllText(report)));
+        });
+    }
+
+    [Fact]
     public void MaintenanceOnlyLetsThePlayerBackInAfterItsWait() =>
         Phone.Play(
             SeedStage.Fresh,

@@ -73,6 +73,7 @@ public sealed class ScreenDataTests
             21 + 60 + 18,
             pictures.Select(rig.Download).OfType<byte[]>().DistinctBy(Convert.ToBase64String).Count()
         );
+        Assert.Matches(@"^18\.wav\?v=\d{10}$", init.Text("assets.musiques.18"));
         Assert.NotNull(rig.Download(init.Text("assets.musiques.0") + init.Text("assets.musiques.18")));
         Assert.Contains(
             "Reglas",

@@ -29,6 +29,15 @@ internal sealed class Lobby(World world)
             6
         );
 
+    /// <summary>A tune is versioned by the time it was built, so that a client drops the older copy it keeps.</summary>
+    private string MusicFile(int id)
+    {
+        var built = new FileInfo(world.Content.PathOf($"music/{id}.wav"));
+        return built.Exists
+            ? $"{id}.wav?v={new DateTimeOffset(built.LastWriteTimeUtc).ToUnixTimeSeconds()}"
+            : $"{id}.wav";
+    }
+
     public static Reply Texts(ServiceContent content, Fields fields)
     {
         string language = Path.GetFileNameWithoutExtension(fields.Text("url_fichier").Split('?')[0]);
@@ -55,7 +64,7 @@ internal sealed class Lobby(World world)
             ["version_textes"] = TextVersion,
             ["images_promo_base"] = world.Url("pictures/promotions/{image}.{format}"),
             ["images_promo"] = promotions,
-            ["musiques"] = Enumerable.Range(1, MusicCount).Select(id => $"{id}.wav").Prepend(world.Url("music/")),
+            ["musiques"] = Enumerable.Range(1, MusicCount).Select(MusicFile).Prepend(world.Url("music/")),
             ["images_cadeau"] = world.Url("pictures/gifts/{id_lot}.png"),
             ["images_fake_users"] = world.Url("pictures/portraits/"),
         };

@@ -34,6 +34,31 @@ public class LevelJourneys
     }
 
     [Fact]
+    public void A_move_parked_behind_another_request_is_still_saved_at_quit()
+    {
+        using var phone = new Phone(SeedStage.Map);
+        string left = "";
+        phone.Launch(game =>
+        {
+            BecomeVeteran(game);
+            game.EnterLevel();
+            game.PlayOnUntil(() => CanPlay);
+            PlayOneMove(game);
+            Assert.True(ActionsZindo.HasSauveEnAttente);
+            ActionsMessagerie.GetMessages(null);
+            Assert.False(ControllerExternalData.IsIdle);
+            left = Progress();
+            game.Quit();
+        });
+        phone.Launch(game =>
+        {
+            game.LogIn();
+            game.EnterLevel();
+            Assert.Equal(left, Progress());
+        });
+    }
+
+    [Fact]
     public void Spare_moves_become_rockets_and_a_new_chapter_brings_its_banner_and_safe_level() =>
         Phone.Play(
             SeedStage.Map,

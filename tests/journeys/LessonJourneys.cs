@@ -1,3 +1,5 @@
+using MarvoZindo.Service.Zindo;
+
 namespace MarvoZindo.Tests.Journeys;
 
 public sealed class LessonJourneys
@@ -34,6 +36,41 @@ public sealed class LessonJourneys
                 game.Settle();
             }
         });
+    }
+
+    [Fact]
+    public void The_piggy_bank_lessons_hand_over_to_the_cash_mode_and_the_colour_bombs_are_taught_after_it() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                // A player who has had cash modes before: the mode starts by itself, without its own lesson.
+                game.EditPlayer(player => player.State<ZindoState>().CashModesPlayed = 3);
+
+                game.StartLevel(6);
+                Assert.Equal("B", Follow(game));
+                game.WaitFor(() => vue_Zindo.PirateModeStarted);
+                Collect(game);
+
+                game.StartLevel(9);
+                Assert.Equal("B", Follow(game));
+                game.WaitFor(() => vue_Zindo.PirateModeStarted);
+                Collect(game);
+                Assert.True(Tableau.isTuto);
+                Assert.Equal("BB", Follow(game));
+                game.Settle();
+                Assert.True(Tableau.CanPlay);
+            }
+        );
+
+    /// <summary>Leaves the cash mode to run out, and takes what it paid.</summary>
+    private static void Collect(Driver game)
+    {
+        game.WaitFor(() => vue_Zindo.IsPirateModeStopped, 60);
+        game.WaitForPopup<PopUpGain>();
+        game.Tap("Collect");
+        game.WaitFor(() => !vue_Zindo.collecteCashMode && !vue_Zindo.PirateMode);
     }
 
     [Fact]

@@ -90,6 +90,21 @@ public sealed class BoardJourneys
             Assert.Equal(30, vue_Zindo.Moves);
         });
 
+    [Theory]
+    // No two pieces touch: no recolouring can help, and nothing moves.
+    [InlineData("r-b\n -g-\n b-r", "Shuffle impossible => PERDU")]
+    // The only neighbour is under beer: the shuffle runs, and no pair can be forced after it.
+    [InlineData("r-\n B-", "Shuffle impossible 2 => PERDU")]
+    public void A_board_that_no_shuffle_can_mend_is_lost_and_the_level_played_again(string board, string reason) =>
+        Play(game =>
+        {
+            game.StartBoard(board, where: "B blue beer", moves: 20);
+            Assert.Contains(game.LogLines, line => line.Contains(reason));
+            Assert.True(Tableau.CanPlay);
+            Assert.True(game.Board.Cells.Count(cell => cell.isnormal) > 20);
+            Assert.NotEqual(20, vue_Zindo.Moves);
+        });
+
     [Fact]
     public void An_idle_player_is_shown_the_largest_group_that_serves_a_goal() =>
         Play(game =>

@@ -204,6 +204,58 @@ public sealed class EnemyJourneys
             goal: "2 chief"
         );
 
+    [Theory]
+    [InlineData("B chief", 0)]
+    [InlineData("B officer", 1)]
+    public void The_last_officer_thrown_off_takes_the_shelf_he_left_empty_with_him(string other, int shelves) =>
+        Play(
+            """
+            rr-CCAA..
+            rr-CCAA..
+            rr-..@...
+            rr-......
+            ---......
+            ---......
+            ---...BB.
+            ---...BB.
+            """,
+            $"C cups 1, A officer, {other}",
+            game =>
+            {
+                game.PlayCell(5, 2);
+                Assert.Equal((0, shelves), (Count(game, Type.officier) - shelves, Count(game, Type.etagere_de_tasse)));
+                Assert.Equal(3 * shelves, Count(game, Type.referentEtagere));
+            }
+        );
+
+    [Fact]
+    public void A_shot_turtle_flies_off_uncounted_and_the_turtle_that_falls_in_its_place_still_swims() =>
+        Play(
+            """
+            rr-...BB.
+            rr-...BB.
+            rr-......
+            rr-......
+            ---z.....
+            ----.....
+            ---T.....
+            ---AA....
+            ---AA....
+            """,
+            "A shooter, B priest",
+            game =>
+            {
+                int moves = vue_Zindo.Moves;
+                // The priest turns the crab into a turtle after the shooter has aimed at the other one.
+                TapGroup(game);
+                game.Settle();
+
+                Assert.Equal((1, moves - 1), (Count(game, Type.tortue), vue_Zindo.Moves));
+                Assert.True(game.CellAt(3, 6).isTortue);
+                Assert.NotEqual(0, game.CellAt(3, 6).P_Type_Tortue.Anime.Speed);
+            }
+        );
+
     [Fact]
     public void The_picker_cuts_a_group_where_it_leaves_the_least() =>
         Play(

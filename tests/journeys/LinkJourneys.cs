@@ -64,6 +64,35 @@ public sealed class LinkJourneys
             }
         );
 
+    [Theory]
+    [InlineData("SPIN", "Spin")]
+    [InlineData("Wheel", "Roues")]
+    [InlineData("map", "Carte")]
+    [InlineData("message", nameof(PopupMessagerie))]
+    [InlineData("trade2", nameof(PopUpEchanges))]
+    [InlineData("boutique_gem", nameof(VueBoutiqueGems))]
+    [InlineData("RateMarvoZindo", "store")]
+    [InlineData("Fb_Connect.php", "site")]
+    public void A_link_command_leads_to_its_place(string command, string place) =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.LogIn();
+                Inbox.Drop("go.link", "mz://mzlink/?mzlink=" + command);
+                Func<bool> arrived = place switch
+                {
+                    "store" => () =>
+                        game.Browser.Opened.Contains(new Uri(ParamServeur.URL_GOOLE_PLAY_STORE).AbsoluteUri),
+                    "site" => () => game.Browser.Opened.Contains(ParamServeur.URL_SITE + command),
+                    nameof(VueBoutiqueGems) => () => VueBoutiqueGems.BoutiqueAffiche,
+                    _ when Enum.TryParse(place, out Scene scene) => () => GameController.curScene == scene,
+                    _ => () => PopUpManager.PopupActu?.GetType().Name == place,
+                };
+                game.WaitFor(arrived, 20);
+            }
+        );
+
     [Fact]
     public void A_link_waits_while_paused_and_a_push_link_does_not_replace_it() =>
         Phone.Play(

@@ -94,6 +94,33 @@ public sealed class LinkJourneys
         );
 
     [Fact]
+    public void Inviting_a_friend_explains_the_bonus_then_shares_the_link_and_the_like_button_opens_the_page() =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.LogIn();
+                game.Open<PopUpPlus>(new AbsPopupData(PopUpManager.typePopUps.Plus));
+                game.Tap("InviteFriend");
+                game.WaitForPopup<PopupBonusParainage>();
+                game.Tap("Close");
+                game.WaitFor<Sheet>();
+                Assert.Equal(ComportementsPlateforme.URL_INVITE, Runtime.Host.Clipboard);
+                Assert.Contains("nativeshare", InactivityChecker.Tokens);
+                game.Tap("OK");
+                game.Wait(0.5f);
+                Assert.DoesNotContain("nativeshare", InactivityChecker.Tokens);
+                Assert.False(ScreenLoader.HasOverlay);
+
+                game.Open<PopUpLike>(new AbsPopupData(PopUpManager.typePopUps.Like));
+                game.Tap("Like");
+                game.WaitFor(() => game.Browser.Opened.Count == 1);
+                Assert.Equal(new Uri(ParamServeur.URL_PAGE_FACEBOOK).AbsoluteUri, game.Browser.Opened[0]);
+                Assert.False(ScreenLoader.HasOverlay);
+            }
+        );
+
+    [Fact]
     public void A_link_waits_while_paused_and_a_push_link_does_not_replace_it() =>
         Phone.Play(
             SeedStage.Map,

@@ -1,4 +1,6 @@
+using System.Text;
 using MarvoZindo.Device;
+using MarvoZindo.Service;
 using MarvoZindo.Service.Messages;
 
 namespace MarvoZindo.Tests.Journeys;
@@ -117,6 +119,26 @@ public sealed class LinkJourneys
                 game.WaitFor(() => game.Browser.Opened.Count == 1);
                 Assert.Equal(new Uri(ParamServeur.URL_PAGE_FACEBOOK).AbsoluteUri, game.Browser.Opened[0]);
                 Assert.False(ScreenLoader.HasOverlay);
+            }
+        );
+
+    [Fact]
+    public void A_sibling_games_bonus_link_for_another_profile_says_so_and_an_ad_link_is_only_acknowledged() =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.LogIn();
+                Inbox.Drop("bonus.link", "mz://multibonus_ugc/?multibonus_ugc=99999&fromgame=marvotressel");
+                game.WaitFor(() => World.Find<PopupsMultibonusUGCInfo>() != null && game.Shows("Marvo Tressel"));
+
+                int gems = ModelJoueur.gem;
+                string ad = Convert.ToBase64String(Encoding.UTF8.GetBytes("""{"gain":500,"type":"gem"}"""));
+                Inbox.Drop("ad.link", "mz://ad/?ad=" + Uri.EscapeDataString(ad));
+                game.WaitFor(() => game.Service.Faults.CountOf(Api.Videos) == 1);
+                game.Wait(1);
+                Assert.Null(DeepLinking.DeepLinkWaiting);
+                Assert.Equal(gems, game.ReadPlayer().Wallet.Gems);
             }
         );
 

@@ -4,14 +4,14 @@ public sealed partial class EchangesRachatPuzzleItem
 {
     private static readonly Sprite[] Personnages =
     [
-        "AtlasMapIslanders/astronomer/portrait",
-        "AtlasMapIslanders/witch/portrait",
-        "AtlasMapIslanders/governor/portrait",
-        "AtlasMapIslanders/granny/portrait",
-        "AtlasMapIslanders/skeleton/portrait",
-        "AtlasMapIslanders/smith/portrait",
-        "AtlasMapIslanders/mummy/portrait",
-        "AtlasMapIslanders/baker/portrait",
+        "AtlasRachat/seer",
+        "AtlasRachat/cook",
+        "AtlasRachat/herald",
+        "AtlasRachat/grandchild",
+        "AtlasRachat/zombie",
+        "AtlasRachat/gunner",
+        "AtlasRachat/merchant",
+        "AtlasRachat/pastry-chef",
     ];
 
     private readonly SpriteView character = new();

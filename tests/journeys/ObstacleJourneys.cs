@@ -168,6 +168,96 @@ public sealed class ObstacleJourneys
             }
         );
 
+    [Fact]
+    public void A_smoked_piece_that_becomes_a_booster_counts_its_smoke_once() =>
+        Play(
+            "Srrrr-bb",
+            "smoke",
+            game =>
+            {
+                game.PlayCell(0, 0);
+                Assert.Equal((true, Overlay.vide), (game.CellAt(0, 0).IsCanon, game.CellAt(0, 0).tOverlay));
+                Assert.Equal(1, Collected());
+            },
+            where: "S red smoke"
+        );
+
+    [Fact]
+    public void A_guitar_stays_and_each_hit_sends_a_note_that_counts() =>
+        Play(
+            """
+            rrr-bb
+            rJ--bb
+            """,
+            "guitar",
+            game =>
+            {
+                game.PlayCell(0, 0);
+                Assert.True(game.CellAt(1, 1).isGuitare);
+                Assert.Equal(2, Collected());
+            }
+        );
+
+    [Fact]
+    public void A_cup_shelf_that_an_officer_can_refill_stays_when_emptied() =>
+        Play(
+            """
+            SSr-bb
+            SSr-bb
+            ------
+            OO
+            OO
+            """,
+            "cups",
+            game =>
+            {
+                game.PlayCell(2, 0);
+                Assert.Equal(1, Collected());
+                Assert.Equal(Type.etagere_de_tasse, game.CellAt(0, 0).type);
+                Assert.Equal(game.CellAt(0, 0), game.CellAt(1, 1).RefTo);
+            },
+            where: "S cups 1, O officer"
+        );
+
+    [Fact]
+    public void Of_two_keys_that_plunge_together_only_the_first_counts_and_opens_the_door() =>
+        Play(
+            """
+            rr-bb rr..
+            KK-bb ....
+            """,
+            "key",
+            game =>
+            {
+                game.WaitFor(() => ModelTableaux.GetIDRound == 1);
+                game.Settle();
+                Assert.Equal(1, Collected());
+            }
+        );
+
+    [Fact]
+    public void Poseidon_hit_on_two_cells_acts_once_on_the_enemy_turn() =>
+        Play(
+            """
+            PPr-bbb
+            PPr-bbb
+            PP--ygy
+            yg
+            """,
+            "poseidon",
+            game =>
+            {
+                Piece poseidon = game.CellAt(0, 0);
+                game.TapCell(2, 0);
+                game.WaitFor(() => poseidon.hasActionPoseidon);
+                Assert.True(poseidon.DoneHit);
+                game.Settle();
+                Assert.True(poseidon.IsPoseidon);
+                Assert.Equal(6, game.Board.Cells.Count(cell => cell.isPoisson));
+                Assert.Equal(0, Collected());
+            }
+        );
+
     private static void Play(string board, string goal, Action<Driver> play, string where = "") =>
         Phone.Play(
             SeedStage.Map,

@@ -46,6 +46,29 @@ public sealed class ButtonTests
         });
 
     [Fact]
+    public void ARaycastButtonRestsAfterAClick_AndAPressThatSlidesOffEndsSilently() =>
+        Phone.Sandbox(game =>
+        {
+            var button = World.Add(new BoutonSpriteRaycaster().Dressed(Hue.Blue, 3));
+            int clicks = 0,
+                releases = 0;
+            (button.action, button.Released) = (() => clicks++, () => releases++);
+
+            game.TapAt(Vector2.Zero);
+            game.TapAt(Vector2.Zero);
+            Assert.Equal((1, 1), (clicks, releases));
+            game.Wait(0.5f);
+            game.TapAt(Vector2.Zero);
+            Assert.Equal(2, clicks);
+
+            game.Wait(0.6f);
+            game.Drag(Vector2.Zero, new(0, 2), seconds: 0.2f);
+            Assert.Equal((2, 2), (clicks, releases));
+            game.Drag(Vector2.Zero, new(0.5f * ClickReach, 0), seconds: 0.1f);
+            Assert.Equal((2, 3), (clicks, releases));
+        });
+
+    [Fact]
     public void ClicksCountOncePerFrame_AndAGreyButtonIgnoresTaps() =>
         Phone.Sandbox(game =>
         {

@@ -4,7 +4,7 @@ namespace MarvoZindo.Game.Ui;
 public static class InputHelper
 {
     /// <summary>In screen pixels.</summary>
-    public static Vector2 GetTouchPosition(bool CenterMultiTouches = false)
+    public static Vector2 GetTouchPosition(bool CenterMultiTouches = true)
     {
         IReadOnlyList<Touch> touches = Input.Touches;
         int count = CenterMultiTouches ? touches.Count : Math.Min(touches.Count, 1);

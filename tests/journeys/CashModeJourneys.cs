@@ -49,6 +49,9 @@ public class CashModeJourneys
             game =>
             {
                 game.StartPiggyBoard(cashModesPlayed: 3);
+                game.Wait(8);
+                Speaker levelTune = PlayingTune();
+                (string tune, float leftAt) = (levelTune.Clip!.Id, levelTune.Time);
                 int savings = ModelJoueur.tirelire;
                 string level = BreakThePiggyBank(game);
                 List<Sound> heard = [];
@@ -66,8 +69,17 @@ public class CashModeJourneys
                 game.WaitFor(() => CanPlay);
                 Assert.Equal((savings, level), (ModelJoueur.tirelire, Progress()));
                 Assert.False(vue_Zindo.PirateMode);
+                Assert.NotEqual(tune, PlayingTune().Clip!.Id);
+
+                // The level's tune comes back where it was left, not from its start.
+                game.Wait(4);
+                Assert.Equal(tune, PlayingTune().Clip!.Id);
+                Assert.InRange(PlayingTune().Time, leftAt + 1, leftAt + 6);
             }
         );
+
+    private static Speaker PlayingTune() =>
+        World.Find<MusicManager>()!.Node.AllBelow<Speaker>().Single(speaker => speaker.IsPlaying);
 
     private static string BreakThePiggyBank(Driver game)
     {

@@ -160,6 +160,34 @@ public sealed class SenderJourneys
     }
 
     [Fact]
+    public void ALevelSaveQueuedBehindASlowRequestIsSentBeforeTheGameQuits()
+    {
+        using var phone = new Phone(SeedStage.Map);
+        string left = "";
+        phone.Launch(game =>
+        {
+            game.LogIn();
+            game.EnterLevel();
+            var group = game.Board.Cells.MaxBy(cell => cell.maTeam.Count)!;
+            game.PlayCell(group.posX, group.posY);
+            Assert.True(ActionsZindo.HasSauveEnAttente);
+            left = ModelTableaux.TableauxToServeur();
+
+            game.Service.Faults.Inject(Fault.Delay(TimeSpan.FromSeconds(5)), Api.Ping);
+            ControllerExternalData.SendAction(new PHP_RefreshSession());
+            Assert.False(ControllerExternalData.IsIdle);
+            game.Quit();
+            Assert.True(ControllerExternalData.IsIdle);
+        });
+        phone.Launch(game =>
+        {
+            game.LogIn();
+            game.EnterLevel();
+            Assert.Equal(left, ModelTableaux.TableauxToServeur());
+        });
+    }
+
+    [Fact]
     public void MaintenanceOnlyLetsThePlayerBackInAfterItsWait() =>
         Phone.Play(
             SeedStage.Fresh,

@@ -85,6 +85,31 @@ public class PlayerPicturesTests
             Assert.Equal(ugcId > 0 && (version > 0 || ugcId == Me), site.Requests.Contains(profile));
         });
 
+    [Fact]
+    public void ARecordDisposedDuringItsDownloadHearsNothingAndCanLoadAgain() =>
+        Phone.Sandbox(game =>
+        {
+            using var site = new FileSite { Files = { ["stock/bob.jpg"] = Png(20) } };
+            ParamServeur.Init(new() { ["images_fake_users"] = site.Url("stock/") }, []);
+            var record = new HistoAttaque { atk_nom = "Bob", atk_img = "bob" };
+            List<Sprite> heard = [];
+            record.LoadInfos(heard.Add, null);
+            Assert.True(record.LoadingInfos);
+            record.Dispose();
+            Assert.False(record.LoadingInfos);
+            game.Wait(1);
+            Assert.Empty(heard);
+
+            record.LoadInfos(heard.Add, null);
+            record.LoadInfos(heard.Add, null);
+            record.RemoveOnInfoLoaded(heard.Add, null);
+            List<Sprite> kept = [];
+            record.LoadInfos(kept.Add, null);
+            game.WaitFor(() => kept.Count > 0, 10);
+            Assert.Empty(heard);
+            Assert.Equal(20, Assert.Single(kept).Source.Width);
+        });
+
     private static byte[] Png(int side)
     {
         using var picture = new Picture(SKImage.FromPixelCopy(new SKImageInfo(side, side), new byte[side * side * 4]));

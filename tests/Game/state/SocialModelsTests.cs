@@ -143,4 +143,26 @@ public class SocialModelsTests
             ModelEchangesJetons.FromDictionary(exchanges);
             Assert.Equal(("", "4"), (ModelEchangesJetons.GetAllCollect(), ModelEchangesJetons.GetAllSend()));
         });
+
+    [Fact]
+    public void AnInboxFetchAskedFromTheLastOnesCallbackIsNotLost() =>
+        ColdGame.Run(static service =>
+        {
+            List<string> heard = [];
+            ActionsMessagerie.GetMessages(() =>
+            {
+                heard.Add("first");
+                ActionsMessagerie.InvaliderMessagerie();
+                ActionsMessagerie.GetMessages(() => heard.Add("second"));
+            });
+            foreach (var _ in new[] { 1, 2 })
+            {
+                service.Expect("service_demande=1");
+                service.Answer("messages", "'service_demande':1,'status':'OK','messages':[]");
+            }
+
+            ActionsMessagerie.GetMessages(() => heard.Add("cached"));
+            service.ExpectSilence();
+            Assert.Equal(["first", "second", "cached"], heard);
+        });
 }

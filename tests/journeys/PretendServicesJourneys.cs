@@ -157,6 +157,34 @@ public class PretendServicesJourneys
             }
         );
 
+    [Fact]
+    public void AProfileLinkedFromTheMenuComesBackAfterSigningOutInTheSettings() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.ReachSignIn();
+                game.Tap("Google");
+                game.SignIn("Anne");
+                game.WaitFor(() => ModelJoueur.CompteGoogle);
+                game.LogIn();
+                int player = ModelJoueur.IDJoueur;
+
+                game.Open<PopUpSettings>(new AbsPopupData(PopUpManager.typePopUps.Settings));
+                game.Tap("Account");
+                game.WaitFor(() => !GameController.IsLoginOK);
+                game.ReachSignIn();
+                Assert.NotEqual(player, ModelJoueur.IDJoueur);
+
+                game.Tap("Google");
+                game.SignIn("anne");
+                game.WaitFor(() => !GameController.IsLoginOK);
+                game.LogIn();
+                Assert.Equal(player, ModelJoueur.IDJoueur);
+                Assert.True(ModelJoueur.CompteGoogle);
+            }
+        );
+
     [Theory]
     [InlineData("{}", true)]
     [InlineData("""{"Status":"-1"}""", true)]

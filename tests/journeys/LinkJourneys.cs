@@ -50,6 +50,19 @@ public sealed class LinkJourneys
         );
 
     [Fact]
+    public void A_deferred_link_brings_its_friend_from_its_passthrough_and_is_used_once() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                AttributionProvider.Instance!.OnAttributionLinkResolved(new("", """{"ami":"MZ103"}""", true));
+                game.WaitFor(() => ModelAmis.GetInfoFromUGCID(103).Item2 == "Old Barnacle");
+                Assert.True(DeepLinking.GetDeferrerdDeeplinkUsed(DeepLinking.GetDeferrerdDeeplink()!));
+            }
+        );
+
+    [Fact]
     public void A_push_with_a_link_opens_its_screen() =>
         Phone.Play(
             SeedStage.Map,

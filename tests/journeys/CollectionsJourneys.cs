@@ -97,4 +97,68 @@ public sealed class CollectionsJourneys
                 }
             }
         );
+
+    [Fact]
+    public void The_list_reaches_its_last_open_row_and_a_press_on_a_page_shows_the_counts_for_a_while() =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.LogIn();
+                Abs_vue.ChangeSceneCollections();
+                game.Wait(2);
+                game.Scroll(new(0, 0), -400);
+                game.Wait(1);
+                ItemListeCollection last = World
+                    .Root.AllBelow<ItemListeCollection>()
+                    .Where(row => row.Node.ActiveInTree)
+                    .MaxBy(row => row.IdPuzzle)!;
+                Assert.Equal(ParamsCollections.premier_puzzle_vip - 1, last.IdPuzzle);
+                float foot = last.Node.Position.Y - (last.NbRecompenses > 1 ? 2.71f : 1.93f);
+                Assert.InRange(foot, 1 - ResolutionUtils.SpriteViewHeight / 2, 1);
+
+                game.Scroll(new(0, 0), 400);
+                game.Wait(1);
+                game.Tap(World.Find<ItemListeCollection>()!.Node.GetBelow<BoutonSprite>()!);
+                game.Wait(1);
+                string count = $"x{ModelCollections.GetNbPiecePuzzle(0, 0)}";
+                Assert.False(game.Shows(count));
+                game.Press(new(0, 1));
+                game.Wait(0.2f);
+                Assert.True(game.Shows(count));
+                game.Release();
+                game.Wait(1);
+                Assert.True(game.Shows(count));
+                game.Wait(0.7f);
+                Assert.False(game.Shows(count));
+
+                game.Press(new(0, 1));
+                game.Wait(1.3f);
+                game.Release();
+                game.Wait(0.1f);
+                Assert.False(game.Shows(count));
+            }
+        );
+
+    [Fact]
+    public void The_album_pays_a_finished_puzzle_from_its_page() =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.LogIn();
+                game.GoTo(Scene.Collections);
+                game.Wait(3);
+                int gems = ModelJoueur.gem;
+                game.Tap("CollectPuzzle");
+                game.WaitFor(() => ModelCollections.liste_puzzle[0].collecte);
+                game.Wait(4);
+                Assert.Equal(gems + 20, ModelJoueur.gem);
+                Assert.True(game.Shows(ModelTexte.GetTexte(PuzzleWording.CompleteText)));
+                Assert.DoesNotContain(
+                    World.Root.AllBelow<BoutonSprite>(),
+                    button => button.Node.Name == "CollectPuzzle" && game.CanTap(button)
+                );
+            }
+        );
 }

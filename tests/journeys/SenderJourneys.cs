@@ -205,15 +205,20 @@ public sealed class SenderJourneys
             }
         );
 
-    [Fact]
-    public void AnUnknownPlayerStartsOverWithANewAccount() =>
+    [Theory]
+    [InlineData("IDJ absent")]
+    [InlineData("Erreur : Mot de passe incorrect")]
+    [InlineData("""{"status":"KO","id":1002}""")]
+    [InlineData("""{"status":"KO","id":3004}""")]
+    [InlineData("""{"status":"KO","id":3006}""")]
+    public void AnUnknownPlayerOrAWrongPasswordStartsOverWithANewAccount(string body) =>
         Phone.Play(
             SeedStage.Fresh,
             game =>
             {
                 game.LogIn();
                 int player = ModelJoueur.IDJoueur;
-                game.Service.Faults.Inject(Fault.Canned("IDJ absent"));
+                game.Service.Faults.Inject(Fault.Canned(body));
                 ControllerExternalData.SendAction(new PHP_RefreshSession());
                 game.WaitFor(() => !GameController.IsLoginOK);
                 game.LogIn();

@@ -75,6 +75,7 @@ public sealed class LinkJourneys
                 var banner = game.WaitFor<NotificationBanner>();
                 game.Wait(1);
                 game.Tap(banner);
+                Assert.Null(World.Find<NotificationBanner>());
                 game.WaitFor(() => GameController.curScene == Scene.Carte);
             }
         );

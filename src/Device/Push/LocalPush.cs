@@ -17,6 +17,9 @@ public sealed class LocalPush : IPushService
     private Inbox? inbox;
     private NotificationBanner? banner;
 
+    // The data of the message being handed to the game, which a notification it shows then carries.
+    private Dictionary<string, string> arriving = [];
+
     /// <summary>The stored token never changes.</summary>
     public event Action<string>? TokenReceived
     {
@@ -78,7 +81,8 @@ public sealed class LocalPush : IPushService
             return;
         ClearAllNotifications();
         string channel = channels.GetValueOrDefault(notification.ChannelId, ChannelName("notif0"));
-        banner = Camera.Node.Add(new NotificationBanner(channel, notification, () => Open(notification.Link)));
+        Dictionary<string, string> data = arriving;
+        banner = Camera.Node.Add(new NotificationBanner(channel, notification, () => Tapped(data)));
     }
 
     public void ClearAllNotifications() => banner?.Node.Destroy();
@@ -89,12 +93,9 @@ public sealed class LocalPush : IPushService
         asking?.TrySetResult();
     }
 
-    private void Open(string link)
-    {
-        ClearAllNotifications();
-        if (link != "" && Platform.Get<ILinkSource>() is LinkIntake links)
-            links.Activate(link);
-    }
+    /// <summary>As on a phone, the message comes back to the game, now as the one that the player opened.</summary>
+    private void Tapped(Dictionary<string, string> data) =>
+        MessageReceived?.Invoke(new PushMessage(data, Opened: true, Notification: null));
 
     private void Receive(string text)
     {
@@ -109,6 +110,8 @@ public sealed class LocalPush : IPushService
         string Field(string name) => data.GetValueOrDefault(name, "");
         PushMessage.Visible? visible =
             Field("title") == "" ? null : new(Field("title"), Field("body"), Field("color"), Field("channel"));
+        arriving = data;
         MessageReceived?.Invoke(new PushMessage(data, Opened: false, visible));
+        arriving = [];
     }
 }

@@ -188,6 +188,26 @@ public sealed class SenderJourneys
     }
 
     [Fact]
+    public void ARequestMadeOfflineEndsInTheNoNetworkDialog_AndTheGameComesBackOnline() =>
+        Phone.Play(
+            SeedStage.Fresh,
+            game =>
+            {
+                game.LogIn();
+                int sent = game.Service.Faults.RequestCount;
+                game.Online = false;
+                ControllerExternalData.SendAction(new PHP_RefreshSession());
+                game.WaitFor(() => game.Shows(ModelTexte.GetTexte(20)), 2);
+
+                Assert.True(GameController.IsDeco && ControllerExternalData.IsIdle);
+                Assert.Equal(sent, game.Service.Faults.RequestCount);
+                game.Online = true;
+                GameController.ResetGame();
+                game.LogIn();
+            }
+        );
+
+    [Fact]
     public void MaintenanceOnlyLetsThePlayerBackInAfterItsWait() =>
         Phone.Play(
             SeedStage.Fresh,

@@ -6,6 +6,10 @@ public sealed partial class VueCollections
     private const float scalemax = 1.5f;
     private const float pos_bouton_y = -4.12f;
     private const float offset_bouton_x = 0.6f;
+    private const float BookY = 1.3f;
+
+    /// <summary>Room kept between the top of the page and the top of the screen.</summary>
+    private const float HeadRoom = 0.1f;
 
     private readonly Plate Overlay = Kit.Dimmer(0);
     private readonly PuzzleBook myPuzzleBook = new();
@@ -22,7 +26,7 @@ public sealed partial class VueCollections
         this.With(
             new SpriteView("AtlasCoffres/hold").At(0, 1).OnLayer(Layers.Fond, 0),
             GroupeVue = Group(
-                myPuzzleBook.At(0, 1.3f),
+                myPuzzleBook.At(0, BookY),
                 Group(
                         BoutonEchanges.Named("Trades").With(notifEchanges.At(0.32f, 0.32f)),
                         BoutonCoffres.Named("Chests").With(notifCoffres.At(0.32f, 0.32f))
@@ -40,7 +44,9 @@ public sealed partial class VueCollections
         if (myPuzzleBook.Flipping)
             return true;
         float width = ResolutionUtils.SpriteViewWidth;
-        float scale = Math.Min(scalemax, width / scalebase);
+        // On a squat screen the full-size pages would run past its top, title first.
+        float tallest = 2 * (ResolutionUtils.SpriteTopSafe - BookY - HeadRoom) / PuzzleBook.BaseSize.Y;
+        float scale = Math.Min(Math.Min(scalemax, width / scalebase), tallest);
         myPuzzleBook.Node.LocalX = -scale * scalebase / 2;
         myPuzzleBook.PanelSize = scale * PuzzleBook.BaseSize;
         myPuzzleBook.RefreshBook();

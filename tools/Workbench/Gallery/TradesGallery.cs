@@ -1,3 +1,5 @@
+using MarvoZindo.Service.Collections;
+
 namespace MarvoZindo.Workbench;
 
 /// <summary>The three tabs of the exchanges.</summary>
@@ -31,6 +33,17 @@ internal static class TradesGallery
         game.Tap("ChooseFriend");
         game.Tap("SpareCard");
         Shot(game, "grid");
+    }
+
+    [Gallery(SeedStage.Social)]
+    private static void TradesWithoutOffers(Driver game)
+    {
+        game.LogIn();
+        game.EditPlayer(player => player.State<AlbumState>().Copies.Clear());
+        Abs_vue.EchangesEntreAmis(PopUpEchanges.TokensPage);
+        Shot(game, "two-tabs");
+        game.Tap("CardsTab");
+        Shot(game, "two-tabs-cards");
     }
 
     private static void Shot(Driver game, string name)

@@ -74,6 +74,45 @@ public sealed class EffectTests
         });
 
     [Fact]
+    public void AGlintCrossesAgainAndAgain_AndASpinnerSteps() =>
+        Phone.Sandbox(game =>
+        {
+            SpriteView glow = Kit.Icon(Icons.Gem, 1);
+            Node shine = World.Add(Group(glow));
+            var glint = shine.Attach(new GlowTrait(glow, new(-2, 0), new(2, 0), repeat: 2));
+            var spinner = World.Add(new LoaderTourne());
+            game.Frames();
+            Assert.Equal((-2, 0f), (shine.LocalX, glow.Alpha));
+
+            game.Wait(0.55f);
+            Assert.InRange(shine.LocalX, -0.2f, 0.2f);
+            Assert.InRange(glow.Alpha, 0.6f, 0.7f);
+            Assert.Equal(90, Angles.Wrap(spinner.Node.Angle + 360), 1);
+            game.Wait(0.6f);
+            Assert.Equal((-2, 0f), (shine.LocalX, glow.Alpha));
+            game.Wait(1.4f);
+            Assert.True(shine.LocalX > -1.5f);
+
+            glint.SetActive(false);
+            Assert.Equal((-2, 0f), (shine.LocalX, glow.Alpha));
+        });
+
+    [Fact]
+    public void AFlipbookCarriesTheRestOfALongFrameOver() =>
+        Phone.Sandbox(game =>
+        {
+            Sprite[] frames = [Icons.Gem, Icons.Gold, Icons.Rum, Icons.Token];
+            SpriteView picture = World.Add(Kit.Icon(Icons.Piggy, 1));
+            picture.Node.Attach(new ImageAnimation(picture, frames) { imageDuration = 0.03f });
+            game.Frames();
+            Assert.Same(frames[0], picture.Sprite);
+            Runtime.Step(0.1f);
+            Assert.Same(frames[3], picture.Sprite);
+            Runtime.Step(0.01f);
+            Assert.Same(frames[0], picture.Sprite);
+        });
+
+    [Fact]
     public void LoopsBobEaseAndBlinkOnTheirOwnClocks() =>
         Phone.Sandbox(game =>
         {

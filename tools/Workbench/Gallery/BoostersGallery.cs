@@ -11,6 +11,16 @@ internal static class BoostersGallery
         Strip(game, "obstacles", "3#X*=U(1J", 0.4f, 0.6f);
     }
 
+    /// <summary>A column of four leaves a deep gap, which the pieces above and the sky close.</summary>
+    [Gallery(SeedStage.Map)]
+    private static void Falls(Driver game)
+    {
+        string[] rows = Board("y");
+        for (int y = 2; y <= 5; y++)
+            rows[y] = $"{rows[y][..4]}r{rows[y][5..]}";
+        Strip(game, "fall", rows, 0.4f, 0.5f, 0.6f, 0.75f);
+    }
+
     [Gallery(SeedStage.Map)]
     private static void Singles(Driver game)
     {
@@ -33,11 +43,19 @@ internal static class BoostersGallery
     }
 
     /// <summary>Taps the centre of a board whose middle row holds <paramref name="row"/>. A negative time is before the tap.</summary>
-    private static void Strip(Driver game, string name, string row, params float[] times)
+    private static void Strip(Driver game, string name, string row, params float[] times) =>
+        Strip(game, name, Board(row), times);
+
+    private static string[] Board(string middle)
     {
         string[] rows = [.. Enumerable.Range(0, 9).Select(y => "bygbygbygby".Substring(y % 3, 9))];
         (rows[1], rows[7]) = ("rgbrygrbr", "grbyrbgry");
-        rows[4] = row.PadLeft(4 + (row.Length + 1) / 2, 'y').PadRight(9, 'g');
+        rows[4] = middle.PadLeft(4 + (middle.Length + 1) / 2, 'y').PadRight(9, 'g');
+        return rows;
+    }
+
+    private static void Strip(Driver game, string name, string[] rows, params float[] times)
+    {
         game.StartBoard(string.Join('\n', rows), goals: "999 green", where: "R red colour-bomb");
         game.Wait(1);
         if (times[0] < 0)

@@ -18,7 +18,17 @@ internal static class BoostersGallery
         string[] rows = Board("y");
         for (int y = 2; y <= 5; y++)
             rows[y] = $"{rows[y][..4]}r{rows[y][5..]}";
-        Strip(game, "fall", rows, 0.4f, 0.5f, 0.6f, 0.75f);
+        Strip(game, "fall", rows, (4, 4), 0.4f, 0.5f, 0.6f, 0.75f);
+    }
+
+    /// <summary>A turtle and a fish drop onto the bottom row and dive into the sea.</summary>
+    [Gallery(SeedStage.Map)]
+    private static void Plunges(Driver game)
+    {
+        string[] rows = Board("y");
+        (rows[7], rows[8]) = ($"{rows[7][..3]}TgF{rows[7][6..]}", $"{rows[8][..3]}rrr{rows[8][6..]}");
+        Strip(game, "plunge", rows, (3, 8), 0.45f, 0.6f, 0.75f, 1.1f);
+        Strip(game, "octopus", "yyb=qqq", 0.45f, 0.7f, 1);
     }
 
     [Gallery(SeedStage.Map)]
@@ -44,7 +54,7 @@ internal static class BoostersGallery
 
     /// <summary>Taps the centre of a board whose middle row holds <paramref name="row"/>. A negative time is before the tap.</summary>
     private static void Strip(Driver game, string name, string row, params float[] times) =>
-        Strip(game, name, Board(row), times);
+        Strip(game, name, Board(row), (4, 4), times);
 
     private static string[] Board(string middle)
     {
@@ -54,14 +64,14 @@ internal static class BoostersGallery
         return rows;
     }
 
-    private static void Strip(Driver game, string name, string[] rows, params float[] times)
+    private static void Strip(Driver game, string name, string[] rows, (int x, int y) tap, params float[] times)
     {
         game.StartBoard(string.Join('\n', rows), goals: "999 green", where: "R red colour-bomb");
         game.Wait(1);
         if (times[0] < 0)
             game.Shot($"{name}-waiting");
 
-        game.TapCell(4, 4);
+        game.TapCell(tap.x, tap.y);
         float now = 0;
         foreach (float time in times.Where(time => time > 0))
         {

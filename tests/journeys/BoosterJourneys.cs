@@ -98,6 +98,8 @@ public sealed class BoosterJourneys
             {
                 Assert.Equal([4, 5, 6, 7, 8], Fire(game, "3=b").Select(at => at.x).Order());
                 Assert.Equal(Type.rocher2, game.CellAt(3, 4).type);
+                // A crate and a hole do not stop the line.
+                Assert.Equal([0, 1, 2, 3, 4, 6, 7, 8], Fire(game, "#=-").Select(at => at.x).Order());
 
                 HashSet<(int, int)> cleared = Fire(game, "3@b");
                 Assert.DoesNotContain((2, 4), cleared);

@@ -98,6 +98,23 @@ public class MusicAndEffectsTests
             Assert.Equal(2, ends);
         });
 
+    [Fact]
+    public void A_music_that_cannot_be_had_is_fetched_again_when_it_is_asked_for_again() =>
+        Phone.Sandbox(game =>
+        {
+            using var site = new FileSite();
+            StartPlayer(site.Url(""));
+            MusicManager.PlayMusic(1);
+            game.Wait(2);
+            Assert.Equal(4 + 4, site.Requests.Count);
+            Assert.Empty(Playing());
+
+            site.Files["1.wav"] = Signal.ToWav(new float[Signal.Rate * 12]);
+            MusicManager.PlayMusic(1);
+            game.Wait(3);
+            Assert.Equal(UsualVolume, Assert.Single(Playing()).Volume, 0.001);
+        });
+
     private static Speaker[] Playing() => [.. World.FindAll<Speaker>().Where(speaker => speaker.IsPlaying)];
 
     private static void StartPlayer(string address)

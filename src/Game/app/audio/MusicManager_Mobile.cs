@@ -120,7 +120,13 @@ public sealed class MusicManager_Mobile(Speaker source_0, Speaker source_1) : IM
             request = request with { FadeDelay = 0 };
             FadeOutCurrentMusic();
         }
-        loader.AddToLoad(request.Url, clip => MusicLoaded(clip, request), forceReload: forceReload);
+        loader.AddToLoad(
+            request.Url,
+            clip => MusicLoaded(clip, request),
+            forceReload: forceReload,
+            // A download that fails for good counts as a missing clip, so that it is tried again.
+            onFailed: () => MusicLoaded(null, request)
+        );
         loader.Prioritize(request.Url);
         loader.Start();
     }
@@ -140,6 +146,7 @@ public sealed class MusicManager_Mobile(Speaker source_0, Speaker source_1) : IM
             }
             if (clip == null && request.OnComplete != null)
             {
+                ForgetMissing();
                 request.OnComplete();
                 return;
             }
@@ -156,10 +163,19 @@ public sealed class MusicManager_Mobile(Speaker source_0, Speaker source_1) : IM
             request.FadeDelay,
             request.Offset
         );
-        if (clip != null && request.OnComplete != null)
+        if (clip == null)
+            ForgetMissing();
+        else if (request.OnComplete != null)
         {
             OnMusicCompleteAction = request.OnComplete;
             SetTimeout.Add(OnMusicComplete, clip.Length);
+        }
+
+        // Nothing plays: a later request for the same music must not be taken for the one playing.
+        void ForgetMissing()
+        {
+            retries.Remove(id);
+            (isPlaying, urlPlaying) = (MusicManager.NoMusic, null);
         }
     }
 

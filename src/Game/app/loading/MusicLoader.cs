@@ -5,14 +5,21 @@ public sealed class MusicLoader(Action? allLoaded = null, Action<float>? allProg
     : BaseLoader<MusicToLoad>(allLoaded, allProgress)
 {
     /// <param name="onComplete">Gets null for a file that is no sound, and is not called when the download fails.</param>
+    /// <param name="onFailed">Called instead when the download fails.</param>
     public void AddToLoad(
         string url,
         Action<Sound?>? onComplete,
         Action<float>? onProgress = null,
         bool saveToDisk = true,
         bool forceReload = false,
-        bool autoStart = true
-    ) => Add(Item(url, onComplete, onProgress, saveToDisk, forceReload, forPreload: false), autoStart);
+        bool autoStart = true,
+        Action? onFailed = null
+    )
+    {
+        MusicToLoad item = Item(url, onComplete, onProgress, saveToDisk, forceReload, forPreload: false);
+        item.onMusicFailed = onFailed;
+        Add(item, autoStart);
+    }
 
     public void AddToPreload(
         string url,
@@ -27,6 +34,8 @@ public sealed class MusicLoader(Action? allLoaded = null, Action<float>? allProg
     {
         if (request != null)
             itemActu?.onMusicLoaded?.Invoke(request.Sound);
+        else if (itemActu is { forPreload: false })
+            itemActu.onMusicFailed?.Invoke();
     }
 
     private static MusicToLoad Item(

@@ -8,9 +8,12 @@ public sealed class MusicToLoad : BaseLoaderItem
 
     public Action<Sound?>? onMusicLoaded { get; set; }
 
+    /// <summary>Called when the file could not be had at all.</summary>
+    public Action? onMusicFailed { get; set; }
+
     public override void DropCallbacks()
     {
         base.DropCallbacks();
-        onMusicLoaded = null;
+        (onMusicLoaded, onMusicFailed) = (null, null);
     }
 }

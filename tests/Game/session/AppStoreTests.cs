@@ -44,6 +44,31 @@ public sealed class AppStoreTests
             }
         );
 
+    [Fact]
+    public void The_rating_popup_sends_the_player_to_the_store_once_and_then_only_the_stores_sheet_is_tried() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                ModelPrincipal.must_show_popup_rating = true;
+                ComportementsPlateforme.AffichePopupRating();
+                game.WaitForPopup<PopUpRating>();
+                game.Tap(ModelTexte.GetTexte(680));
+                game.WaitFor(() => game.Browser.Opened.Count == 1);
+                Assert.False(ModelPrincipal.must_show_popup_rating);
+
+                // Asked again too soon, the prompt waits; once due, the store's own sheet alone is tried.
+                ModelPrincipal.must_show_popup_rating = true;
+                ComportementsPlateforme.AffichePopupRating();
+                Assert.True(ModelPrincipal.must_show_popup_rating);
+                game.SkipTime(TimeSpan.FromSeconds(ParamsZindo.EcartEntre2PopupRating + 1));
+                ComportementsPlateforme.AffichePopupRating();
+                game.Wait(1);
+                Assert.False(ModelPrincipal.must_show_popup_rating || PopUpManager.HasPopup || ScreenLoader.HasOverlay);
+            }
+        );
+
     private static ScriptedStore Watch(ScriptedStore store)
     {
         Platform.Provide<IAppUpdateManager>(store);

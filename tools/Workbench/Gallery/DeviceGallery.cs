@@ -22,6 +22,30 @@ internal static class DeviceGallery
     }
 
     [Gallery(SeedStage.Map)]
+    private static void Errors(Driver game)
+    {
+        game.LogIn();
+        ComportementLogin.AndroidUpdateReadyToInstall(0);
+        Shot(game, "device-install-update");
+        foreach (
+            var (name, cas) in new[]
+            {
+                ("server", ModelPrincipal.RetourServeur.ERREUR),
+                ("maintenance", ModelPrincipal.RetourServeur.JEU_FERME),
+                ("version", ModelPrincipal.RetourServeur.WRONG_VERSION),
+                ("elsewhere", ModelPrincipal.RetourServeur.MULTI_NAVIGATEUR),
+                ("no-internet", ModelPrincipal.RetourServeur.NO_INTERNET),
+                ("suspended", ModelPrincipal.RetourServeur.JOUEUR_SUSPENDU),
+            }
+        )
+        {
+            ComportementErreurs.PreventResetGame = false;
+            ComportementErreurs.ResetGameFromError(cas, null, 403);
+            Shot(game, "device-error-" + name);
+        }
+    }
+
+    [Gallery(SeedStage.Map)]
     private static void Pages(Driver game)
     {
         game.LogIn();

@@ -67,6 +67,17 @@ public sealed class Phone : IDisposable
         Seed = unchecked(Seed * 31 + 7);
     }
 
+    /// <summary>
+    /// Readies a phone for a folder that other processes have played on: its clock is the real one, and unless a seed
+    /// was chosen it draws a new one, since the service refuses a session that repeats an earlier one's request ids.
+    /// </summary>
+    public void Resume(bool seedGiven)
+    {
+        Now = DateTimeOffset.UtcNow;
+        if (!seedGiven)
+            Seed = Environment.TickCount & int.MaxValue;
+    }
+
     public void Dispose()
     {
         if (ownsFolder)

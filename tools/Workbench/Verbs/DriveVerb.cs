@@ -8,7 +8,7 @@ internal static class DriveVerb
     private const string Help = """
         Plays a script. Points are in world units; # starts a comment.
           login | goto SCENE | tap NAME_OR_TEXT | tapat X Y | drag X Y X Y | scroll X Y NOTCHES | type TEXT | key KEY
-          wait SECONDS | waitfor TEXT | skip SECONDS | screenshot FILE | list
+          wait SECONDS | waitfor TEXT | skip SECONDS | screenshot FILE | list | agree (client and service balances)
         """;
 
     public static Command Create()
@@ -25,7 +25,7 @@ internal static class DriveVerb
                 Seed = line.GetValue(seed),
             };
             if (line.GetValue(data) != null)
-                phone.Now = DateTimeOffset.UtcNow;
+                phone.Resume(seedGiven: line.GetResult(seed) is { Implicit: false });
             return Run(phone, File.ReadAllLines(line.GetRequiredValue(script).FullName));
         });
         return command;
@@ -77,6 +77,7 @@ internal static class DriveVerb
             "screenshot" => () => game.Screenshot(rest),
             "list" => () =>
                 game.Tappable().ForEach(node => Console.WriteLine($"{node.Path} at {node.X:0.00} {node.Y:0.00}")),
+            "agree" => game.CheckBalances,
             _ => throw new FormatException($"Unknown command '{words[0]}'."),
         };
         action();

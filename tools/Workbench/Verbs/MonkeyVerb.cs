@@ -12,6 +12,10 @@ internal static class MonkeyVerb
         var runs = new Option<int>("--runs") { Description = "From each stage", DefaultValueFactory = _ => 1 };
         var stage = new Option<SeedStage?>("--stage") { Description = "Only this stage" };
         var flaky = new Option<bool>("--flaky") { Description = "Spoil one request in ten" };
+        var data = new Option<DirectoryInfo>("--data")
+        {
+            Description = "Play on this data folder, once, from where it is",
+        };
 
         var command = new Command("monkey", "Random taps, drags, keys, pauses and clock jumps")
         {
@@ -20,9 +24,24 @@ internal static class MonkeyVerb
             runs,
             stage,
             flaky,
+            data,
         };
         command.SetAction(line =>
         {
+            if (line.GetValue(data) is { } folder)
+            {
+                bool seedGiven = line.GetResult(seed) is { Implicit: false };
+                return Survives(
+                    SeedStage.Fresh,
+                    line.GetValue(seed),
+                    line.GetValue(frames),
+                    line.GetValue(flaky),
+                    folder,
+                    seedGiven
+                )
+                    ? 0
+                    : 1;
+            }
             SeedStage[] stages = line.GetValue(stage) is { } only ? [only] : Enum.GetValues<SeedStage>();
             var outings =
                 from start in stages
@@ -36,9 +55,19 @@ internal static class MonkeyVerb
         return command;
     }
 
-    private static bool Survives(SeedStage stage, int seed, int frames, bool flaky)
+    private static bool Survives(
+        SeedStage stage,
+        int seed,
+        int frames,
+        bool flaky,
+        DirectoryInfo? data = null,
+        bool seedGiven = true
+    )
     {
-        using var phone = new Phone(stage) { Seed = seed };
+        using var phone = new Phone(stage, data?.FullName) { Seed = seed };
+        if (data != null)
+            phone.Resume(seedGiven);
+        seed = phone.Seed;
         try
         {
             string visited = "";

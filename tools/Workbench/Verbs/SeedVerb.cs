@@ -21,7 +21,8 @@ internal static class SeedVerb
             Console.Error.WriteLine($"seed: {folder} is not empty");
             return 1;
         }
-        using var phone = new Phone(stage, folder) { Now = DateTimeOffset.UtcNow };
+        using var phone = new Phone(stage, folder);
+        phone.Resume(seedGiven: false);
         phone.Launch(game => game.LogIn());
         Console.WriteLine($"seed: {folder} is at stage {stage}");
         return 0;

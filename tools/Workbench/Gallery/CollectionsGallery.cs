@@ -47,6 +47,25 @@ internal static class CollectionsGallery
     }
 
     [Gallery(SeedStage.Social)]
+    private static void CollectionsNotched(Driver game)
+    {
+        Screen.Insets = (140, 70);
+        game.LogIn();
+        Abs_vue.ChangeSceneCollections();
+        game.Wait(2);
+        game.Shot("notched-list");
+        game.Tap(World.Find<ItemListeCollection>()!.Node.GetBelow<BoutonSprite>()!);
+        game.Wait(2);
+        game.Shot("notched-page");
+        game.Tap("Close");
+        game.Tap("Close");
+        game.Wait(1);
+        Abs_vue.EchangesEntreAmis(PopUpEchanges.BuyBackPage);
+        game.Wait(2);
+        game.Shot("notched-offers");
+    }
+
+    [Gallery(SeedStage.Social)]
     private static void CollectionsAlbum(Driver game)
     {
         game.LogIn();

@@ -39,6 +39,24 @@ public class TimersTests
         });
 
     [Fact]
+    public void TimeSpentMinimisedCountsOnNeitherClock() =>
+        Phone.Sandbox(game =>
+        {
+            Bell scaled = World.Add(new Bell()),
+                unscaled = World.Add(new Bell());
+            SetTimeout.Add(scaled.Ring, 1);
+            SetTimeout.AddUnscaled(unscaled.Ring, 1);
+            game.Wait(0.5f);
+            SetTimeout.ResetStatic();
+            game.Minimise(TimeSpan.FromHours(1));
+            SetTimeout.ResetStatic();
+            game.Wait(0.4f);
+            Assert.Equal((0, 0), (scaled.Rings, unscaled.Rings));
+            game.Wait(0.2f);
+            Assert.Equal((1, 1), (scaled.Rings, unscaled.Rings));
+        });
+
+    [Fact]
     public void ADelayTellsWhetherItRanOut() =>
         Phone.Sandbox(game =>
         {

@@ -161,4 +161,32 @@ public sealed class CollectionsJourneys
                 );
             }
         );
+
+    [Fact]
+    public void The_album_closes_its_cover_over_the_pages_and_opens_it_again() =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.LogIn();
+                game.GoTo(Scene.Collections);
+                PuzzleBook book = World.Find<PuzzleBook>()!;
+                game.Wait(3);
+                Assert.Contains(
+                    World.Root.AllBelow<BoutonSprite>(),
+                    button => button.Node.Name == "NextPage" && game.CanTap(button)
+                );
+                book.AnimeFermeLivre();
+                game.Wait(3);
+                Assert.DoesNotContain(
+                    World.Root.AllBelow<BoutonSprite>(),
+                    button => button.Node.Name == "NextPage" && game.CanTap(button)
+                );
+                book.AnimeOuvreLivre();
+                game.Wait(3);
+                game.Tap("NextPage");
+                game.Wait(2);
+                Assert.Equal(2, book.currentPage);
+            }
+        );
 }

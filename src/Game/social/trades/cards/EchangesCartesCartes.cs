@@ -72,7 +72,9 @@ public sealed class EchangesCartesCartes : Component
 
     private void PrepareEnvoyer(Action<string> send)
     {
-        if (NBSelectActu > 0)
+        if (NBSelectActu == 0)
+            SelectCarte();
+        else
             send(
                 string.Join(
                     ';',

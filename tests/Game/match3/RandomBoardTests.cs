@@ -3,7 +3,10 @@ using Type = MarvoZindo.Game.Match3.ModelPiece.Type;
 
 namespace MarvoZindo.Tests.Match3;
 
-/// <summary>Random taps on random boards. Between them, each seed's boards hold every obstacle and enemy.</summary>
+/// <summary>
+/// Random taps on random boards. Between them, each seed's boards hold every obstacle and enemy; the board with the
+/// key has a second round, the same without it, to go on with once the key has opened it.
+/// </summary>
 public sealed class RandomBoardTests
 {
     private const int Boards = 6;
@@ -21,13 +24,14 @@ public sealed class RandomBoardTests
         phone.Launch(game =>
         {
             var random = new Random(seed);
-            // Keys and piggy banks would take the board away, and chests exist only in the cash mode.
-            Kind[] kinds = [.. Kind.All.Except([Kind.Key, Kind.Piggy, Kind.Chest, Kind.Piece, .. Kind.Octopuses[1..]])];
+            // Piggy banks would take the board away, and chests exist only in the cash mode.
+            Kind[] kinds = [.. Kind.All.Except([Kind.Piggy, Kind.Chest, Kind.Piece, .. Kind.Octopuses[1..]])];
             random.Shuffle(kinds);
             foreach (Kind[] share in kinds.Chunk(kinds.Length / Boards + 1))
             {
                 var (drawing, legend) = Draw(share, random);
                 game.StartBoard(drawing, sky: "red, blue, yellow", where: legend, moves: 99);
+                Assert.Equal(share.Contains(Kind.Key) ? 2 : 1, ModelTableaux.GetNbRounds);
                 for (int tap = 0; tap < Taps && Tableau.CanPlay; tap++)
                 {
                     Piece[] playable = [.. game.Board.Cells.Where(IsPlayable)];
@@ -57,7 +61,16 @@ public sealed class RandomBoardTests
         foreach (char mark in "--~~%%@=+")
             Place(mark, 1, 1);
         Place('q', random.Next(1, 4), 1);
-        return (string.Join('\n', rows.Select(row => new string(row))), string.Join(", ", legend));
+        Assert.All(legend, line => Assert.Contains(rows, row => row.Contains(line[0])));
+
+        string key = kinds.Contains(Kind.Key) ? legend.Single(line => line.EndsWith(" key"))[..1] : "";
+        return (
+            string.Join(
+                '\n',
+                rows.Select(row => new string(row)).Select(row => key == "" ? row : $"{row} {row.Replace(key, ".")}")
+            ),
+            string.Join(", ", legend)
+        );
 
         void Place(char mark, int width, int height)
         {
@@ -105,7 +118,8 @@ public sealed class RandomBoardTests
     private static void AssertReadsBack(Driver game)
     {
         var read = new ModelTableau();
-        ModelTableaux.ParseTableauServeur(ModelTableaux.TableauxToServeur().Split('i')[0], read, false);
+        string round = ModelTableaux.TableauxToServeur().Split('i')[0].Split('n')[ModelTableaux.GetIDRound];
+        ModelTableaux.ParseTableauServeur(round, read, false);
         foreach (Piece cell in game.Board.Cells)
         {
             ModelPiece piece = read.pieces[cell.posY * Size + cell.posX];

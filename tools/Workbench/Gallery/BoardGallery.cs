@@ -20,6 +20,23 @@ internal static class BoardGallery
     }
 
     [Gallery(SeedStage.Map)]
+    private static void CashMode(Driver game)
+    {
+        game.StartPiggyBoard(cashModesPlayed: 3);
+        game.TapCell(0, 0);
+        game.WaitFor(() => vue_Zindo.PirateModeStarted && Tableau.CanPlay);
+        game.Wait(0.5f);
+        game.Shot("cash-mode");
+        Piece chest = game.Board.Cells.MaxBy(cell => (cell.maTeam.Count > 1, cell.posY))!;
+        game.TapCell(chest.posX, chest.posY);
+        game.Wait(0.3f);
+        game.Shot("cash-mode-breaking");
+        game.WaitFor(() => vue_Zindo.IsPirateModeStopped, 60);
+        game.Wait(0.5f);
+        game.Shot("cash-mode-over");
+    }
+
+    [Gallery(SeedStage.Map)]
     private static void Doors(Driver game)
     {
         game.StartBoard(

@@ -141,6 +141,30 @@ public sealed class EnemyJourneys
         );
 
     [Fact]
+    public void A_clutterer_held_back_acts_in_a_second_wave_once_the_first_has_made_room() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                // Seven pieces touch another; when the cannibal has eaten the bomb, the red above falls into his
+                // place and joins them, with the red that comes after it.
+                game.StartBoard(
+                    """
+                    bb-r-AA--
+                    ---a@AA--
+                    -rrrrr---
+                    """,
+                    goals: "999 red",
+                    sky: "red",
+                    where: "A mason"
+                );
+                game.PlayCell(0, 0);
+                Assert.Equal((Type.cannibale, 1), (game.CellAt(4, 1).type, Count(game, Type.mur)));
+                Assert.Equal(29, vue_Zindo.Moves);
+            }
+        );
+
+    [Fact]
     public void The_priest_gives_a_rocket_each_turn_and_the_sorcerer_destroys_one_every_third() =>
         Play(
             """

@@ -38,31 +38,33 @@ public sealed class LessonJourneys
         });
     }
 
-    [Fact]
-    public void The_piggy_bank_lessons_hand_over_to_the_cash_mode_and_the_colour_bombs_are_taught_after_it() =>
-        Phone.Play(
-            SeedStage.Map,
-            game =>
-            {
-                game.LogIn();
-                // A player who has had cash modes before: the mode starts by itself, without its own lesson.
-                game.EditPlayer(player => player.State<ZindoState>().CashModesPlayed = 3);
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_piggy_bank_lessons_hand_over_to_the_cash_mode_and_the_colour_bombs_are_taught_after_it(int seed)
+    {
+        using var phone = new Phone(SeedStage.Map) { Seed = seed };
+        phone.Launch(game =>
+        {
+            game.LogIn();
+            // A player who has had cash modes before: the mode starts by itself, without its own lesson.
+            game.EditPlayer(player => player.State<ZindoState>().CashModesPlayed = 3);
 
-                game.StartLevel(6);
-                Assert.Equal("B", Follow(game));
-                game.WaitFor(() => vue_Zindo.PirateModeStarted);
-                Collect(game);
+            game.StartLevel(6);
+            Assert.Equal("B", Follow(game));
+            game.WaitFor(() => vue_Zindo.PirateModeStarted);
+            Collect(game);
 
-                game.StartLevel(9);
-                Assert.Equal("B", Follow(game));
-                game.WaitFor(() => vue_Zindo.PirateModeStarted);
-                Collect(game);
-                Assert.True(Tableau.isTuto);
-                Assert.Equal("BB", Follow(game));
-                game.Settle();
-                Assert.True(Tableau.CanPlay);
-            }
-        );
+            game.StartLevel(9);
+            Assert.Equal("B", Follow(game));
+            game.WaitFor(() => vue_Zindo.PirateModeStarted);
+            Collect(game);
+            Assert.True(Tableau.isTuto);
+            Assert.Equal("BB", Follow(game));
+            game.Settle();
+            Assert.True(Tableau.CanPlay);
+        });
+    }
 
     /// <summary>Leaves the cash mode to run out, and takes what it paid.</summary>
     private static void Collect(Driver game)

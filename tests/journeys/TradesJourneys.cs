@@ -78,6 +78,14 @@ public sealed class TradesJourneys
                 game.WaitFor(() => game.Shows("No gifts to send for now"));
                 Assert.Equal(5, ModelCollections.histo_don);
                 Assert.True(game.Shows("You can give cards again in"));
+
+                game.SkipTime(
+                    TimeSpan.FromSeconds(ModelPrincipal.GetTempsRestantTo(ModelCollections.heure_prochain_don))
+                );
+                game.Wait(1);
+                Assert.False(game.Shows("You can give cards again in"));
+                game.Tap("GiveCards");
+                Assert.True(game.Shows("Choose a friend"));
             }
         );
 

@@ -10,6 +10,8 @@ public sealed class BoardJourneys
         Play(game =>
         {
             game.StartBoard("gbg\n y-y\n rrb\n ggy", sky: "purple");
+            List<Sound> heard = [];
+            Speaker.Played += (_, sound) => heard.Add(sound);
 
             game.TapCell(2, 2);
             Assert.NotEqual(Vector3.Zero, game.CellAt(2, 2).enfant.LocalPosition);
@@ -26,6 +28,7 @@ public sealed class BoardJourneys
             game.Settle();
             Assert.Equal("ppg g-y ybb ggy", Colours(game, 3, 4));
             Assert.Equal(29, vue_Zindo.Moves);
+            Assert.Equal(["level/clic-erreur", "level/explosion-std"], heard.Distinct().Select(sound => sound.Id));
         });
 
     [Fact]

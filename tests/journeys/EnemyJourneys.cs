@@ -294,6 +294,41 @@ public sealed class EnemyJourneys
             }
         );
 
+    [Fact]
+    public void The_spare_choosers_pick_by_their_own_rules() =>
+        Play(
+            "rrrrr\n bgbgb\n gbgbg",
+            "",
+            game =>
+            {
+                Assert.True(Piece.CaseChangePoisson(out Piece? fish));
+                Assert.Equal((2, 0, true), (fish.posX, fish.posY, fish.isLockedByPirate));
+                fish.isLockedByPirate = false;
+
+                Assert.True(Piece.TeamChangePoisson(out List<Piece>? shoal));
+                Assert.Equal(5, shoal.Count(cell => cell.posY == 0 && cell.isLockedByPirate));
+                Assert.False(Piece.TeamChangePoisson(out _));
+
+                Assert.True(Piece.GetPieceRandPapaPoulpe(out Piece? octopus, 2));
+                Assert.Equal((0, 2), (octopus.posX, octopus.posY));
+                Assert.True(game.CellAt(1, 2).isLockedByPirate && !game.CellAt(2, 2).isLockedByPirate);
+
+                Assert.Equal(
+                    (false, true),
+                    (Piece.IsVideDessous(game.CellAt(0, 0)), Piece.IsVideDessous(game.CellAt(0, 1)))
+                );
+                // The middle column looks to the left edge, where the row goes on.
+                Assert.Equal(
+                    (false, true, false),
+                    (
+                        Piece.CasesSurLesBords(game.CellAt(2, 1)),
+                        Piece.CasesSurLesBords(game.CellAt(2, 2)),
+                        Piece.CasesSurLesBords(game.CellAt(4, 1))
+                    )
+                );
+            }
+        );
+
     private static void Play(string board, string where, Action<Driver> play, string goal = "999 blue") =>
         Phone.Play(
             SeedStage.Map,

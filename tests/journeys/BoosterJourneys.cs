@@ -28,6 +28,9 @@ public sealed class BoosterJourneys
                     game.StartBoard(string.Join('\n', group.Split('\n').Reverse()));
                     Piece tapped = game.CellAt(0, 1);
                     Assert.Equal((preview, made != Type.normal), (tapped.boomActu, tapped.PrevisuEnabled));
+                    // The preview of a rocket stands the way the rocket will.
+                    if (preview == typeBoom.Fusee)
+                        Assert.Equal(made == Type.FuseeV ? 270 : 0, (tapped.PrevisuParent.Angle + 360) % 360, 0.01f);
                     int moves = vue_Zindo.Moves;
 
                     game.PlayCell(0, 1);

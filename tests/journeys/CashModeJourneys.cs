@@ -81,6 +81,22 @@ public class CashModeJourneys
     private static Speaker PlayingTune() =>
         World.Find<MusicManager>()!.Node.AllBelow<Speaker>().Single(speaker => speaker.IsPlaying);
 
+    [Fact]
+    public void A_sleeping_piggy_bank_is_thrown_overboard_for_free() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.StartPiggyBoard(cashModesPlayed: 3);
+                // The rum gain is suspended for an hour.
+                ModelZindo.gain_rhum_heure_reactivation = ModelPrincipal.GetTimeStamp() + 3600;
+                game.PlayCell(0, 0);
+                Assert.Equal((30, false), (vue_Zindo.Moves, ModelZindo.ModePirateEnCours));
+                Assert.DoesNotContain(game.Board.Cells, cell => cell.IsCochonZindo);
+                Assert.True(game.CellAt(0, 0).isnormal);
+            }
+        );
+
     private static string BreakThePiggyBank(Driver game)
     {
         game.TapCell(0, 0);

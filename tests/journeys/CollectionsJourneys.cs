@@ -98,8 +98,42 @@ public sealed class CollectionsJourneys
             }
         );
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(41)]
+    public void The_list_scrolls_down_to_its_last_row_shown(int finished) =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.LogIn();
+                game.EditPlayer(player =>
+                {
+                    var album = player.State<AlbumState>();
+                    album.Rewarded.AddRange(Enumerable.Range(0, finished));
+                    for (int card = 0; card < finished * Puzzle.CardCount; card++)
+                        album.Copies[card] = 1;
+                });
+                Abs_vue.ChangeSceneCollections();
+                game.Wait(2);
+                game.Scroll(new(0, 0), -800);
+                game.Wait(1);
+                ItemListeCollection last = World
+                    .Root.AllBelow<ItemListeCollection>()
+                    .Where(row => row.Node.ActiveInTree)
+                    .MaxBy(row => row.IdPuzzle)!;
+                int expected =
+                    ModelCollections.HasVIPIG ? ParamsCollections.liste_des_puzzles.Count - 1
+                    : ModelCollections.HasVIP ? ParamsCollections.premier_puzzle_vipig - 1
+                    : ParamsCollections.premier_puzzle_vip - 1;
+                Assert.Equal((finished > 0, expected), (ModelCollections.HasVIP, last.IdPuzzle));
+                float foot = last.Node.Position.Y - (last.NbRecompenses > 1 ? 2.71f : 1.93f);
+                Assert.InRange(foot, 1 - ResolutionUtils.SpriteViewHeight / 2, 1);
+            }
+        );
+
     [Fact]
-    public void The_list_reaches_its_last_open_row_and_a_press_on_a_page_shows_the_counts_for_a_while() =>
+    public void A_press_on_a_page_shows_the_counts_for_a_while() =>
         Phone.Play(
             SeedStage.Social,
             game =>
@@ -107,18 +141,6 @@ public sealed class CollectionsJourneys
                 game.LogIn();
                 Abs_vue.ChangeSceneCollections();
                 game.Wait(2);
-                game.Scroll(new(0, 0), -400);
-                game.Wait(1);
-                ItemListeCollection last = World
-                    .Root.AllBelow<ItemListeCollection>()
-                    .Where(row => row.Node.ActiveInTree)
-                    .MaxBy(row => row.IdPuzzle)!;
-                Assert.Equal(ParamsCollections.premier_puzzle_vip - 1, last.IdPuzzle);
-                float foot = last.Node.Position.Y - (last.NbRecompenses > 1 ? 2.71f : 1.93f);
-                Assert.InRange(foot, 1 - ResolutionUtils.SpriteViewHeight / 2, 1);
-
-                game.Scroll(new(0, 0), 400);
-                game.Wait(1);
                 game.Tap(World.Find<ItemListeCollection>()!.Node.GetBelow<BoutonSprite>()!);
                 game.Wait(1);
                 string count = $"x{ModelCollections.GetNbPiecePuzzle(0, 0)}";

@@ -53,10 +53,12 @@ public class PretendServicesJourneys
                 AdImplementation.LoadRewarded("rum");
                 AdImplementation.ShowRewarded("rum", results.Add, "test");
                 game.WaitFor(() => GameController.AdPlaying);
+                Assert.All(Music(), music => Assert.Equal(0, music.Volume));
                 game.WatchAd(toTheEnd);
 
                 Assert.Equal([toTheEnd], results);
                 Assert.False(GameController.AdPlaying || ScreenLoader.HasOverlay);
+                Assert.All(Music(), music => Assert.True(music.Volume > 0));
             }
         );
 
@@ -192,4 +194,11 @@ public class PretendServicesJourneys
     [InlineData("""{"Status":"garbled"}""", false)]
     public void OnlyAReadableSuccessCountsAsSignedIn(string answer, bool signedIn) =>
         Assert.Equal(signedIn, GoogleSignInUser.FromObject(JsonReader.ParseObject(answer)).IsSignedIn);
+
+    private static List<Speaker> Music()
+    {
+        List<Speaker> playing = [.. World.FindAll<Speaker>().Where(speaker => speaker.IsPlaying && speaker.Loop)];
+        Assert.NotEmpty(playing);
+        return playing;
+    }
 }

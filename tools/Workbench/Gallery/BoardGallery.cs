@@ -20,6 +20,30 @@ internal static class BoardGallery
     }
 
     [Gallery(SeedStage.Map)]
+    private static void Turn(Driver game)
+    {
+        game.StartBoard(
+            """
+            gbgyrbgyb
+            yrrrgbyrg
+            brrrrybgb
+            gbrygbyrg
+            ybgyrgbyb
+            --gbyrg--
+            -bgyrybg-
+            """
+        );
+        game.TapCell(2, 5);
+        foreach (
+            var (wait, name) in new[] { (0.05f, "turn-bursting"), (0.12f, "turn-falling"), (0.15f, "turn-landing") }
+        )
+        {
+            game.Wait(wait);
+            game.Shot(name);
+        }
+    }
+
+    [Gallery(SeedStage.Map)]
     private static void CashMode(Driver game)
     {
         game.StartPiggyBoard(cashModesPlayed: 3);

@@ -57,8 +57,8 @@ public sealed partial class Piece
             {
                 PlayFX(ZindoSFX.LancerChoppe);
                 PC.TurnIntoFish();
+                Tableau.TLock = Tableau.TChute = BlessingLock;
             });
-        Tableau.TLock = Tableau.TChute = BlessingLock;
         yield return Wait.Seconds(BoltLinger);
 
         EnemyFX.PutBack();

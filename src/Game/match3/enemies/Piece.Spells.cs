@@ -50,8 +50,9 @@ public sealed partial class Piece
                 transform();
                 bolt.PutBack();
                 target.sortingGroupEnfant.Enabled = false;
+                // The board waits for the change to be seen.
+                Tableau.TLock = Tableau.TChute = BlessingLock;
             });
-        Tableau.TLock = Tableau.TChute = BlessingLock;
         yield return Wait.Seconds(0.8f);
 
         priest.fxTransformation.SetActive(false);
@@ -105,8 +106,8 @@ public sealed partial class Piece
                 (combo.shownView as BoosterView)?.Wither();
                 combo.PlayDestructionCombo();
                 PlayFX(ZindoSFX.SorcierAttaque);
+                Tableau.TLock = Tableau.TChute = 0.75f;
             });
-        Tableau.TLock = Tableau.TChute = 0.75f;
         yield return Wait.Seconds(0.6f);
 
         combo.ViderCase(false, true);

@@ -8,7 +8,7 @@ public sealed class ProtectedStore(string folder) : IProtectedStore
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
-    private readonly Lazy<IDataProtectionProvider> protection = new(() => OpenKeys(folder));
+    private IDataProtectionProvider? protection;
 
     // Every request reads the password.
     private readonly Dictionary<string, string?> known = [];
@@ -25,7 +25,17 @@ public sealed class ProtectedStore(string folder) : IProtectedStore
         if (Read(key) == secret)
             return;
 
-        var sealedSecret = protection.Value.CreateProtector(key).Protect(secret);
+        string sealedSecret;
+        try
+        {
+            sealedSecret = Protector(key).Protect(secret);
+        }
+        catch (CryptographicException)
+        {
+            // A damaged key ring seals nothing more. It is kept aside as it is, and a new one takes its place.
+            SetKeysAside();
+            sealedSecret = Protector(key).Protect(secret);
+        }
         var draft = PathOf(key) + ".new";
         File.WriteAllText(draft, sealedSecret);
         File.Move(draft, PathOf(key), overwrite: true);
@@ -37,6 +47,20 @@ public sealed class ProtectedStore(string folder) : IProtectedStore
         known[key] = null;
         if (File.Exists(PathOf(key)))
             File.Delete(PathOf(key));
+    }
+
+    private IDataProtector Protector(string key) => (protection ??= OpenKeys(folder)).CreateProtector(key);
+
+    private void SetKeysAside()
+    {
+        string keys = Path.Combine(folder, "keys");
+        string aside = keys + ".damaged";
+        if (Directory.Exists(aside))
+            Directory.Delete(aside, recursive: true);
+        if (Directory.Exists(keys))
+            Directory.Move(keys, aside);
+        Log.Warning("[ProtectedStore] The keys are damaged and were set aside");
+        protection = null;
     }
 
     private static IDataProtectionProvider OpenKeys(string folder)
@@ -64,7 +88,7 @@ public sealed class ProtectedStore(string folder) : IProtectedStore
 
         try
         {
-            return protection.Value.CreateProtector(key).Unprotect(File.ReadAllText(PathOf(key)));
+            return Protector(key).Unprotect(File.ReadAllText(PathOf(key)));
         }
         catch (CryptographicException)
         {

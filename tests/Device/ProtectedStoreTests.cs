@@ -31,4 +31,18 @@ public sealed class ProtectedStoreTests : IDisposable
         File.WriteAllText(Directory.GetFiles(folder).Single(), "not a secret");
         Assert.Null(new ProtectedStore(folder).Read("mdp"));
     }
+
+    [Fact]
+    public void DamagedKeysAreSetAsideAndANewSecretCanStillBeKept()
+    {
+        string keyFile = Directory.GetFiles(Path.Combine(folder, "keys")).Single();
+        File.WriteAllText(keyFile, File.ReadAllText(keyFile)[..100]);
+
+        var store = new ProtectedStore(folder);
+        Assert.Null(store.Read("mdp"));
+        store.Write("mdp", "doubloons");
+
+        Assert.Equal("doubloons", new ProtectedStore(folder).Read("mdp"));
+        Assert.True(File.Exists(Path.Combine(folder, "keys.damaged", Path.GetFileName(keyFile))));
+    }
 }

@@ -3,7 +3,7 @@ using MarvoZindo.Service;
 namespace MarvoZindo.Workbench;
 
 /// <summary>A player with no plan. It throws when the game faults, reports a fatal error or stops taking input.</summary>
-internal sealed class Monkey(Driver game, int seed, bool flaky)
+internal sealed class Monkey(Driver game, int seed, bool flaky, bool mutate = false)
 {
     private const float LongestBlock = 30;
     private const float LongestBlockWhenFlaky = 120;
@@ -33,6 +33,12 @@ internal sealed class Monkey(Driver game, int seed, bool flaky)
             var network = new Random(seed);
             game.Service.Faults.Chooser = _ => network.Next(10) == 0 ? Mishaps[network.Next(Mishaps.Length)] : null;
         }
+        else if (mutate)
+        {
+            var network = new Random(seed);
+            var spoiled = Fault.Rewrite(new ReplyMutator(seed).Mutate);
+            game.Service.Faults.Chooser = _ => network.Next(10) == 0 ? spoiled : null;
+        }
 
         lastFree = Clock.RealTime;
         for (int end = Clock.Frame + frames; Clock.Frame < end; game.Frames(random.Next(1, 30)))
@@ -41,8 +47,11 @@ internal sealed class Monkey(Driver game, int seed, bool flaky)
             Watch(targets);
             Act(targets);
         }
+        if (flaky)
+            Settle();
         if (
             !flaky
+            && !mutate
             && game.LogLines.FirstOrDefault(line => line.Contains(FatalErrorLine, StringComparison.Ordinal))
                 is { } fatal
         )
@@ -55,8 +64,18 @@ internal sealed class Monkey(Driver game, int seed, bool flaky)
         visited.Add(PopUpManager.PopupActu?.GetType().Name ?? $"{GameController.curScene}");
         if (targets.Count > 0 || Tableau.CanPlay)
             lastFree = Clock.RealTime;
-        float patience = flaky ? LongestBlockWhenFlaky : LongestBlock;
+        float patience = flaky || mutate ? LongestBlockWhenFlaky : LongestBlock;
         game.WaitFor(() => Clock.RealTime - lastFree < patience, 0, $"input, blocked for {patience} s");
+    }
+
+    /// <summary>With the network sound again, what was answered must be what the client shows: nothing lost, nothing spent twice.</summary>
+    private void Settle()
+    {
+        game.Service.Faults.Chooser = null;
+        game.WaitFor(() => ControllerExternalData.IsIdle, 180, "the requests to settle");
+        game.Frames(120);
+        game.WaitFor(() => ControllerExternalData.IsIdle, 180, "the requests to settle");
+        game.CheckBalances();
     }
 
     private void Act(List<Node> targets)

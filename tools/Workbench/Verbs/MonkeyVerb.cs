@@ -12,6 +12,7 @@ internal static class MonkeyVerb
         var runs = new Option<int>("--runs") { Description = "From each stage", DefaultValueFactory = _ => 1 };
         var stage = new Option<SeedStage?>("--stage") { Description = "Only this stage" };
         var flaky = new Option<bool>("--flaky") { Description = "Spoil one request in ten" };
+        var mutate = new Option<bool>("--mutate") { Description = "Garble the contents of one reply in ten" };
         var data = new Option<DirectoryInfo>("--data")
         {
             Description = "Play on this data folder, once, from where it is",
@@ -24,32 +25,23 @@ internal static class MonkeyVerb
             runs,
             stage,
             flaky,
+            mutate,
             data,
         };
         command.SetAction(line =>
         {
+            var outing = new Outing(line.GetValue(frames), line.GetValue(flaky), line.GetValue(mutate));
             if (line.GetValue(data) is { } folder)
             {
                 bool seedGiven = line.GetResult(seed) is { Implicit: false };
-                return Survives(
-                    SeedStage.Fresh,
-                    line.GetValue(seed),
-                    line.GetValue(frames),
-                    line.GetValue(flaky),
-                    folder,
-                    seedGiven
-                )
-                    ? 0
-                    : 1;
+                return Survives(SeedStage.Fresh, line.GetValue(seed), outing, folder, seedGiven) ? 0 : 1;
             }
             SeedStage[] stages = line.GetValue(stage) is { } only ? [only] : Enum.GetValues<SeedStage>();
-            var outings =
+            var starts =
                 from start in stages
                 from run in Enumerable.Range(line.GetValue(seed), line.GetValue(runs))
                 select (start, run);
-            int failures = outings
-                .AsParallel()
-                .Count(outing => !Survives(outing.start, outing.run, line.GetValue(frames), line.GetValue(flaky)));
+            int failures = starts.AsParallel().Count(start => !Survives(start.start, start.run, outing));
             return failures == 0 ? 0 : 1;
         });
         return command;
@@ -58,8 +50,7 @@ internal static class MonkeyVerb
     private static bool Survives(
         SeedStage stage,
         int seed,
-        int frames,
-        bool flaky,
+        Outing outing,
         DirectoryInfo? data = null,
         bool seedGiven = true
     )
@@ -71,8 +62,8 @@ internal static class MonkeyVerb
         try
         {
             string visited = "";
-            phone.Launch(game => visited = new Monkey(game, seed, flaky).Play(frames));
-            Console.WriteLine($"monkey: {stage}, seed {seed}: {frames} frames through {visited}");
+            phone.Launch(game => visited = new Monkey(game, seed, outing.Flaky, outing.Mutate).Play(outing.Frames));
+            Console.WriteLine($"monkey: {stage}, seed {seed}: {outing.Frames} frames through {visited}");
             return true;
         }
         catch (Exception error)
@@ -81,4 +72,6 @@ internal static class MonkeyVerb
             return false;
         }
     }
+
+    private sealed record Outing(int Frames, bool Flaky, bool Mutate);
 }

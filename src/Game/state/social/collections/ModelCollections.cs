@@ -66,7 +66,14 @@ public static class ModelCollections
         liste_puzzle.Exists(puzzle => puzzle is { collectable: true, collecte: false });
 
     public static int GetTotalPiecePuzzle() =>
-        liste_puzzle.SelectMany(puzzle => puzzle.liste_quant_cartes).Where(copies => copies > 0).Sum();
+        (int)
+            Math.Min(
+                int.MaxValue,
+                liste_puzzle
+                    .SelectMany(puzzle => puzzle.liste_quant_cartes)
+                    .Where(copies => copies > 0)
+                    .Sum(copies => (long)copies)
+            );
 
     /// <summary>The index of the last chest the player can afford, or -1.</summary>
     public static int GetCoffreAchetable() =>

@@ -25,7 +25,7 @@ public sealed class RemoteConfigTests
         });
 
     [Fact]
-    public void A_failed_check_stays_failed_and_the_log_in_starts_once_after_five_seconds() =>
+    public void A_failed_check_stays_failed_the_log_in_starts_once_after_five_seconds_and_push_gives_up() =>
         Phone.Sandbox(game =>
         {
             Platform.Provide<IAppServices>(new BrokenServices());
@@ -36,6 +36,12 @@ public sealed class RemoteConfigTests
             game.Wait(6);
             Assert.Equal(1, starts);
             Assert.NotEqual(AppServicesInitializer.Available, AppServicesInitializer.Status);
+
+            // Push messages share the check: they give up at once, and hold the idle rules no longer.
+            ComportementNotifsMobile.AfficheDemandeNotif(true);
+            game.Wait(0.5f);
+            Assert.Empty(InactivityChecker.Tokens);
+            Assert.Equal(0, Input.ModalPanels);
         });
 
     private sealed class BrokenServices : IAppServices

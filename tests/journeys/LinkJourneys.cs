@@ -7,8 +7,10 @@ namespace MarvoZindo.Tests.Journeys;
 
 public sealed class LinkJourneys
 {
-    [Fact]
-    public void A_reward_link_waits_for_the_menu_and_pays_once()
+    [Theory]
+    [InlineData("mz://recompense_externe/?id_recompense=gems")]
+    [InlineData("https://example.org/?adjust_deeplink=mz%3A%2F%2Frecompense_externe%2F%3Fid_recompense%3Dgems")]
+    public void A_reward_link_waits_for_the_menu_and_pays_once(string link)
     {
         using var phone = new Phone(SeedStage.Map);
         int before = 0;
@@ -18,7 +20,7 @@ public sealed class LinkJourneys
             before = ModelJoueur.gem;
         });
 
-        phone.Link = "mz://recompense_externe/?id_recompense=gems";
+        phone.Link = link;
         for (int launch = 0; launch < 2; launch++)
         {
             phone.Launch(game =>

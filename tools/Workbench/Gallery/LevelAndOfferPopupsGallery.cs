@@ -30,6 +30,16 @@ internal static class LevelAndOfferPopupsGallery
             ModelPrincipal.GetTimeStamp() + 9000
         )!;
         (ModelCaverne.MigrationRedonneRhum, ModelCaverne.MigrationRedonneTirelire) = (1200, 350);
+        ModelCaverne.FromPHPDatas(
+            new()
+            {
+                ["position_select"] = 0,
+                ["liste_cadeaux"] = new List<object?>
+                {
+                    new Dictionary<string, object?> { ["nom"] = "Golden spyglass", ["position"] = 0 },
+                },
+            }
+        );
         Show(
             game,
             new Data_Promos(welcome, null),

@@ -20,6 +20,7 @@ public sealed partial class vue_Zindo
     private readonly Label TxtTempsDispo = Kit.Body(4.2f, 1.2f, 36);
     private readonly BoutonSprite btnLancerCashMode = Kit.Button(Hue.Green, 3.2f).Named("LaunchCashMode");
     private readonly Label TextBoutonLancementCashMode = Kit.Caption(40, 2.8f);
+    private readonly Label TxtChestWorth = new("", Lettering.Gold, 26, new Vector2(0.9f, 0.32f)) { AutoSize = true };
 
     private Node CashModeLayers() =>
         Group(
@@ -44,7 +45,10 @@ public sealed partial class vue_Zindo
                     .With(
                         Kit.Halo(4.5f).At(0, 2),
                         Kit.Panel(5.2f, 3.5f),
-                        Kit.Icon("AtlasZindoTableau/obstacle/chest", 1.9f).At(-0.6f, 1.9f).Floating(),
+                        Group(new SpriteView("AtlasZindoTableau/obstacle/chest"), TxtChestWorth.At(0, -0.31f))
+                            .Scaled(1.9f / 1.4f)
+                            .At(-0.6f, 1.9f)
+                            .Floating(),
                         Kit.Icon("AtlasCommon/icon/clock", 1.3f).At(0.85f, 1.65f).Turned(-12),
                         TxtTempsDispo.At(0, 0.3f),
                         btnLancerCashMode.At(0, -0.95f).With(TextBoutonLancementCashMode.At(0, 0.04f))

@@ -117,6 +117,7 @@ public sealed partial class vue_Zindo
             .GetTexte(TimeAvailableText)
             .Replace("{tps}", Texte.ToTimeString(ModelZindo.ModePirateDuree));
         TextBoutonLancementCashMode.Text = ModelTexte.GetTexte(LaunchText);
+        TxtChestWorth.Text = Texte.FormatCentDollar(ModelZindo.mode_pirate_montant_coffre, true);
         yield return Wait.For(tableau.TutoCochon());
         FadeOverlay(opacite, QuickFade);
         ParentTuto.SetActive(true);

@@ -40,7 +40,7 @@ public sealed partial class PopupLivraisonRhumDouble
                     .With(
                         icoAd = Kit.Icon("AtlasCommon/icon/video", 0.95f).At(-1.55f, 0.06f),
                         icoVIP = Kit.Icon("AtlasPopupCommon/reward/vip", 0.95f).At(-1.55f, 0.06f),
-                        TxtBoutonDouble = Kit.Paragraph(Lettering.White, 50, 3, 1).At(0.5f, 0.06f)
+                        TxtBoutonDouble = new Label("", Lettering.White, 50, new(3, 1)) { Wrap = false }.At(0.5f, 0.06f)
                     ),
                 TxtInfoAds = Kit.Body(4.7f, 0.65f, 23).At(0, -2.35f),
                 TxtBandeauNoAds = Kit.Amount(32, 4.6f).At(0, -2.35f),

@@ -32,7 +32,11 @@ public sealed class PopupTokenAds : Abs_PopUp
                         .With(
                             IcoTV = Kit.Icon("AtlasCommon/icon/video", 0.82f).At(-1.55f, 0.05f),
                             IcoVIP = Kit.Icon("AtlasPopupCommon/reward/vip", 0.7f).At(1.95f, 0.52f).Turned(-14),
-                            TxtBouton = Kit.Paragraph(Lettering.White, 34, 3.9f, 0.9f).At(0, 0.05f)
+                            // One line per text, each as wide as the widest: a wrapped line would be blown up on its own.
+                            TxtBouton = new Label("", Lettering.White, 34, new(3.9f, 0.9f)) { Wrap = false }.At(
+                                0,
+                                0.05f
+                            )
                         ),
                     InfobulleAds = new Infobulle().At(0, -1.3f)
                 )

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using MarvoZindo.ContentBuilder.Audio;
 
 namespace MarvoZindo.Tests.ContentBuilder;
 
@@ -34,6 +35,18 @@ public sealed class ContentPipelineTests : IDisposable
 
         Assert.StartsWith($"{content.Source(path)}({line}): error : ", error);
         Assert.Contains(reason, error);
+    }
+
+    [Fact]
+    public void Sounds_without_their_shared_voices_fail_in_one_line()
+    {
+        content.Write("sounds/a.sfx", "a: sine");
+        content.Write("music/1.score", "A: [C] C8\nplay A: marimba");
+
+        string error = Assert.Single(content.Build(new SoundStep(), new MusicStep()));
+
+        Assert.StartsWith($"{content.Source("sounds/shared.voices")}(1): error : ", error);
+        Assert.Contains("shared voices are missing", error);
     }
 
     [Fact]

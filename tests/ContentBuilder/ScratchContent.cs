@@ -22,16 +22,15 @@ internal sealed class ScratchContent : IDisposable
         File.WriteAllText(Source(path), text);
     }
 
-    public IReadOnlyList<string> Build()
+    /// <summary>Runs the given steps, or those of texts, atlases and service files.</summary>
+    public IReadOnlyList<string> Build(params IContentStep[] steps)
     {
         var cache = new ContentCache(Path.Combine(root, "cache"));
         var errors = ContentPipeline.Build(
             Source(""),
             Built(""),
             cache,
-            new TextStep(),
-            new AtlasStep(),
-            new ServiceFilesStep()
+            steps.Length > 0 ? steps : [new TextStep(), new AtlasStep(), new ServiceFilesStep()]
         );
         Made = cache.Misses;
         return errors;

@@ -23,7 +23,14 @@ public sealed class RecipeBook
     public IReadOnlyDictionary<string, Voice> Voices => voices;
     public IReadOnlyList<Recipe> Sounds => sounds;
 
-    public static RecipeBook Shared(SourceTree content) => new(SourceText.Read(content.PathOf(SharedVoices)));
+    /// <summary>The voices that every sound and score is made of.</summary>
+    public static RecipeBook Shared(SourceTree content)
+    {
+        string file = content.PathOf(SharedVoices);
+        if (!File.Exists(file))
+            throw new ContentException(file, 1, "the shared voices are missing: every sound and score plays them");
+        return new(SourceText.Read(file));
+    }
 
     private void Read(string line, int number)
     {

@@ -33,7 +33,14 @@ public abstract partial class SpeechBubble : Component, IPointerTarget
     /// <summary>1 on the left. On the right everything is mirrored, and what must be read is mirrored back by this.</summary>
     protected float Side => maGauche ? 1 : -1;
 
-    private float RestX => -Side * (isActive ? ResolutionUtils.SpriteViewWidth / 2 : Offstage);
+    // Waiting off the screen, wide as it may be.
+    private float RestX =>
+        -Side
+        * (
+            isActive
+                ? ResolutionUtils.SpriteViewWidth / 2
+                : Math.Max(Offstage, ResolutionUtils.SpriteViewWidth / 2 + FullWidth + 1)
+        );
 
     public void DisplayTuto(bool active)
     {
@@ -73,7 +80,11 @@ public abstract partial class SpeechBubble : Component, IPointerTarget
         Tableau.CacherOverlay(0.4f);
     }
 
-    protected override void OnCreate() => ResolutionUtils.OnResolutionChangeSimple += GestionScale;
+    protected override void OnCreate()
+    {
+        ResolutionUtils.OnResolutionChangeSimple += GestionScale;
+        GestionScale();
+    }
 
     protected override void OnDestroy()
     {

@@ -134,6 +134,29 @@ public class LevelJourneys
         );
 
     [Fact]
+    public void The_turn_that_bought_moves_bring_leaves_the_rockets_as_they_lie() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                BecomeVeteran(game);
+                game.StartBoard("=-rrbb\n --ggyy\n --bbrr\n --yygg", moves: 1, level: 13);
+                game.PlayCell(2, 0);
+                Assert.True(game.CellAt(0, 0).IsFuseeV);
+
+                game.Tap("Buy");
+                game.WaitFor(() => CanPlay);
+                Assert.True(game.CellAt(0, 0).IsFuseeV);
+
+                Piece far = game
+                    .Board.Cells.Where(cell => cell.isnormal && cell.maTeam.Count > 1)
+                    .MaxBy(cell => cell.posX + cell.posY)!;
+                game.PlayCell(far.posX, far.posY);
+                Assert.True(game.CellAt(0, 0).IsFuseeH);
+            }
+        );
+
+    [Fact]
     public void An_objective_that_asks_too_much_shrinks_and_an_all_of_one_waits_for_its_producer() =>
         Phone.Play(
             SeedStage.Map,

@@ -30,6 +30,28 @@ public sealed class AppStoreTests
             Assert.True(AutoUpdater.InstallAvailable);
         });
 
+    [Theory]
+    [InlineData(AppUpdateStatus.Downloaded, false)]
+    [InlineData(AppUpdateStatus.Canceled, true)]
+    public void A_wrong_version_tries_the_immediate_update_first(AppUpdateStatus outcome, bool dialog)
+    {
+        using var phone = new Phone();
+        phone.LaunchEmpty(game =>
+        {
+            var store = new ScriptedStore { Outcome = outcome, ImmediateOnly = true };
+            Platform.Provide<IAppUpdateManager>(store);
+            game.StartGame();
+            game.LogIn();
+            Assert.True(AutoUpdater.UpdateAvailable);
+
+            int checks = store.Checks;
+            ComportementErreurs.ResetGameFromError(ModelPrincipal.RetourServeur.WRONG_VERSION, null);
+            game.Wait(0.5f);
+            Assert.Equal(dialog, game.Shows(ModelTexte.GetTexte(17)));
+            Assert.Equal(checks + (dialog ? 1 : 0), store.Checks);
+        });
+    }
+
     [Fact]
     public void A_review_that_throws_lifts_its_overlay_and_falls_back_on_the_popup() =>
         Phone.Play(
@@ -84,7 +106,10 @@ public sealed class AppStoreTests
         public bool IsUpdateAvailable => true;
         public int AvailableVersionCode => 2;
 
-        public bool IsUpdateTypeAllowed(AppUpdateOptions options) => !options.AllowAssetPackDeletion;
+        public bool ImmediateOnly { get; init; }
+
+        public bool IsUpdateTypeAllowed(AppUpdateOptions options) =>
+            !options.AllowAssetPackDeletion && (options.Immediate || !ImmediateOnly);
 
         public Task<IAppUpdateInfo?> GetAppUpdateInfo()
         {

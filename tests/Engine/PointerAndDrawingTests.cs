@@ -28,6 +28,31 @@ public class PointerAndDrawingTests
             Assert.Null(HitBox.Under(default));
         });
 
+    private sealed class Catcher(List<string> log, string name) : Component, IPointerTarget
+    {
+        public void OnPointerDown(PointerEvent pointer) => log.Add($"{name} down");
+
+        public void OnPointerUp(PointerEvent pointer) => log.Add($"{name} up");
+
+        public void OnPointerClick(PointerEvent pointer) => log.Add($"{name} click");
+    }
+
+    [Fact]
+    public void AnInvisibleBoxTakesThePressAndGetsItsReleaseWhereverItHappens() =>
+        Phone.Sandbox(game =>
+        {
+            List<string> log = [];
+            World.Add(new Catcher(log, "clear").Having(new HitBox(1, 1)).At(-1, 0)).Node.Faded(0);
+            World.Add(new Catcher(log, "other").Having(new HitBox(1, 1)).At(1, 0));
+
+            game.Press(new(-1, 0));
+            Input.FeedPointer(Camera.ToScreen(new Vector2(1, 0)));
+            game.Frames();
+            game.Release();
+            game.TapAt(new(-1, 0));
+            Assert.Equal(["clear down", "clear up", "clear down", "clear up", "clear click"], log);
+        });
+
     [Fact]
     public void AButtonClicksOnATapButNotOnADragAHoldOrOffTheWhitelist() =>
         Phone.Sandbox(game =>
@@ -74,6 +99,54 @@ public class PointerAndDrawingTests
             SKColor[] seen = [PixelAt(-2, 0), PixelAt(0, 0), PixelAt(2, 0), PixelAt(0, 2)];
             Assert.Equal([SKColors.Red, SKColors.Black, SKColors.Red, SKColors.Blue], seen);
         });
+
+    [Fact]
+    public void ALabelBeingScaledShowsWhereAndAsLargeAsOneAtRest() =>
+        Phone.Sandbox(game =>
+        {
+            var style = new TextStyle();
+            Label growing = World.Add(new Label("HHHH", style, 100).Scaled(0.3f).At(0, 2));
+            Label resting = World.Add(new Label("HHHH", style, 100).Scaled(0.65f).At(0, -2));
+            growing.ScaleTo(1, 1).Ease(Linear);
+
+            (Rect Top, Rect Bottom) ink = default;
+            for (int frame = 0; frame < 30; frame++)
+            {
+                game.Frames();
+                ink = InkAbove(0.5f);
+            }
+            Assert.Equal(0.65f, growing.Node.ScaleX, 2);
+            Assert.InRange(ink.Top.Size.X, 60, 150);
+            Assert.Equal(ink.Bottom.Size.X, ink.Top.Size.X, 2.5f);
+            Assert.Equal(ink.Bottom.Size.Y, ink.Top.Size.Y, 2.5f);
+            Assert.Equal(ink.Bottom.Center.X, ink.Top.Center.X, 1.5f);
+        });
+
+    /// <summary>The bounds, in pixels, of whatever is drawn above and below the middle of the screen.</summary>
+    private static (Rect Top, Rect Bottom) InkAbove(float worldY)
+    {
+        using SKImage image = Renderer.Capture(512);
+        using SKBitmap pixels = SKBitmap.FromImage(image);
+        int middle = pixels.Height - (int)(Camera.ToScreen(new(0, worldY)).Y * 512 / Screen.Height);
+        return (InkIn(pixels, 0, middle), InkIn(pixels, middle, pixels.Height));
+    }
+
+    private static Rect InkIn(SKBitmap pixels, int fromRow, int toRow)
+    {
+        float left = float.MaxValue,
+            right = float.MinValue,
+            top = float.MaxValue,
+            bottom = float.MinValue;
+        for (int y = fromRow; y < toRow; y++)
+        for (int x = 0; x < pixels.Width; x++)
+        {
+            if (pixels.GetPixel(x, y).Red < 128)
+                continue;
+            (left, right) = (Math.Min(left, x), Math.Max(right, x));
+            (top, bottom) = (Math.Min(top, y), Math.Max(bottom, y));
+        }
+        return new Rect(left, top, right + 1, bottom + 1);
+    }
 
     private static SKColor PixelAt(float x, float y)
     {

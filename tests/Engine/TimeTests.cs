@@ -4,6 +4,11 @@ public class TimeTests
 {
     private sealed class Actor : Component;
 
+    private sealed class Late(List<string> log) : Component
+    {
+        protected override void OnLateUpdate() => log.Add("late update");
+    }
+
     [Fact]
     public void ARoutineRunsAtOnceAndDiesWithItsNode() =>
         Phone.Sandbox(game =>
@@ -32,6 +37,87 @@ public class TimeTests
             actor.SetActive(true);
             game.Wait(2);
             Assert.Equal(2, steps);
+        });
+
+    [Theory]
+    [InlineData("handle")]
+    [InlineData("name")]
+    [InlineData("owner")]
+    public void ARoutineStoppedFromInsideGoesNoFurther(string how) =>
+        Phone.Sandbox(game =>
+        {
+            Actor actor = World.Add(new Actor());
+            int reached = 0;
+            Routine? self = null;
+            IEnumerator<Wait> Steps()
+            {
+                yield return Wait.Frame;
+                if (how == "handle")
+                    self!.Stop();
+                else if (how == "name")
+                    actor.StopRoutine("steps");
+                else
+                    actor.StopAllRoutines();
+                yield return Wait.Frame;
+                reached++;
+            }
+
+            self = actor.StartRoutine(Steps(), "steps");
+            game.Frames(3);
+            Assert.Equal((0, true), (reached, self.IsDone));
+        });
+
+    [Fact]
+    public void EachWaitEndsWhenItsClockSays() =>
+        Phone.Sandbox(game =>
+        {
+            List<string> log = [];
+            Actor actor = World.Add(new Actor());
+            World.Add(new Late(log));
+            IEnumerator<Wait> Waits(string name, Wait wait)
+            {
+                yield return wait;
+                log.Add(name);
+            }
+            game.Frames();
+            log.Clear();
+
+            actor.StartRoutine(Waits("end of frame", Wait.EndOfFrame));
+            actor.StartRoutine(Waits("zero seconds", Wait.Seconds(0)));
+            Assert.Empty(log);
+            game.Frames();
+            Assert.Equal(["zero seconds", "late update", "end of frame"], log);
+
+            log.Clear();
+            Clock.Scale = 0;
+            actor.StartRoutine(Waits("scaled", Wait.Seconds(0.5f)));
+            actor.StartRoutine(Waits("unscaled", Wait.Unscaled(0.5f)));
+            game.Wait(1);
+            Assert.Equal(["unscaled"], log.Where(line => line != "late update"));
+        });
+
+    [Fact]
+    public void TweenCallbacksStartAndKillTweensAndMoreThanFiveHundredRun() =>
+        Phone.Sandbox(game =>
+        {
+            Node mover = World.Add(new Node());
+            Node other = World.Add(new Node());
+            int completions = 0;
+            Tween victim = other.MoveXTo(5, 1).Then(() => completions += 100);
+            mover
+                .MoveXTo(1, 0.1f)
+                .Then(() =>
+                {
+                    victim.Kill();
+                    mover.MoveYTo(2, 0.1f).Then(() => completions++);
+                });
+            Node[] crowd = [.. Enumerable.Range(0, 700).Select(_ => World.Add(new Node()))];
+            foreach (Node node in crowd)
+                node.ScaleTo(3, 0.5f);
+
+            game.Wait(1.5f);
+            Assert.Equal((1, 2f), (completions, mover.Y));
+            Assert.All(crowd, node => Assert.Equal(3, node.ScaleX));
         });
 
     [Fact]

@@ -50,6 +50,13 @@ public class LabelTests
     }
 
     [Fact]
+    public void A_thin_space_takes_room()
+    {
+        Assert.True(Font.Default.HasGlyph(0x2009));
+        Assert.True(new Label("1\u2009000", plain, 50).PreferredSize.X > new Label("1000", plain, 50).PreferredSize.X);
+    }
+
+    [Fact]
     public void A_text_shrinks_into_its_box() =>
         Gen.Select(Gen.String[Gen.Char["aWm i\n"], 1, 80], Gen.Float[1, 5], Gen.Float[0.4f, 3], Gen.Bool)
             .Sample(

@@ -167,6 +167,12 @@ public class PretendServicesJourneys
             {
                 game.ReachSignIn();
                 game.Tap("Google");
+                game.WaitFor<Sheet>();
+                game.Tap("Cancel");
+                game.Wait(0.5f);
+                Assert.False(ModelJoueur.CompteGoogle || ScreenLoader.HasOverlay);
+
+                game.Tap("Google");
                 game.SignIn("Anne");
                 game.WaitFor(() => ModelJoueur.CompteGoogle);
                 game.LogIn();

@@ -63,6 +63,21 @@ public static class CaveGallery
         game.Shot("cave-3-won");
     }
 
+    [Gallery(SeedStage.Cave)]
+    public static void Notched(Driver game)
+    {
+        Screen.Insets = (140, 70);
+        game.VisitCave(cave => (cave.TutorialDone, cave.Chosen, cave.CellsToBreak, cave.CellsBroken) = (true, 2, 3, 1));
+        game.ClosePopups();
+        game.Wait(2);
+        game.Shot("cave-notched-winners");
+        game.OpenCatalogue();
+        game.Shot("cave-notched-catalogue");
+        game.OpenGift(2);
+        game.Wait(3);
+        game.Shot("cave-notched-board");
+    }
+
     [Gallery(SeedStage.Island)]
     public static void GiftGrid(Driver game)
     {

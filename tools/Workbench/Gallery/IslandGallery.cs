@@ -36,6 +36,18 @@ internal static class IslandGallery
         game.Shot("island-board");
     }
 
+    [Gallery(SeedStage.Island)]
+    private static void Notched(Driver game)
+    {
+        Screen.Insets = (140, 70);
+        game.LogIn();
+        game.GoTo(Scene.Carte);
+        game.Wait(2);
+        game.Shot("island-notched-stages");
+        game.OpenDynamiteBoard(rum: 5000);
+        game.Shot("island-notched-board");
+    }
+
     [Gallery(Empty = true)]
     private static void PanAndZoom(Driver game)
     {

@@ -58,6 +58,19 @@ public static class MapGallery
         }
     }
 
+    [Gallery(SeedStage.Map)]
+    public static void Notched(Driver game)
+    {
+        Screen.Insets = (140, 70);
+        game.LogIn();
+        VueMap map = game.OpenMapAt(6, rum: 2000);
+        game.ClosePopups();
+        game.Wait(1.5f);
+        game.Shot("map-notched");
+        game.MeetIslander(map.Iles[6]);
+        game.Shot("map-notched-price");
+    }
+
     [Gallery(SeedStage.Cave)]
     public static void Summit(Driver game)
     {

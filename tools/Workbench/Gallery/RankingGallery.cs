@@ -36,8 +36,12 @@ internal static class RankingGallery
                 ["gain_invite_jeton"] = ParamsConcours.gain_jeton_invite_ami,
             }
         );
+        int known = ModelAmis.liste_amis_externes[1].ugc_id;
+        HistoInvite joined = HistoInvite.FromDictionary(new() { ["ugc_id_ami"] = known });
         AbsPopupData[] requests =
         [
+            new Data_AmiInscrit(joined),
+            new Data_AmiInscrit(HistoInvite.FromUGC_ID(known)!),
             new(typePopUps.InfoBonusParainage),
             new(typePopUps.Plus),
             new(typePopUps.GuestWarning),
@@ -48,7 +52,7 @@ internal static class RankingGallery
         {
             game.Open<Abs_PopUp>(request);
             game.Wait(1);
-            game.Shot($"friends-{request.type}");
+            game.Shot($"friends-{request.type}{(request is Data_AmiInscrit { inscrit: false } ? "-known" : "")}");
         }
         game.Tap("Close");
         game.Wait(2);

@@ -41,6 +41,32 @@ internal static class ShipyardGallery
         game.Shot("shipyard-three-stars");
     }
 
+    [Gallery(SeedStage.Boat)]
+    private static void LaterVisit(Driver game)
+    {
+        game.OpenShipyard(layout: 2, rum: 9000);
+        Build(game, parts: 2);
+        game.GoTo(Scene.Menu);
+        game.ClosePopups();
+        game.GoTo(Scene.Bateau);
+        game.ClosePopups();
+        game.Wait(1);
+        game.Shot("shipyard-later-visit");
+    }
+
+    [Gallery(SeedStage.Boat)]
+    private static void Notched(Driver game)
+    {
+        Screen.Insets = (140, 70);
+        game.OpenShipyard(layout: 1, rum: 9000);
+        Build(game, parts: 1);
+        game.Wait(1);
+        game.Shot("shipyard-notched");
+        game.Tap("Build");
+        game.Wait(1.5f);
+        game.Shot("shipyard-notched-sheet");
+    }
+
     private static void Build(Driver game, int parts)
     {
         for (int part = 0; part < parts; part++)

@@ -125,16 +125,22 @@ public sealed partial class Piece
         );
         PlayFX(ZindoSFX.ExplosionFusee);
 
-        bottle.LocalRotateTo(360, 0.2f, Turn.Full).After(Grab);
-        bottle.ScaleTo(0.19f, Flight).After(Grab);
-        bottle.MoveTo(drinker.PosBouteilleFinal.Position, Flight).After(Grab).OnStart(Take).Then(Drink);
+        // The bottle shows in its slot, then flies to the drinker's hand.
+        Tween.Pause(Grab, bottle.Node).Then(Show);
+        bottle.LocalRotateTo(360, 0.2f, Turn.Full).After(2 * Grab);
+        bottle.ScaleTo(0.19f, Flight).After(2 * Grab);
+        bottle.MoveTo(drinker.PosBouteilleFinal.Position, Flight).After(2 * Grab).OnStart(Take).Then(Drink);
         return Grab + Flight;
 
-        void Take()
+        void Show()
         {
             PlayFX(ZindoSFX.IvrogneBoit);
             bottle.SetActive(true);
             drinker.PlayFxCombo();
+        }
+
+        void Take()
+        {
             drinker.PlayAnimPrendBouteille();
             shelf.P_Type_EtagereRhum.AffichageBouteille(shelf.data.count, false);
         }

@@ -37,7 +37,8 @@ public sealed partial class Tableau
         FondOverlayFX.Enabled = FondOverlayPirate.Enabled = false;
 
         foreground = Group(
-            tuto = new Tuto(),
+            // Hidden until shown: parked off the left edge, it would peep in on the widest screens.
+            tuto = new Tuto().Hidden(),
             modeleGainPtsCase = Group(
                     Kit.Halo(4),
                     FxPtsCase = new Emitter("AtlasFXCommons/sparkle")

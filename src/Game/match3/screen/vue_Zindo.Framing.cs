@@ -80,7 +80,8 @@ public sealed partial class vue_Zindo
     {
         float width = SizeX = ResolutionUtils.SpriteViewWidth;
         ZoneBasse.LocalY = ResolutionUtils.SpriteSafeZoneBottom - 4.75f;
-        BoutonParcours.LocalX = (-0.75f - width / 2) / 2;
+        // The plaque reaches 1.25 to the left of its centre: on narrow screens it keeps clear of the edge.
+        BoutonParcours.LocalX = Math.Max((-0.75f - width / 2) / 2, 1.3f - width / 2);
         FitStrip(width);
         FitPirateMode(width);
         if (!HudZindo.IsOpen)

@@ -97,7 +97,7 @@ public sealed partial class vue_Zindo
     private readonly Label TexteInfobulle = Kit.Paragraph(Lettering.White, 36, 4.8f, 2.2f).Faded(0);
     private readonly InfosObjectifs InfobulleObjectif = new(tooltip: true);
     private readonly BoutonSprite BoutonCloseInfo = Kit.Hotspot(40, 40).Named("CloseInfo").Hidden();
-    private readonly Tuto tuto = new();
+    private readonly Tuto tuto = new Tuto().Hidden();
 
     public vue_Zindo()
     {

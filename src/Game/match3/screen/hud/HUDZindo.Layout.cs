@@ -7,6 +7,9 @@ public sealed partial class HUDZindo
     private const float RumRowY = -6.66f;
     private const float TokenRowY = -7.64f;
 
+    /// <summary>How far a balance reaches on either side of its centre, icon included.</summary>
+    private const float BalanceReach = 1.48f;
+
     private readonly Node PlancheFondHaut;
     private readonly Node PlancheFondBas;
     private readonly Node ParentRhumGem;

@@ -149,7 +149,11 @@ public sealed partial class HUDZindo : Component
         foreach (var (i, button) in BoutonsActifs.Index())
             button.At((roomy ? 0.87f : 0.8f) * i - PosXBoutonOpenClose, PosYBoutons).SetActive(true);
 
-        float column = half - 1 - (width - 4.6f) / 3;
+        // Two balances side by side need about 6.2 units: on narrower screens they shrink, and keep in from the edges.
+        float balanceScale = ResolutionUtils.FitScale(6.5f);
+        float column = Math.Min(half - 1 - (width - 4.6f) / 3, half - 0.1f - BalanceReach * balanceScale);
+        foreach (Node balance in (Node[])[EncartRhum, EncartGem, EncartJeton, EncartGold])
+            balance.SetScale(balanceScale);
         EncartRhum.LocalX = EncartJeton.LocalX = -column;
         EncartGem.LocalX = EncartGold.LocalX = column;
     }

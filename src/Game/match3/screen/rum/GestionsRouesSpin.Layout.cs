@@ -9,6 +9,9 @@ public sealed partial class GestionsRouesSpin
     private readonly Plate OverlaySpin;
     private readonly Node ParentRoueDesactive;
     private readonly Node PlancheRoueDesactive;
+
+    /// <summary>What stands on the plank: about 6.5 units wide, so it shrinks on narrower screens.</summary>
+    private readonly Node RowContent;
     private readonly Label TextRoueDesactive;
     private readonly Label TextBoutonReactiver;
     private readonly Label TextTempsRestant;
@@ -25,16 +28,18 @@ public sealed partial class GestionsRouesSpin
                             PlancheRoueDesactive = Group(
                                 new SpriteView("AtlasHud/drawer/rail").Sized(PlankWidth, 1.36f)
                             ),
-                            Kit.Icon("AtlasHud/dry-bottle", 1.15f).At(-2.62f, 0).Floating(0.015f, 3),
-                            TextRoueDesactive = Kit.Caption(24, 2.9f).At(-0.55f, 0.17f),
-                            Kit.Counter("AtlasCommon/icon/clock", 2.2f, out TextTempsRestant)
-                                .At(-0.5f, -0.26f)
-                                .Scaled(0.85f),
-                            BoutonReactiver = Kit.Button(Hue.Orange, 1.7f, out TextBoutonReactiver, 0.76f)
-                                .Named("Reactivate")
-                                .At(2, -0.06f),
-                            TextTirelire = new CochonTirelire().At(-0.9f, 0.92f).Scaled(0.6f),
-                            TextScore = Kit.Caption(20, 1.7f).At(0.85f, 0.92f)
+                            RowContent = Group(
+                                Kit.Icon("AtlasHud/dry-bottle", 1.15f).At(-2.62f, 0).Floating(0.015f, 3),
+                                TextRoueDesactive = Kit.Caption(24, 2.9f).At(-0.55f, 0.17f),
+                                Kit.Counter("AtlasCommon/icon/clock", 2.2f, out TextTempsRestant)
+                                    .At(-0.5f, -0.26f)
+                                    .Scaled(0.85f),
+                                BoutonReactiver = Kit.Button(Hue.Orange, 1.7f, out TextBoutonReactiver, 0.76f)
+                                    .Named("Reactivate")
+                                    .At(2, -0.06f),
+                                TextTirelire = new CochonTirelire().At(-0.9f, 0.92f).Scaled(0.6f),
+                                TextScore = Kit.Caption(20, 1.7f).At(0.85f, 0.92f)
+                            )
                         )
                         .At(0, PosYAway)
                         .Hidden()

@@ -36,7 +36,11 @@ public sealed partial class GestionsRouesSpin : Component
         instance.OverlaySpin.FadeTo(0.95f, 0.25f);
     }
 
-    public void GestionScale() => PlancheRoueDesactive.ScaleX = ResolutionUtils.SpriteViewWidth / PlankWidth;
+    public void GestionScale()
+    {
+        PlancheRoueDesactive.ScaleX = ResolutionUtils.SpriteViewWidth / PlankWidth;
+        RowContent.SetScale(ResolutionUtils.FitScale(6.5f));
+    }
 
     public void MajEtatRoue()
     {

@@ -5,6 +5,12 @@ public sealed partial class PopUpSignalerJoueur
     private const float RootScale = 0.9f;
     private const int MaxCommentLength = 300;
 
+    /// <summary>
+    /// The scale rule shrinks the form by a mere 2 % on the narrowest screen, so at rest it shows below its laid-out
+    /// size, small enough to fit there whole.
+    /// </summary>
+    private const float RestShare = 0.82f;
+
     private readonly TickBox Check1 = new(4.7f);
     private readonly TickBox Check2 = new(4.7f);
     private readonly TickBox Check3 = new(4.7f);
@@ -66,7 +72,7 @@ public sealed partial class PopUpSignalerJoueur
                 Overlay = Kit.Dimmer(0),
                 Popup = Group(Group(frame, GroupeSignaler, GroupeInfoAttaque).At(0, -1.1f))
                     .At(0, 1.73f, -0.1f)
-                    .ShownAt(RootScale * maxScale)
+                    .ShownAt(RootScale * maxScale / RestShare)
             );
     }
 }

@@ -9,18 +9,20 @@ internal static class WindowBench
     /// <summary>Draws the world as it stands, running <paramref name="step"/> before each of the game's own frames.</summary>
     public static (double Ratio, double BytesPerFrame) Compare(Action step)
     {
-        GameWindow.Open("Bare", vsync: false);
-        double bare = Measure.MedianMilliseconds(new BareQuads().Draw);
-        Raylib.CloseWindow();
-
+        // One window for both: the window library cannot be trusted to open a second one after closing the first,
+        // since its calls into the graphics driver may then point at a library that has been unloaded.
         using var window = new GameWindow("Marvo Zindo", vsync: false);
+
+        // The bare quads go first, before the renderer has changed any of the drawing state that they rely on.
+        double bare = Measure.UndisturbedMilliseconds(new BareQuads().Draw);
+
         void Frame()
         {
             Raylib.PollInputEvents();
             step();
             window.Present();
         }
-        double ours = Measure.MedianMilliseconds(Frame);
+        double ours = Measure.UndisturbedMilliseconds(Frame);
         Console.WriteLine($"       a frame takes {ours:0.00} ms, the bare quads {bare:0.00} ms");
         return (ours / bare, Measure.BytesPerRun(Frame));
     }

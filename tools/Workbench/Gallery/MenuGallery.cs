@@ -62,6 +62,17 @@ public static class MenuGallery
         }
     }
 
+    /// <summary>Nothing in the game opens the review log-in; it is shown here as a reviewer's account would see it.</summary>
+    [Gallery(SeedStage.Map)]
+    public static void ReviewLogIn(Driver game)
+    {
+        game.LogIn();
+        ModelPrincipal._ReviewMenu = true;
+        game.Open<PopUpLoginReview>(new AbsPopupData(PopUpManager.typePopUps.LoginReview));
+        game.Wait(1.5f);
+        game.Shot("menu-popup-LoginReview");
+    }
+
     [Gallery(SeedStage.Map)]
     public static void Overlays(Driver game)
     {

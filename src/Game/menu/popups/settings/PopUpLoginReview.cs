@@ -19,7 +19,7 @@ public sealed class PopUpLoginReview : Abs_PopUp
         ParentPopUp.With(
             frame,
             Kit.Inset(4.2f, 0.9f).At(0, 0.3f),
-            TexteInput = new TextField(Lettering.Body, 36, new(3.8f, 0.7f)).At(0, 0.3f),
+            TexteInput = new TextField(Lettering.Body, 36, new(3.8f, 0.7f)) { Placeholder = "Access code" }.At(0, 0.3f),
             BoutonSave = Kit.Button(Hue.Green, 2.4f).With(Kit.Caption(40, 2, "OK")).Named("Save").At(0, -0.95f)
         );
     }

@@ -25,6 +25,21 @@ public sealed class IslandJourneys
     }
 
     [Fact]
+    public void The_cheer_of_the_last_bundle_fits_the_narrowest_screen()
+    {
+        using var phone = new Phone(SeedStage.Island) { ScreenSize = (1093, 2560) };
+        phone.Launch(game =>
+        {
+            TableauBombeurs board = game.OpenDynamiteBoard(rum: 5000);
+            game.BuyDynamite(clicks: 6);
+            game.Tap("Buy");
+            game.WaitFor(() => board.TxtCompleteEtape.Node.ActiveInTree);
+            game.Wait(0.6f);
+            Assert.InRange(board.TxtCompleteEtape.RenderedSize.X, 1, ResolutionUtils.SpriteViewWidth - 0.3f);
+        });
+    }
+
+    [Fact]
     public void Holding_the_button_spends_all_the_rum_and_leaves_time_as_it_was() =>
         Phone.Play(
             SeedStage.Island,

@@ -21,6 +21,8 @@ public sealed partial class TableauBombeurs
     private readonly Label txtHoldOn;
     private readonly Label TxtJauge;
 
+    private const float CheerWidth = 5.6f;
+
     public TableauBombeurs(TypeTableau type = TypeTableau.Ile)
     {
         TypeDeTableau = type;
@@ -54,7 +56,7 @@ public sealed partial class TableauBombeurs
                     )
                     .Ordered(130),
                 CarteParent = Group().Ordered(140),
-                TxtCompleteEtape = Kit.Amount(80, 5.6f).At(0, 4).ShownAt(0.3f).Ordered(141).Hidden()
+                TxtCompleteEtape = Kit.Amount(80, CheerWidth).At(0, 4).ShownAt(0.3f).Ordered(141).Hidden()
             );
         ParentJauge.SetActive(OnIsland);
         boutonClose.SetActive(OnIsland);

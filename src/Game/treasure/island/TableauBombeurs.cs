@@ -86,6 +86,11 @@ public sealed partial class TableauBombeurs : Component
 
     public void GestionScale()
     {
+        // The cheer of the last bundle must fit the narrowest screens.
+        TxtCompleteEtape.Box = TxtCompleteEtape.Box with
+        {
+            X = Math.Min(CheerWidth, ResolutionUtils.SpriteViewWidth - 0.4f),
+        };
         if (!OnIsland)
             return;
         boutonClose.At(ResolutionUtils.SpriteViewWidth / 2 - 0.48f, ResolutionUtils.SpriteTopSafe - 1.04f);

@@ -9,8 +9,8 @@ public sealed class LanguetteMondial : ContestRow
     public LanguetteMondial()
         : base(photoX: -2.7f) =>
         this.With(
-            Kit.Counter(Icons.Rum, 1.4f, out NbPoints).At(1.5f, 0.03f).Scaled(0.85f),
-            NbGagnotte = Kit.Line(Lettering.Green, 42, 1.1f).At(2.75f, 0.03f)
+            Kit.Counter(Icons.Rum, 1.5f, out NbPoints).At(1.42f, 0.03f),
+            NbGagnotte = Kit.Line(Lettering.Green, 38, 1f).At(2.86f, 0.03f)
         );
 
     public void SetLanguette(JoueurConcoursHisto gagnant)

@@ -105,7 +105,7 @@ public static class MapGallery
         MapCharacter[] folk = [new AnimeCanibaleQuiRit(), new AnimeChevre(), new AnimeGorille(), new AnimeGorille2()];
         foreach (var (i, character) in folk.Index())
             World.Add(character.At(1.55f * i - 2.25f, -2));
-        World.Add(new MapPlancheTitre().At(0, 6)).AfficheTitre("Treasure Island", () => { });
+        World.Add(new MapPlancheTitre().At(0, 6)).AfficheTitre(ModelTexte.GetTexte(758), () => { });
         game.Wait(1);
         game.Shot("map-offers");
     }

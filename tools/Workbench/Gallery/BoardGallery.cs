@@ -20,6 +20,21 @@ internal static class BoardGallery
     }
 
     [Gallery(SeedStage.Map)]
+    private static void Stack(Driver game)
+    {
+        game.LoadLevel(29);
+        game.GoTo(Scene.Zindo);
+        game.Wait(1);
+        game.Tap("Play");
+        game.WaitFor(() => Tableau.EtatActu == Tableau.EtatDeJeu.lancement);
+        foreach (float wait in new[] { 1.2f, 0.8f })
+        {
+            game.Wait(wait);
+            game.Shot($"rounds-scrolling-{(int)(wait * 10)}");
+        }
+    }
+
+    [Gallery(SeedStage.Map)]
     private static void Turn(Driver game)
     {
         game.StartBoard(

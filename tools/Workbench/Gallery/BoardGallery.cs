@@ -20,6 +20,21 @@ internal static class BoardGallery
     }
 
     [Gallery(SeedStage.Map)]
+    private static void Shuffle(Driver game)
+    {
+        // The bomb leaves a board on which no two pieces of a colour touch.
+        game.StartBoard("@-rbgy\n ---gyr\n ---ybg", sky: "red");
+        game.TapCell(0, 0);
+        game.WaitFor(() => Tableau.EtatActu == Tableau.EtatDeJeu.fin);
+        game.Wait(0.2f);
+        game.Shot("shuffle-banner");
+        game.Wait(0.45f);
+        game.Shot("shuffle-flying");
+        game.Settle();
+        game.Shot("shuffle-done");
+    }
+
+    [Gallery(SeedStage.Map)]
     private static void Stack(Driver game)
     {
         game.LoadLevel(29);

@@ -76,5 +76,25 @@ internal static class LevelScreenGallery
         game.Shot("defeat");
     }
 
+    [Gallery(SeedStage.Map)]
+    private static void Flourishes(Driver game)
+    {
+        game.StartLevel(29);
+        game.ClosePopups();
+        game.WaitFor(() => Tableau.CanPlay);
+        vue_Zindo.AfficheTutoObjectifs();
+        game.Wait(3);
+        game.Shot("goals-lesson");
+        game.TapAt(Vector2.Zero);
+        game.Wait(1);
+        vue_Zindo.PlayAnimGainNote();
+        game.Wait(0.35f);
+        game.Shot("note");
+        game.Wait(2);
+        vue_Zindo.Instance!.StartRoutine(vue_Zindo.PlayAnimEtendreBiere(game.CellAt(2, 3).Node.Position, null));
+        game.Wait(0.45f);
+        game.Shot("beer");
+    }
+
     private static string Pairs => "rrb......\nggy......\n" + string.Concat(Enumerable.Repeat(".........\n", 7));
 }

@@ -8,6 +8,7 @@ public sealed class ItemMessagerie : Component
     private const float SecondsPerWord = 0.2f;
     private const float LongestReading = 8;
     private const float Padding = 0.3f;
+    private const float MarkRoom = 0.45f;
 
     private readonly SpriteView Fond;
     private readonly Label Infos;
@@ -58,8 +59,11 @@ public sealed class ItemMessagerie : Component
     public void SetMaxWidth(float width)
     {
         Texte.Box = new(width - 2 * Padding, 0);
-        Infos.Box = Infos.Box with { X = width - 2 * Padding };
         Fond.Node.LocalX = Infos.Node.LocalX = Texte.Node.LocalX = (Moi ? -0.5f : 0.5f) * width;
+        // Support's header line leaves room for the reading mark at its end.
+        float mark = Moi ? 0 : MarkRoom;
+        Infos.Box = Infos.Box with { X = width - 2 * Padding - mark };
+        Infos.Node.LocalX -= mark / 2;
         LectureEnCours.Node.LocalX = LectureComplete.Node.LocalX = width - 0.36f;
 
         float textHeight = GetTextHeight();

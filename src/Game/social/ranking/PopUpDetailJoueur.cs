@@ -11,7 +11,7 @@ public sealed class PopUpDetailJoueur : Component
     private const float baseScale = 7.2f;
     private const float maxScale = 0.7f;
 
-    private readonly PopupFrame frame = new(5.9f, 6.6f, closable: false);
+    private readonly PopupFrame frame = new(5.3f, 6.6f, closable: false);
     private readonly PlayerPhoto photo = new(2.5f);
     private readonly ImagesLoader Loader = AmiUGC.CreateLoader();
     private readonly Plate Overlay = new(40, 40, Color.Hex(0x06122A));
@@ -36,12 +36,12 @@ public sealed class PopUpDetailJoueur : Component
                 Popup = Group(
                         frame,
                         photo.At(0, 1.05f),
-                        Pseudo = Kit.Caption(52, 5).At(0, -0.75f),
-                        Score = Kit.Body(5, 0.5f, 36).At(0, -1.4f),
-                        BoutonSignaler = Kit.Button(Hue.Red, 2.4f, out TxtBoutonSignaler)
+                        Pseudo = Kit.Caption(52, 4.5f).At(0, -0.75f),
+                        Score = Kit.Body(4.5f, 0.5f, 36).At(0, -1.4f),
+                        BoutonSignaler = Kit.Button(Hue.Red, 2.2f, out TxtBoutonSignaler)
                             .Named("Report")
-                            .At(-1.3f, -2.35f),
-                        BoutonClose = Kit.Button(Hue.Blue, 2.4f, out TxtBoutonFermer).Named("Close").At(1.3f, -2.35f)
+                            .At(-1.2f, -2.35f),
+                        BoutonClose = Kit.Button(Hue.Blue, 2.2f, out TxtBoutonFermer).Named("Close").At(1.2f, -2.35f)
                     )
                     .ShownAt(maxScale)
                     .Scaled(0)

@@ -5,8 +5,10 @@ namespace MarvoZindo.Game.Map;
 /// <summary>Celebrates a finished stage, and sends its big star to the stage's icon in the header. Taps hurry it.</summary>
 public abstract class StageBanner : Component
 {
+    private const float RibbonRoom = 5.9f;
     private readonly string restingClip;
     private readonly Node ribbon;
+    private readonly Node fitted;
     private readonly Node GrosseEtoile;
     private readonly Node starFace;
     private readonly Emitter confetti = PopupArt.Burst(
@@ -32,8 +34,10 @@ public abstract class StageBanner : Component
             .With(
                 confetti,
                 ribbon = Group(
-                        Kit.TitleRibbon(5.2f, out txtComplete),
-                        StageNumber = Group(txtEtape = Kit.Amount(54, 4).At(0, 0.85f))
+                        fitted = Group(
+                            Kit.TitleRibbon(5.2f, out txtComplete),
+                            StageNumber = Group(txtEtape = Kit.Amount(54, 4).At(0, 0.85f))
+                        )
                     )
                     .At(0, 0.9f),
                 GrosseEtoile = Group(starFace = Group(Kit.Halo(3.6f), Kit.Icon("AtlasCommon/icon/star", 1.9f)))
@@ -56,6 +60,8 @@ public abstract class StageBanner : Component
     {
         (AnimeEnCours, EtapeActu, isReadyToNext) = (true, num + 1, false);
         GrosseEtoile.At(0, Show.StarY).Scaled(1);
+        // The ribbon and its tails stay on a narrow screen.
+        fitted.Scaled(ResolutionUtils.FitScale(RibbonRoom));
         await AsyncUtils.Delay(1000);
         if (!IsAlive)
             return;

@@ -52,6 +52,12 @@ internal static class ShipyardGallery
         game.ClosePopups();
         game.Wait(1);
         game.Shot("shipyard-later-visit");
+        game.Tap("HudToggle");
+        game.Wait(1);
+        game.Shot("shipyard-hud-open");
+        game.Tap("HudToggle");
+        game.Wait(1);
+        game.Shot("shipyard-hud-closed");
     }
 
     [Gallery(SeedStage.Boat)]

@@ -51,9 +51,14 @@ internal static class IslandGallery
     [Gallery(Empty = true)]
     private static void PanAndZoom(Driver game)
     {
-        World.Add(
-            new NavigationBombeurs(Group(Kit.Panel(6, 20).At(0, 8), Kit.Icon("AtlasCommon/icon/map", 4).At(0, 8)))
-        );
+        TreasureMap chart = new TreasureMap().At(0, 7).Scaled(1.9f);
+        World.Add(new SpriteView("AtlasMap/sea/depths").Sized(10, 12).At(0, 1).OnLayer(Layers.Fond));
+        World.Add(new NavigationBombeurs(Group(chart)));
+        chart.SetEtape(3);
+        chart.Morceaux.SetActive(false);
+        chart.Complet.SetActive(true);
+        game.Frames(2);
+        chart.ScriptComplet.SetEtatActuel(6);
         game.Frames();
         game.Drag(new(0, 4), new(0, -0.5f));
         game.Wait(0.5f);

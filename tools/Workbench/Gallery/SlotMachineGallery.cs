@@ -64,6 +64,16 @@ public static class SlotMachineGallery
     }
 
     [Gallery(SeedStage.Social)]
+    public static void Drawer(Driver game)
+    {
+        game.EnterSlots(player => player.Wallet.Tokens = 30);
+        game.Wait(2);
+        game.Tap("HudToggle");
+        game.Wait(1);
+        game.Shot("slots-drawer");
+    }
+
+    [Gallery(SeedStage.Social)]
     public static void Tutorial(Driver game)
     {
         game.EnterSlotsAsNewcomer(gold: 2000);

@@ -6,6 +6,7 @@ public sealed class CardGrid
     private const float sizeItemX = 1.77f;
     private const float sizeItemY = 2.2f;
     private const float Height = 6;
+    private const float Margin = 0.2f;
 
     private readonly int count;
     private readonly int columns;
@@ -17,7 +18,8 @@ public sealed class CardGrid
         columns = cards < 4 ? Math.Max(cards, 1) : (int)Math.Ceiling(Math.Sqrt(cards));
         Rows = (cards + columns - 1) / columns;
         step = new(Step(width, sizeItemX, columns), Step(Height, sizeItemY, Rows));
-        Scale = Math.Min(Fit(width, step.X * (columns - 1)), Fit(Height, step.Y * (Rows - 1)));
+        // The outer cards' own width must fit too, or they would hang off the sides of a narrow screen.
+        Scale = Math.Min(Fit(width - sizeItemX - Margin, step.X * (columns - 1)), Fit(Height, step.Y * (Rows - 1)));
     }
 
     public int Rows { get; }

@@ -5,19 +5,11 @@ namespace MarvoZindo.Workbench;
 /// <summary>Times and weighs a piece of work once it has warmed up.</summary>
 internal static class Measure
 {
-    public static double MedianMilliseconds(Action work, int runs = 200) => Percentile(work, runs, 0.5);
-
-    /// <summary>
-    /// What the work costs when nothing else wants the processor: the tenth percentile. On a shared machine the median
-    /// of a drawing timed now and of one timed a second later can differ by more than their own costs do.
-    /// </summary>
-    public static double UndisturbedMilliseconds(Action work, int runs = 200) => Percentile(work, runs, 0.1);
-
-    private static double Percentile(Action work, int runs, double share)
+    public static double MedianMilliseconds(Action work, int runs = 200)
     {
         WarmUp(work, runs);
         double[] times = [.. Enumerable.Range(0, runs).Select(_ => Milliseconds(work)).Order()];
-        return times[(int)(runs * share)];
+        return times[runs / 2];
     }
 
     public static double Milliseconds(Action work)

@@ -14,7 +14,7 @@ internal static class WindowBench
         using var window = new GameWindow("Marvo Zindo", vsync: false);
 
         // The bare quads go first, before the renderer has changed any of the drawing state that they rely on.
-        double bare = Measure.UndisturbedMilliseconds(new BareQuads().Draw);
+        double bare = Measure.MedianMilliseconds(new BareQuads().Draw);
 
         void Frame()
         {
@@ -22,7 +22,7 @@ internal static class WindowBench
             step();
             window.Present();
         }
-        double ours = Measure.UndisturbedMilliseconds(Frame);
+        double ours = Measure.MedianMilliseconds(Frame);
         Console.WriteLine($"       a frame takes {ours:0.00} ms, the bare quads {bare:0.00} ms");
         return (ours / bare, Measure.BytesPerRun(Frame));
     }

@@ -7,6 +7,8 @@ public sealed class FicheUpgradeBateau : Component
 {
     private const int ChooseText = 658;
     private const float Beat = 0.25f;
+    private const float BoardWidth = 3.3f;
+    private const float BoardTop = 5.45f;
 
     /// <summary>The heights of one, two and three choices.</summary>
     private static readonly float[][] Heights =
@@ -28,6 +30,7 @@ public sealed class FicheUpgradeBateau : Component
             .Range(-1, LeBateau.PartsPerStage)
             .Select(slot => new FicheUpgradeBateauEtoile().At(0.75f * slot, 0)),
     ];
+    private readonly SpriteView Board;
     private readonly Node GroupeEtoiles;
     private readonly SpriteView decorateur;
     private readonly BoutonSprite BoutonRhum;
@@ -42,6 +45,7 @@ public sealed class FicheUpgradeBateau : Component
         this.OnLayer(Layers.HUD, 80)
             .With(
                 Kit.Dimmer(0.96f),
+                Board = Kit.NavyPanel(BoardWidth, 1),
                 txtTexte = Kit.Amount(80, 12).Scaled(0.5f),
                 decorateur = new SpriteView("AtlasBateau/header/band").Sized(4.6f, 0.12f),
                 GroupeEtoiles = Group(Etoiles).At(0, 5),
@@ -156,6 +160,9 @@ public sealed class FicheUpgradeBateau : Component
         Array.ForEach(Choix, choice => choice.SetActive(EtapesActu.Contains(choice)));
         foreach (var (index, choice) in EtapesActu.Index())
             choice.At(0, Heights[EtapesActu.Length - 1][index]);
+        // A framed board holds the stars and the cards, down to the last card.
+        float bottom = Heights[Math.Max(EtapesActu.Length, 1) - 1][^1] - 1.55f;
+        Board.Sized(BoardWidth, BoardTop - bottom).Node.LocalY = (BoardTop + bottom) / 2;
         BoutonClose.SetActive(num_etape_tresor > 0);
         GestionScale();
     }

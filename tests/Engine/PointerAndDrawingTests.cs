@@ -101,6 +101,17 @@ public class PointerAndDrawingTests
         });
 
     [Fact]
+    public void ATurnedClipCutsDrawingAndTapsAlongItsOwnEdges() =>
+        Phone.Sandbox(_ =>
+        {
+            World.Add(new RectClip(2, 2).Turned(45).With(new Plate(9, 9, Red), new HitBox(9, 9)));
+
+            Assert.Equal([SKColors.Red, SKColors.Black], [PixelAt(0, 1.2f), PixelAt(0.9f, 0.9f)]);
+            Assert.NotNull(HitBox.Under(new(0, 1.2f)));
+            Assert.Null(HitBox.Under(new(0.9f, 0.9f)));
+        });
+
+    [Fact]
     public void ALabelBeingScaledShowsWhereAndAsLargeAsOneAtRest() =>
         Phone.Sandbox(game =>
         {

@@ -26,6 +26,29 @@ internal static class WheelsAndAttacksGallery
         game.Shot("wheels-reset");
     }
 
+    [Gallery(SeedStage.Map)]
+    private static void WheelSpin(Driver game)
+    {
+        game.LogIn();
+        game.GoTo(Scene.Roues);
+        VueRoues screen = game.WaitFor<VueRoues>();
+        game.Wait(1);
+        Roue wheel = screen.RoueActu!;
+        game.Tap("Spin");
+        game.Wait(1.2f);
+        game.Shot("wheels-spinning");
+        foreach (var (step, seconds) in new[] { 2.5f, 1.2f, 1.5f }.Index())
+        {
+            if (screen.RoueActu != wheel)
+                break;
+            game.Wait(seconds);
+            game.Shot($"wheels-won-{step}");
+        }
+        game.WaitFor(() => screen.RoueActu != wheel);
+        game.Wait(1.5f);
+        game.Shot("wheels-next");
+    }
+
     [Gallery(SeedStage.Social)]
     private static void Attacks(Driver game)
     {

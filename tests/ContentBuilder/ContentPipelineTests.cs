@@ -19,6 +19,14 @@ public sealed class ContentPipelineTests : IDisposable
     [InlineData("art/A/x.svg", Open + "<use href='A/x'/></svg>", 2, "refers to itself")]
     [InlineData("art/A/x.svg", Open + "<rect class='none'/></svg>", 2, "unknown class")]
     [InlineData("art/A/x.svg", Open + "</svg>", 1, "shows nothing")]
+    [InlineData(
+        "art/A/x.svg",
+        Open + "<path d='M1 1 Q 2 2 3'/></svg>",
+        2,
+        "'Q' takes 4 numbers, and \"2 2 3\" follows"
+    )]
+    [InlineData("art/A/x.svg", Open + "<path d='L1 1 z'/></svg>", 2, "must begin with a move")]
+    [InlineData("art/A/x.svg", Open + "<path d='M1 1 X 2'/></svg>", 2, "unknown command 'X'")]
     [InlineData("art/A/x.svg", "<svg viewBox='0 0 9 9' data-slice='5 0 5 0'/>", 1, "no middle")]
     [InlineData("art/A/x.svg", "<svg viewBox='0 0 9 9' data-pivot='1 a'/>", 1, "data-pivot needs 2")]
     [InlineData("art/A/x.svg", "<svg>\n<symbol id='a'/></svg>", 2, "needs a viewBox")]
@@ -35,6 +43,13 @@ public sealed class ContentPipelineTests : IDisposable
 
         Assert.StartsWith($"{content.Source(path)}({line}): error : ", error);
         Assert.Contains(reason, error);
+    }
+
+    [Fact]
+    public void Terse_path_data_is_well_formed()
+    {
+        content.Write("art/A/x.svg", Open + "<path d='M1 1a4 4 0 014 4l-.5.5-1e-1 2zm0 0h1v1,1H2'/></svg>");
+        Assert.Empty(content.Build());
     }
 
     [Fact]

@@ -61,6 +61,8 @@ internal sealed partial class SvgComposer(ArtLibrary library)
                 || (isDrawing && name is "viewBox" or "width" or "height");
             if (name is "id" or "class" || isMeasure)
                 continue;
+            if (name == "d" && source.Name.LocalName == "path" && PathData.Fault(value) is { } fault)
+                throw SvgFile.Error(source, "the path data " + fault);
 
             copy.SetAttributeValue(
                 name,

@@ -40,6 +40,27 @@ public sealed class IslandJourneys
     }
 
     [Fact]
+    public void Under_a_notch_the_tallest_grid_stays_below_the_gauge() =>
+        Phone.Play(
+            SeedStage.Island,
+            game =>
+            {
+                Screen.Insets = (140, 70);
+                game.LogIn();
+                game.EditPlayer(player => player.State<RoadState>().Stage = 8);
+                game.OpenDynamiteBoard(rum: 5000);
+                float[] rows =
+                [
+                    .. World.FindAll<CaseBombeur>().Select(cell => cell.Node.Position.Y).Distinct().Order(),
+                ];
+                Assert.Equal(6, rows.Length);
+                float gridTop = rows[^1] + (rows[^1] - rows[^2]) / 2;
+                float gaugeBottom = ResolutionUtils.SpriteTopSafe - 1.88f - 0.25f;
+                Assert.True(gridTop < gaugeBottom, $"The grid reaches {gridTop}, the gauge starts at {gaugeBottom}.");
+            }
+        );
+
+    [Fact]
     public void Holding_the_button_spends_all_the_rum_and_leaves_time_as_it_was() =>
         Phone.Play(
             SeedStage.Island,

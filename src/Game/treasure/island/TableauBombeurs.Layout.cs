@@ -29,7 +29,7 @@ public sealed partial class TableauBombeurs
         this.OnLayer(Layers.Front, 100)
             .With(
                 OverlayTableau = Kit.Dimmer(0.6f),
-                Group(Group(parentCases).At(0, -GridY)).At(0, GridY).Scaled(GridZoom),
+                ZoomGroup = Group(Group(parentCases).At(0, -GridY)).At(0, GridY).Scaled(GridZoom),
                 bouton = Group(
                         ParentJauge = Group(
                             Kit.Gauge(3.6f, out Jauge, 0.5f),
@@ -63,6 +63,7 @@ public sealed partial class TableauBombeurs
     }
 
     public Label TxtCompleteEtape { get; }
+    private Node ZoomGroup { get; }
 
     private static Node Face(Sprite sprite, out Label caption, float size) =>
         Group(

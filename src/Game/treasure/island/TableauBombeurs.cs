@@ -95,6 +95,17 @@ public sealed partial class TableauBombeurs : Component
             return;
         boutonClose.At(ResolutionUtils.SpriteViewWidth / 2 - 0.48f, ResolutionUtils.SpriteTopSafe - 1.04f);
         ParentJauge.Scaled(ResolutionUtils.FitScale(5.85f)).At(0, ResolutionUtils.SpriteTopSafe - 1.88f);
+        FitGrid();
+    }
+
+    /// <summary>Under a notch the gauge comes down, and a tall grid gives up some of its zoom to stay below it.</summary>
+    private void FitGrid()
+    {
+        if (!OnIsland)
+            return;
+        float halfHeight = parentCases.ScaleY * hauteur * SizeCaseY / 2;
+        float roof = ResolutionUtils.SpriteTopSafe - 1.88f - 0.4f;
+        ZoomGroup.SetScale(Math.Min(GridZoom, (roof - GridY) / halfHeight));
     }
 
     public void InitialiserTableau()
@@ -111,6 +122,7 @@ public sealed partial class TableauBombeurs : Component
             lesCases[^1].InitCase(row, column, 107 + row);
         }
         SetterLeTableauActuel(afficherCase: OnIsland);
+        FitGrid();
         MajJauge();
         if (!OnIsland)
             StartRoutine(AfficherGrille());

@@ -46,6 +46,13 @@ internal static class IslandGallery
         game.Shot("island-notched-stages");
         game.OpenDynamiteBoard(rum: 5000);
         game.Shot("island-notched-board");
+        game.Tap("Close");
+        game.Wait(1);
+        game.EditPlayer(player => player.State<RoadState>().Stage = 8);
+        game.GoTo(Scene.Menu);
+        game.ClosePopups();
+        game.OpenDynamiteBoard(rum: 5000);
+        game.Shot("island-notched-tall-board");
     }
 
     [Gallery(Empty = true)]

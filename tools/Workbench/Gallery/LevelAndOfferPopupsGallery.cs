@@ -17,7 +17,7 @@ internal static class LevelAndOfferPopupsGallery
             new Data_LivraisonRhumDebut(null),
             new Data_LivraisonRhum(12, null, doubleRhum: false),
             new Data_LivraisonRhum(12, null, doubleRhum: true),
-            new Data_GainCashMode("$0.24", 8, "$0.03", null)
+            new Data_GainCashMode(Texte.FormatCentDollar(24), 8, Texte.FormatCentDollar(3), null)
         );
     }
 

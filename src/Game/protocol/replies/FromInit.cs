@@ -15,6 +15,7 @@ public static class FromInit
         LOGO_A_AFFICHER = Enum.IsDefined(logo) ? logo : TypeLogo.NORMAL;
         LoadingMain.MajLogo();
         GagnantsWelcome = init.GetIntBool("gagnants_welcome");
+        ModelInfosMultibonus.NumEtapeMultibonus = init.GetInt("etape_tresor_multibonus");
         ModelInfosMultibonus.NB_ITEM_MULTIBONUS_PAR_JEU = init.GetInt("nb_item_multibonus_par_jeu", 12);
         ParamServeur.AFFICHE_DISCLAIMER_SWEEPSTAKES_CAVERN = init.GetIntBool("affiche_sweepstakes_caverne");
         ParamServeur.URL_VIDEO_TESTIMONIALS = init.GetString("url_video_testimonials");

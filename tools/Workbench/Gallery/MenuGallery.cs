@@ -62,6 +62,18 @@ public static class MenuGallery
         }
     }
 
+    /// <summary>An account that came from the old social network is asked to link a new sign-in.</summary>
+    [Gallery(SeedStage.Map)]
+    public static void SecureAccount(Driver game)
+    {
+        game.LogIn();
+        ModelJoueur.ID_FB = "legacy";
+        game.GoTo(Scene.Carte);
+        game.GoTo(Scene.Menu);
+        game.Wait(2);
+        game.Shot("menu-secure-account");
+    }
+
     /// <summary>Nothing in the game opens the review log-in; it is shown here as a reviewer's account would see it.</summary>
     [Gallery(SeedStage.Map)]
     public static void ReviewLogIn(Driver game)

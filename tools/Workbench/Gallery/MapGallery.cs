@@ -71,6 +71,19 @@ public static class MapGallery
         game.Shot("map-notched-price");
     }
 
+    [Gallery(SeedStage.Map)]
+    public static void ShortOfRum(Driver game)
+    {
+        game.LogIn();
+        VueMap map = game.OpenMapAt(6, rum: 40);
+        game.ClosePopups();
+        game.MeetIslander(map.Iles[6]);
+        game.Shot("map-price-short");
+        game.Tap("Pay");
+        game.Wait(1.5f);
+        game.Shot("map-price-short-tapped");
+    }
+
     [Gallery(SeedStage.Cave)]
     public static void Summit(Driver game)
     {

@@ -12,6 +12,14 @@ internal static class RankingGallery
         Abs_vue.AfficherRanking();
         game.Wait(4);
         game.Shot("ranking-friends");
+        game.Tap("Collect");
+        game.Wait(2.5f);
+        game.Shot("ranking-crew-bonus-taken");
+        game.Scroll(new(0, -1), -30);
+        game.Wait(1.5f);
+        game.Shot("ranking-friends-end");
+        game.Scroll(new(0, -1), 30);
+        game.Wait(1);
         TapThrough(game, "ranking", "OtherTab", "History", "Player");
     }
 

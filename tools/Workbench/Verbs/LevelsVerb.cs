@@ -30,6 +30,7 @@ internal static class LevelsVerb
                 new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
                 level => Interlocked.Add(ref failures, IsWinnable(level, line.GetValue(tries)) ? 0 : 1)
             );
+            Console.WriteLine($"levels: {chosen.Length - failures} of {chosen.Length} won by the bot");
             return failures == 0 ? 0 : 1;
         });
         return command;

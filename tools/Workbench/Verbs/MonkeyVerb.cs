@@ -37,11 +37,14 @@ internal static class MonkeyVerb
                 return Survives(SeedStage.Fresh, line.GetValue(seed), outing, folder, seedGiven) ? 0 : 1;
             }
             SeedStage[] stages = line.GetValue(stage) is { } only ? [only] : Enum.GetValues<SeedStage>();
-            var starts =
-                from start in stages
+            (SeedStage, int)[] starts =
+            [
+                .. from start in stages
                 from run in Enumerable.Range(line.GetValue(seed), line.GetValue(runs))
-                select (start, run);
-            int failures = starts.AsParallel().Count(start => !Survives(start.start, start.run, outing));
+                select (start, run),
+            ];
+            int failures = starts.AsParallel().Count(start => !Survives(start.Item1, start.Item2, outing));
+            Console.WriteLine($"monkey: {starts.Length - failures} of {starts.Length} runs came through");
             return failures == 0 ? 0 : 1;
         });
         return command;

@@ -1,3 +1,5 @@
+using MarvoZindo.Service.Cave;
+
 namespace MarvoZindo.Workbench;
 
 /// <summary>The sea map, its islands, the discovery of the treasure island, and the treasure map in pieces.</summary>
@@ -82,6 +84,17 @@ public static class MapGallery
         game.Tap("Pay");
         game.Wait(1.5f);
         game.Shot("map-price-short-tapped");
+    }
+
+    [Gallery(SeedStage.Map)]
+    public static void AfterTheCave(Driver game)
+    {
+        game.LogIn();
+        game.EditPlayer(player => player.State<CaveState>().Visits = 1);
+        game.OpenMapAt(6, rum: 2000);
+        game.ClosePopups();
+        game.Wait(1.5f);
+        game.Shot("map-badge-wide");
     }
 
     [Gallery(SeedStage.Cave)]

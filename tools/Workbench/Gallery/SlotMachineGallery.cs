@@ -64,6 +64,24 @@ public static class SlotMachineGallery
     }
 
     [Gallery(SeedStage.Social)]
+    public static void Jackpots(Driver game)
+    {
+        game.EnterSlots(player => player.Wallet.Tokens = 40);
+        game.Wait(2);
+        foreach (Symbol symbol in new[] { Symbol.Rum, Symbol.Gems })
+        {
+            game.SpinFor(symbol, symbol, symbol);
+            foreach (var (step, seconds) in new[] { 2.2f, 0.6f, 0.6f }.Index())
+            {
+                game.Wait(seconds);
+                game.Shot($"slots-three-{symbol}-{step}".ToLowerInvariant());
+            }
+            game.FinishSpin();
+            game.Wait(3);
+        }
+    }
+
+    [Gallery(SeedStage.Social)]
     public static void Drawer(Driver game)
     {
         game.EnterSlots(player => player.Wallet.Tokens = 30);

@@ -3,8 +3,10 @@ using static MarvoZindo.Game.App.ModelTexte;
 namespace MarvoZindo.Game.Treasure;
 
 /// <summary>Presents the cave's latest winner, once after the log-in.</summary>
+[Template(TemplateName)]
 public sealed class LoginGagnants : WinnersShow
 {
+    private const string TemplateName = "Popups/LoginGagnants";
     private const int DeliveredState = 9;
     private const float ButtonScale = 0.3f;
 
@@ -53,7 +55,11 @@ public sealed class LoginGagnants : WinnersShow
     public static int LAST_AFFICHAGE { get; set; }
     public static bool IsShown { get; private set; }
 
-    public static void AfficheGagnant(Node? Parent) => (Parent ?? World.Root).Add(new LoginGagnants()).Afficher();
+    public static void AfficheGagnant(Node? Parent)
+    {
+        if (Templates.Make<LoginGagnants>(TemplateName) is { } popup)
+            (Parent ?? World.Root).Add(popup).Afficher();
+    }
 
     protected override void OnDestroy()
     {

@@ -3,8 +3,10 @@ using static MarvoZindo.Game.App.ModelTexte;
 namespace MarvoZindo.Game.Treasure;
 
 /// <summary>Welcomes a new player before the first level, with a salute and the cave's winners.</summary>
+[Template(TemplateName)]
 public sealed class WelcomeGagnants : WinnersShow
 {
+    private const string TemplateName = "Popups/WelcomeGagnants";
     private const string Salute = "CanonFelicitations";
     private const float ButtonScale = 0.3f;
     private const float TextScale = 0.7f;
@@ -57,8 +59,14 @@ public sealed class WelcomeGagnants : WinnersShow
 
     private static float Fit => ResolutionUtils.FitScale(5.85f);
 
-    public static void AfficheWelcome(Node Parent, Action? OnNext) =>
-        Parent.Add(new WelcomeGagnants()).Afficher(OnNext);
+    public static void AfficheWelcome(Node Parent, Action? OnNext)
+    {
+        // Without its layout the welcome is skipped, and the level still starts.
+        if (Templates.Make<WelcomeGagnants>(TemplateName) is { } welcome)
+            Parent.Add(welcome).Afficher(OnNext);
+        else
+            OnNext?.Invoke();
+    }
 
     public void ResetCanons() => AnimeCanons.Play(Salute);
 

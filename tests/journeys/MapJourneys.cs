@@ -1,3 +1,5 @@
+using MarvoZindo.Service.Cave;
+
 namespace MarvoZindo.Tests.Journeys;
 
 public sealed class MapJourneys
@@ -39,6 +41,25 @@ public sealed class MapJourneys
                 Assert.True(game.CanTap(map.PastilleCadeaux));
             }
         );
+
+    [Fact]
+    public void The_wide_gift_badge_stays_within_the_narrowest_screen()
+    {
+        using var phone = new Phone(SeedStage.Map) { ScreenSize = (1093, 2560) };
+        phone.Launch(game =>
+        {
+            game.LogIn();
+            game.EditPlayer(player => player.State<CaveState>().Visits = 1);
+            game.OpenMapAt(6, rum: 2000);
+            game.ClosePopups();
+            game.Wait(1);
+            PastilleCadeau badge = World.Find<PastilleCadeau>()!;
+            Assert.False(badge.ForcePastille);
+            Label line = World.FindAll<Label>().Single(label => label.Node.IsWithin(badge.Node) && label.Text != "");
+            float left = line.Node.Position.X - line.RenderedSize.X / 2 * line.Node.WorldScale.X;
+            Assert.InRange(left, -ResolutionUtils.SpriteViewWidth / 2 + 0.3f, 0);
+        });
+    }
 
     [Fact]
     public void Only_the_boats_island_opens_and_short_rum_leads_to_the_offer() =>

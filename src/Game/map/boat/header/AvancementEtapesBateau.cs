@@ -84,6 +84,8 @@ public sealed partial class AvancementEtapesBateau : Component
             icon.Scaled(ResolutionUtils.FitScale(6.35f));
         }
         PosPastille.LocalX = LastIcon.LocalX;
+        // The wide badge reaches almost across the view, so it shrinks with the steps.
+        PosPastille.SetScale(ResolutionUtils.FitScale(6.35f));
     }
 
     protected override void OnCreate() => BoutonClose.action = Abs_vue.ChangeSceneZindo;

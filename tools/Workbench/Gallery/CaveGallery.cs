@@ -64,6 +64,24 @@ public static class CaveGallery
     }
 
     [Gallery(SeedStage.Cave)]
+    public static void Beckoned(Driver game)
+    {
+        game.LogIn();
+        // As a reply says once a finished stage leads the player on to the cave.
+        ModelTresor.ForceClickCaverne = true;
+        game.GoTo(Scene.Caverne);
+        game.WaitForPopup<PopUpDisclaimerSweepstakes>();
+        game.Tap("OK");
+        game.Wait(0.8f);
+        game.Shot("cave-beckons");
+        game.Wait(2.5f);
+        game.Shot("cave-beckons-settled");
+        game.Tap("EnterCave");
+        game.WaitForCavePanel(EtatCaverne.Ouverte);
+        game.Shot("cave-beckons-entered");
+    }
+
+    [Gallery(SeedStage.Cave)]
     public static void Notched(Driver game)
     {
         Screen.Insets = (140, 70);

@@ -159,6 +159,30 @@ public sealed class LinkJourneys
         );
 
     [Fact]
+    public void The_like_prompt_comes_once_a_week_until_the_player_goes_to_the_page()
+    {
+        using var phone = new Phone(SeedStage.Cave);
+        foreach (
+            var (days, due, like) in new[] { (0, true, false), (1, false, false), (7, true, true), (8, false, false) }
+        )
+        {
+            phone.Now += TimeSpan.FromDays(days);
+            phone.Launch(game =>
+            {
+                game.ReachSignIn();
+                Assert.Equal(due, ModelJoueur.AffichePopupLike);
+                if (!due)
+                    return;
+                game.Tap("Guest");
+                game.WaitForPopupPast<PopUpLike>("OK", "Confirm");
+                game.Tap(like ? "Like" : "Close");
+                if (like)
+                    game.WaitFor(() => game.Browser.Opened.Count == 1);
+            });
+        }
+    }
+
+    [Fact]
     public void A_link_waits_while_paused_and_a_push_link_does_not_replace_it() =>
         Phone.Play(
             SeedStage.Map,

@@ -71,6 +71,18 @@ public sealed partial class Driver
         return WaitForPopup<T>();
     }
 
+    /// <summary>Answers the popups that come first with one of these buttons, until the wanted one is on screen.</summary>
+    public T WaitForPopupPast<T>(params string[] answers)
+        where T : Abs_PopUp
+    {
+        WaitThrough(
+            () => PopUpManager.PopupActu is T { IsActive: true } popup && !popup.IsTweening(),
+            typeof(T).Name,
+            answers
+        );
+        return (T)PopUpManager.PopupActu!;
+    }
+
     public T WaitForPopup<T>(float seconds = 30)
         where T : Abs_PopUp
     {

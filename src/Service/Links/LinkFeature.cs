@@ -1,12 +1,16 @@
 using MarvoZindo.Service.Contest;
 using MarvoZindo.Service.Rivals;
 using MarvoZindo.Service.Social;
+using MarvoZindo.Service.Treasure;
 
 namespace MarvoZindo.Service.Links;
 
 /// <summary>Reward and invitation links, each of which pays once.</summary>
 public sealed class LinkFeature : Feature
 {
+    // The client asks for a like only beyond this stage of the treasure island.
+    private const int LikeAskedAfterStage = 4;
+
     private enum Invitation
     {
         Accepted = 0,
@@ -21,7 +25,26 @@ public sealed class LinkFeature : Feature
         routes.On(Api.Spin, 5, AcceptInvitation);
         // An ad's link names its own gain, which anyone can forge: it is acknowledged and pays nothing.
         routes.On(Api.Videos, 2, _ => []);
-        routes.On(Api.AfterProfile, 2, _ => []);
+        routes.On(Api.AfterProfile, 2, LikePage);
+    }
+
+    /// <summary>Asks, once a week at most, for a like of the social page, until the player has gone there.</summary>
+    public override void LogIn(Call call, Reply login)
+    {
+        var state = call.State<LinkState>();
+        bool due =
+            !state.LikedPage
+            && call.State<RoadState>().StagesDone > LikeAskedAfterStage
+            && call.Now - state.LikeAskedAt >= Calendar.Week;
+        if (due)
+            state.LikeAskedAt = call.Now;
+        login["affiche_popup_like"] = due ? 1 : 0;
+    }
+
+    private static Reply LikePage(Call call)
+    {
+        call.State<LinkState>().LikedPage = true;
+        return [];
     }
 
     private static Reply ClaimReward(Call call)

@@ -126,6 +126,32 @@ public sealed class BoatJourneys
             }
         );
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_part_whose_price_a_reply_left_out_is_not_ordered(int layout) =>
+        Phone.Play(
+            SeedStage.Boat,
+            game =>
+            {
+                game.OpenShipyard(layout, rum: 100_000);
+                game.BuyBoatPart();
+                game.AwaitShipyard();
+                int rum = game.ReadPlayer().Wallet.Rum;
+                // What a reply whose list holds a single price leaves.
+                ModelTresor.cout_upgrade_bateau = [ModelTresor.cout_upgrade_bateau[0]];
+                if (layout == 1)
+                    game.Tap("Build");
+                game.WaitFor(() => game.Tappable().Exists(IsUnpriced));
+                game.Tap(game.Tappable().Find(IsUnpriced)!);
+                game.Wait(2);
+                Assert.False(VueBateau.Instance!.UpgradeEnCours);
+                Assert.Equal(rum, game.ReadPlayer().Wallet.Rum);
+            }
+        );
+
+    private static bool IsUnpriced(Node node) => node.Get<ItemChoixUpgradeBateau>() is { IsLock: false, ID: > 0 };
+
     [Fact]
     public void Taps_hurry_every_banner_but_the_first() =>
         Phone.Play(

@@ -29,7 +29,8 @@ public sealed partial class VueBateau
             AffichageInfos.AfficheMessage(LockedText, DelayFade: 4, TempsMonter: 5.5f);
             return;
         }
-        if (UpgradeEnCours || !IsBuilding)
+        // A reply that brought fewer prices than parts leaves the others unsold until the next one.
+        if (UpgradeEnCours || !IsBuilding || choix >= cout_upgrade_bateau.Count)
             return;
         int cost = cout_upgrade_bateau[choix];
         if (ModelJoueur.rhum < cost)

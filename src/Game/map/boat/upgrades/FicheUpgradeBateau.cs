@@ -82,7 +82,7 @@ public sealed class FicheUpgradeBateau : Component
             Etoiles[part].SetActive(num_etape_scenario > 0);
             Etoiles[part].Init(part < built);
             PopIn(Etoiles[part], 1, delay: 0.4f + 0.1f * part);
-            Choix[part].Init(num_etape_tresor, part, cout_upgrade_bateau[part]);
+            Choix[part].Init(num_etape_tresor, part, cout_upgrade_bateau.ElementAtOrDefault(part));
             Choix[part].actionID = OnChoixUpgrade;
             Choix[part].SetBaseScale(1);
             PopIn(Choix[part], 1, delay: 0.7f + 0.1f * part);

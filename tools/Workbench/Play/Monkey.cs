@@ -25,9 +25,11 @@ internal sealed class Monkey(Driver game, int seed, bool flaky, bool mutate = fa
     /// <summary>Plays, and returns the names of the scenes and popups that it met.</summary>
     public string Play(int frames)
     {
-        // Escape leads to the question whether to quit, and the monkey will say yes.
-        Runtime.WantsToQuit += () => false;
         game.LogIn();
+        // Escape leads to the question whether to quit, and the monkey will say yes. Asked after the game, this keeps
+        // the window open; the game has agreed to quit by then, and the mode in which it finishes each request before
+        // the window closes ends here, as the window stays.
+        Runtime.WantsToQuit += () => ControllerExternalData.IsAppPaused = false;
         if (flaky)
         {
             var network = new Random(seed);

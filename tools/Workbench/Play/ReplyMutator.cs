@@ -41,7 +41,8 @@ internal sealed class ReplyMutator(int seed)
             case JsonObject record:
                 foreach (string key in record.Select(pair => pair.Key).ToList())
                 {
-                    if (key is "status" or "xml_id")
+                    // A spoiled account state reads as a suspended account, whose screens have no way out.
+                    if (key is "status" or "xml_id" or "etat")
                         continue;
                     if (random.NextDouble() < Chance)
                         record.Remove(key);

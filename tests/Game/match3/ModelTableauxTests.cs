@@ -29,12 +29,25 @@ public class ModelTableauxTests
     [InlineData("x", Couleur.vide, Type.trou)]
     [InlineData("4,14", Couleur.couleur7, Type.normal)]
     [InlineData("4,34", Couleur.couleur7, Type.normal)]
+    [InlineData("60,1", Couleur.couleur7, Type.normal)]
+    [InlineData("999999999", Couleur.couleur7, Type.normal)]
     public void RandomColoursComeFromTheCellsOwnRound(string text, Couleur colour, Type type)
     {
         ModelTableaux.ParseTableauxServeur($"1n{text}s0,1,[1];0,7,[0|1]");
 
         var piece = ModelTableaux.Tableaux[1].pieces[0];
         Assert.Equal((colour, type), (piece.couleur, piece.type));
+    }
+
+    [Theory]
+    [InlineData("a1", 1)]
+    [InlineData("a2", 0)]
+    [InlineData("a-1", 0)]
+    public void ALevelStartsOnTheRoundItNamesWhenItHasThatRound(string round, int current)
+    {
+        ModelTableaux.ParseTableauxServeur($"1n2{round}");
+
+        Assert.Equal(current, ModelTableaux.IDTableauActu);
     }
 
     [Theory]
@@ -78,7 +91,7 @@ public class ModelTableauxTests
 
     [Theory]
     [InlineData("1i0sa0")]
-    [InlineData("1s0,6a4")]
+    [InlineData("1n1s0,6,[10|0]a1")]
     public void ARoundWithoutAPoolIsRefilledWithTheFirstFourColours(string level)
     {
         ModelTableaux.ParseTableauxServeur(level);

@@ -36,8 +36,9 @@ public static partial class ModelTableaux
             ParseTableauServeur(boards[IDTableauActu], tableau, false);
         }
 
-        IDTableauActu = round;
-        Hey.LogSTD($"ParseTableauxServeur FIN idTableauActu={round}");
+        // A round that names no board of the level starts it from the first.
+        IDTableauActu = round >= 0 && round < boards.Length ? round : 0;
+        Hey.LogSTD($"ParseTableauxServeur FIN idTableauActu={IDTableauActu}");
     }
 
     public static void ParseTableauServeur(string input, ModelTableau tableau, bool forpiratemode)
@@ -54,7 +55,8 @@ public static partial class ModelTableaux
 
         var fields = datas.Split(',');
         var number = Field(fields, 0);
-        var colour = number < 0 ? DrawColour() : (Couleur)number;
+        // A colour that the game does not have is drawn, as a negative one is.
+        var colour = number < 0 || !Enum.IsDefined((Couleur)number) ? DrawColour() : (Couleur)number;
         if (fields.Length == 1)
             return new(colour, number > 0 ? Type.normal : Type.trou);
 

@@ -65,6 +65,7 @@ public class ModelTableauxTests
     [InlineData("1,2,5;1,9,3;1,20,4;0,3,10;2,2,-1;", "1,3,5;1,10,3;1,18,4;0,3,10;2,2,-1")]
     [InlineData("7,1,1;0;0,1,2", "0,1,2")]
     [InlineData("", "")]
+    [InlineData("0,23,5;0,2,5", "0,2,5")]
     public void ObjectivesAreNormalisedAndEmptyOnesDropped(string read, string written)
     {
         ModelTableaux.ParseObjectifsServeur(read);
@@ -92,6 +93,7 @@ public class ModelTableauxTests
     [Theory]
     [InlineData("1i0sa0")]
     [InlineData("1n1s0,6,[10|0]a1")]
+    [InlineData("1s0,40;0,999999999a0")]
     public void ARoundWithoutAPoolIsRefilledWithTheFirstFourColours(string level)
     {
         ModelTableaux.ParseTableauxServeur(level);

@@ -101,7 +101,11 @@ public static partial class ModelTableaux
     private static ModelPiece PieceNamedBy(string[] fields) =>
         Field(fields, 0) switch
         {
-            ColourKind => new((Couleur)Field(fields, 1), Type.normal),
+            // A colour that the game lacks names nothing, so that a sky drops it and an objective matches nothing.
+            ColourKind => new(
+                Enum.IsDefined((Couleur)Field(fields, 1)) ? (Couleur)Field(fields, 1) : Couleur.vide,
+                Type.normal
+            ),
             TypeKind when fields.Length > 1 => new(Couleur.vide, (Type)Field(fields, 1)),
             _ => new(Couleur.vide, Type.normal),
         };

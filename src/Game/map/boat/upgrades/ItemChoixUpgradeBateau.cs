@@ -44,7 +44,7 @@ public sealed class ItemChoixUpgradeBateau : BoutonSprite
     private readonly SpriteView LockedCadenas;
     private readonly Label TxtCoutUpgrade;
     private readonly Label TxtAmeliorer;
-    private int CoutUpgrade;
+    public int CoutUpgrade { get; private set; }
 
     public ItemChoixUpgradeBateau()
     {

@@ -1,34 +1,100 @@
+using Xunit.Abstractions;
+
 namespace MarvoZindo.Tests.Journeys;
 
-public sealed class WholeGameJourneys
+public sealed class WholeGameJourneys(ITestOutputHelper output)
 {
     [Fact]
-    public void Explore() =>
-        Phone.Play(
-            SeedStage.Fresh,
-            game =>
-            {
-                game.LogIn();
-                game.Tap("Play");
-                game.EnterLevel();
-                while (!FilleBravo.isShown)
-                {
-                    Assert.NotNull(new LevelBot(game, seed: 1).Play());
-                    game.PlayOnUntil(() =>
-                        FilleBravo.isShown || (!vue_Zindo.isWon && (Tableau.CanPlay || Tableau.isTuto))
-                    );
-                }
-                var voyager = new Voyager(game, seed: 1);
-                voyager.PlayUntil(() => GameController.curScene == Scene.Carte, "the map", mostLevels: 60);
-                Dump(game, $"map after {voyager.Wins} wins, {voyager.Defeats} defeats");
-                game.Shot("explore-map");
-            }
-        );
-
-    private static void Dump(Driver game, string when)
+    public void A_new_account_reaches_the_map_by_taps_alone_with_a_relaunch_and_every_balance_agreeing()
     {
-        File.AppendAllText("/tmp/lead/explore.txt", $"== {when}: scene {GameController.curScene} level {ModelZindo.zindo_niv} rum {ModelJoueur.rhum} t {Clock.RealTime:0}" + "\n");
-        foreach (Node node in game.Tappable())
-            File.AppendAllText("/tmp/lead/explore.txt", $"  {node.Path}" + "\n");
+        using var phone = new Phone(SeedStage.Fresh);
+        DateTimeOffset start = phone.Now;
+        // What the voyage has done so far, carried from one launch to the next.
+        int wins = 0,
+            defeats = 0,
+            parts = 0,
+            islands = 0,
+            stages = 0,
+            wheels = 0,
+            spins = 0,
+            chests = 0,
+            leg = 0;
+        double played = 0;
+        List<string> figures = [];
+        HashSet<string> firsts = [];
+
+        // The terms and the lessons, every level of them won.
+        phone.Launch(game =>
+        {
+            game.LogIn();
+            game.Tap("Play");
+            game.EnterLevel();
+            while (!FilleBravo.isShown)
+            {
+                Assert.NotNull(new LevelBot(game, seed: 1).Play());
+                wins++;
+                game.PlayOnUntil(() => FilleBravo.isShown || (!vue_Zindo.isWon && (Tableau.CanPlay || Tableau.isTuto)));
+                game.CheckBalances();
+            }
+            Sail(game, voyager => voyager.Parts > 0, "boat started", mostLevels: 40);
+            // The boat is begun within ten minutes of play.
+            Assert.InRange(played, 0, 10 * 60);
+        });
+        // Launched again: the rest of the boat, and the map that it sails on.
+        phone.Launch(game =>
+        {
+            Sail(
+                game,
+                _ => GameController.curScene == Scene.Carte && GameController.ChargementActu == null,
+                "map",
+                mostLevels: 80
+            );
+            Assert.Equal((EtapeScenario.Monde, 0), (ModelTresor.etape_scenario, ModelTresor.num_etape_scenario));
+        });
+        foreach (string figure in figures)
+            output.WriteLine(figure);
+
+        // Plays on from wherever the launch opens until the voyage has got that far, then checks every balance.
+        void Sail(Driver game, Func<Voyager, bool> arrived, string milestone, int mostLevels)
+        {
+            if (!GameController.IsLoginOK)
+                game.LogIn();
+            var voyager = new Voyager(game, seed: ++leg)
+            {
+                Wins = wins,
+                Defeats = defeats,
+                Parts = parts,
+                Islands = islands,
+                Stages = stages,
+                WheelsSpun = wheels,
+                Spins = spins,
+                Chests = chests,
+            };
+            voyager.Reached += scene =>
+            {
+                if (firsts.Add(scene))
+                    figures.Add(Figure($"first {scene}", voyager));
+            };
+            voyager.PlayUntil(() => arrived(voyager), milestone, mostLevels);
+            game.CheckBalances();
+            (wins, defeats, parts, islands, stages, wheels, spins, chests) = (
+                voyager.Wins,
+                voyager.Defeats,
+                voyager.Parts,
+                voyager.Islands,
+                voyager.Stages,
+                voyager.WheelsSpun,
+                voyager.Spins,
+                voyager.Chests
+            );
+            figures.Add(Figure(milestone, voyager));
+            played += Clock.RealTime;
+            game.Shot($"voyage-{leg}");
+
+            string Figure(string what, Voyager at) =>
+                $"{what}: {(played + Clock.RealTime) / 60:0.0} min of play, {(game.Now - start).TotalMinutes:0} min "
+                + $"on the clock, {at.Wins} wins, {at.Defeats} defeats, {at.Parts} parts, {at.Islands} islands, "
+                + $"{at.Stages} stages, {at.WheelsSpun} wheels, {at.Spins} spins, {at.Chests} chests";
+        }
     }
 }

@@ -87,13 +87,18 @@ public sealed partial class Driver
             "the turn to settle"
         );
 
-    /// <summary>Taps through the rum, the notices and the objectives panel that come between two boards.</summary>
-    public void PlayOnUntil(Func<bool> arrived)
+    /// <summary>
+    /// Taps through the rum, the notices and the objectives panel that come between two boards, and follows any guide
+    /// that shows the way somewhere when <paramref name="followGuides"/>.
+    /// </summary>
+    public void PlayOnUntil(Func<bool> arrived, bool followGuides = false)
     {
         for (double deadline = Clock.RealTime + 2 * TurnPatience; !arrived(); Frames(6))
         {
             if (Clock.RealTime > deadline)
                 throw Stuck($"Play did not go on: the board is in {EtatActu}.");
+            if (followGuides && FollowGuide())
+                continue;
             Node? button = Tappable().Find(node => node.Name is "Objectives" or "Collect" or "Close");
             if (button != null && ReachablePoint(button) is { } point)
                 TapAt(point);

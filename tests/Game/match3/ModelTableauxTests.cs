@@ -74,6 +74,14 @@ public class ModelTableauxTests
     }
 
     [Fact]
+    public void AnEntryOfAnyCountFillsAPoolAtOnce()
+    {
+        ModelTableaux.ParseTableauxServeur("1s0,1,999999999;0,2,1");
+
+        Assert.Equal([Couleur.rouge, Couleur.bleu], Refills(1001).Select(piece => piece.couleur).Distinct().Order());
+    }
+
+    [Fact]
     public void ABagHandsOutEveryEntryOnceBeforeAnyComesAgain()
     {
         ModelTableaux.ParseTableauxServeur("1n1s0,3,2;1,7,[0|1];1,6,[0|1|0|0|9]a1");

@@ -8,6 +8,9 @@ public static partial class ModelTableaux
 {
     private const int PoolCount = 4;
 
+    /// <summary>The most times one entry goes into a round's pool; a level gives ten at most.</summary>
+    private const int MostOfAnEntry = 1000;
+
     private static readonly int[] DEFAULT_NB = [1, 1, 1, 1];
     private static readonly List<Queue<ModelPiece>> SkyRand = [];
     private static readonly List<Queue<ModelPiece>> SkyColorRand = [];
@@ -108,7 +111,7 @@ public static partial class ModelTableaux
         foreach (var (counts, piece) in Entries(input).Select(InfoSkyFromString).Where(entry => !entry.Piece.isVide))
         {
             foreach (var (pool, count) in pools.Zip(counts))
-                pool.AddRange(Enumerable.Repeat(piece, Math.Max(count, 0)));
+                pool.AddRange(Enumerable.Repeat(piece, Math.Clamp(count, 0, MostOfAnEntry)));
         }
         pools.ForEach(pool => pool.ShuffleSecure());
         return pools;

@@ -120,6 +120,13 @@ public class SocialModelsTests
             Assert.Equal(ResultatRachatPuzzle.carte_non_possedee, result);
         });
 
+    [Theory]
+    [InlineData("[0, 7]", 7)]
+    [InlineData("[0, 8]", 0)]
+    [InlineData("[0, -1]", 0)]
+    public void ABuyBackOfferNamesOneOfTheEightPirates(string row, int character) =>
+        Assert.Equal(character, new ModelOffreRachatPuzzle(Array(row) ?? []).id_personnage);
+
     [Fact]
     public void TokensAreExchangedWithCurrentFriendsOnly() =>
         WithFriends(() =>

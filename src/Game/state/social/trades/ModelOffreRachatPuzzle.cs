@@ -3,8 +3,12 @@ namespace MarvoZindo.Game.State;
 /// <summary>A pirate's time-limited offer to buy cards for gems.</summary>
 public sealed class ModelOffreRachatPuzzle(List<object?> row)
 {
+    private const int Characters = 8;
+
     public int type_offre { get; } = row.IntAt(0);
-    public int id_personnage { get; } = row.IntAt(1);
+
+    /// <summary>One of the eight pirates who buy; a number that names none reads as the first.</summary>
+    public int id_personnage { get; } = row.IntAt(1) is >= 0 and < Characters and var who ? who : 0;
 
     /// <summary>The start time, which is also the offer's id.</summary>
     public int heure_debut { get; } = row.IntAt(2);

@@ -5,7 +5,7 @@ namespace MarvoZindo.Tests.Journeys;
 public sealed class WholeGameJourneys(ITestOutputHelper output)
 {
     [Fact]
-    public void A_new_account_reaches_the_map_by_taps_alone_with_a_relaunch_and_every_balance_agreeing()
+    public void A_new_account_sails_by_taps_alone_through_the_boat_the_slot_machine_and_a_chest_to_the_third_island()
     {
         using var phone = new Phone(SeedStage.Fresh);
         DateTimeOffset start = phone.Now;
@@ -19,7 +19,8 @@ public sealed class WholeGameJourneys(ITestOutputHelper output)
             spins = 0,
             chests = 0,
             leg = 0;
-        double played = 0;
+        double played = 0,
+            slotsOpened = -1;
         List<string> figures = [];
         HashSet<string> firsts = [];
 
@@ -51,6 +52,16 @@ public sealed class WholeGameJourneys(ITestOutputHelper output)
             );
             Assert.Equal((EtapeScenario.Monde, 0), (ModelTresor.etape_scenario, ModelTresor.num_etape_scenario));
         });
+        // Launched again: the guides lead to the wheels and the slot machine, whose lesson ends with a chest.
+        phone.Launch(game =>
+        {
+            Sail(game, voyager => voyager.Islands >= 3 && voyager.Chests > 0, "3 islands", mostLevels: 60);
+            Assert.Equal((EtapeScenario.Monde, 3), (ModelTresor.etape_scenario, ModelTresor.num_etape_scenario));
+            Assert.True(ModelCollections.GetTotalPiecePuzzle() > 0);
+        });
+        Assert.True(spins > 0);
+        // The slot machine opens within thirty minutes of play.
+        Assert.InRange(slotsOpened, 0, 30 * 60);
         foreach (string figure in figures)
             output.WriteLine(figure);
 
@@ -72,8 +83,11 @@ public sealed class WholeGameJourneys(ITestOutputHelper output)
             };
             voyager.Reached += scene =>
             {
-                if (firsts.Add(scene))
-                    figures.Add(Figure($"first {scene}", voyager));
+                if (!firsts.Add(scene))
+                    return;
+                figures.Add(Figure($"first {scene}", voyager));
+                if (scene == nameof(Scene.Spin))
+                    slotsOpened = played + Clock.RealTime;
             };
             voyager.PlayUntil(() => arrived(voyager), milestone, mostLevels);
             game.CheckBalances();

@@ -286,12 +286,18 @@ public sealed class Voyager(Driver game, int seed)
             for (double deadline = Clock.RealTime + 60; slots.Spinning; game.Frames(6))
             {
                 if (Clock.RealTime > deadline)
-                    throw new TimeoutException("The spin did not end.");
-                // A spin that wins an attack waits for a target.
-                if (
-                    game.Tappable().Find(node => node.Name.StartsWith("Target", StringComparison.Ordinal)) is { } target
-                )
-                    game.Tap(target);
+                {
+                    game.Shot("stuck");
+                    throw new TimeoutException(
+                        "The spin did not end. Tappable: "
+                            + string.Join(", ", game.Tappable().Select(node => node.Path))
+                    );
+                }
+                if (game.FollowGuide())
+                    continue;
+                // A spin that wins an attack waits for a target, and for the attack to be confirmed.
+                if (game.Tappable().Find(IsAttackChoice) is { } choice)
+                    game.Tap(choice);
             }
             game.ClosePopups();
         }
@@ -302,6 +308,9 @@ public sealed class Voyager(Driver game, int seed)
         }
         game.CheckBalances();
     }
+
+    private static bool IsAttackChoice(Node node) =>
+        node.Name == "Confirm" || node.Name.StartsWith("Target", StringComparison.Ordinal);
 
     /// <summary>Opens a chest, hurries its show along, takes each new card to its puzzle and collects.</summary>
     private void OpenChest()

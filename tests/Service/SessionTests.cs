@@ -139,6 +139,9 @@ public sealed class SessionTests
         Assert.Equal("INVALID SESSION", rig.Post(Api.Ping, 0, ("no_joueur", other.Number), ("mdp", other.Password)));
         rig.Edit(player => player.Suspended = true);
         Assert.Contains("\"id\":103", rig.Post(Api.Treasure, 2, firstPart));
+        // Its holder may still read the crew's mail, and no one else.
+        Assert.Contains("\"messages\":[]", rig.Post(Api.Messages, 1));
+        Assert.Contains("Erreur : Mot de passe incorrect", rig.Post(Api.Messages, 1, ("mdp", "guess")));
 
         Assert.All(
             [rig.Player, rig.Service.Read(other.Number)],

@@ -58,7 +58,8 @@ internal sealed class Dispatcher(World world)
             return NoSession;
         if (session.Uid != uid)
             return PlayedElsewhere;
-        if (player.Suspended && endpoint.Api is not (Api.Login or Api.Texts))
+        // A suspended player may still read and answer the crew's mail.
+        if (player.Suspended && endpoint.Api is not (Api.Login or Api.Texts or Api.Messages))
             return Reply.Error(SuspendedId, "The account is suspended.").ToJson();
 
         Fields? fields = endpoint.Enciphered

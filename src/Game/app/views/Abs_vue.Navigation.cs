@@ -15,7 +15,7 @@ public abstract partial class Abs_vue
             ModelTexte.GetTexte(ModelTexte.COMPTE_SUSPENDU_TEXTE),
             ModelTexte.GetTexte(ContactUs),
             ModelTexte.GetTexte(Restart),
-            () => PopUpManager.AffichePopup(PopUpManager.typePopUps.Messagerie),
+            ContactSupport,
             () =>
             {
                 if (!FromLogin.IsSuspensionMulticompte)
@@ -24,6 +24,16 @@ public abstract partial class Abs_vue
             },
             forceAffichage: true
         );
+
+    // Logged out, the client no longer holds a session that the thread could be asked with: the account is then
+    // proved again by a new log-in, which opens the thread itself.
+    private static void ContactSupport()
+    {
+        if (ControllerExternalData.LoginReady)
+            PopUpManager.AffichePopup(PopUpManager.typePopUps.Messagerie);
+        else
+            ComportementLogin.LogInToContactSupport();
+    }
 
     public static void ChangeSceneMenu()
     {

@@ -10,6 +10,9 @@ public static partial class ComportementLogin
     private static bool IsTextesReadyAfterLogin;
     private static Action<bool>? OnLoginCompleteAction;
 
+    // Outlives the reset between the suspended-account dialog and the log-in that it asks for.
+    private static bool SupportWanted;
+
     public static void Start(Action<bool>? OnComplete)
     {
         Hey.LogSTD("[ComportementLogin] Start");
@@ -179,9 +182,13 @@ public static partial class ComportementLogin
         LocaleParser.RemoveListener(_TextesReadyAfterLogin);
         ControllerChargement.MinReadyEvent.RemoveListener(_TextesReadyAfterLogin);
         _initEnCours = false;
+        (bool supportWanted, SupportWanted) = (SupportWanted, false);
         if (ModelJoueur.etat != "actif")
         {
-            ComportementErreurs.ResetGameFromError(ModelPrincipal.RetourServeur.JOUEUR_SUSPENDU, null);
+            if (supportWanted)
+                ShowSupportThread();
+            else
+                ComportementErreurs.ResetGameFromError(ModelPrincipal.RetourServeur.JOUEUR_SUSPENDU, null);
             return;
         }
 
@@ -195,6 +202,22 @@ public static partial class ComportementLogin
         _ConnectComplete();
         AttributionProvider.SendLogin();
         OfferUpdate();
+    }
+
+    /// <summary>Logs in again for the player of a suspended account who asked to write to the crew.</summary>
+    public static void LogInToContactSupport()
+    {
+        SupportWanted = true;
+        GameController.ResetGame();
+    }
+
+    // The game itself stays closed: the thread, which has no way out for such an account, is all the session is for.
+    private static void ShowSupportThread()
+    {
+        Hey.LogSTD("[ComportementLogin] account not active, support thread");
+        GameController.StopAutoReset();
+        ScreenLoader.HideLoadingMain();
+        PopUpManager.AffichePopup(PopUpManager.typePopUps.Messagerie, prioritaire: true, forceAffichage: true);
     }
 
     private static void _ConnectComplete() => ComportementNotifsMobile.SendNotifIDToServer();

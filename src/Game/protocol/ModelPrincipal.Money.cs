@@ -10,7 +10,7 @@ public static partial class ModelPrincipal
     public static bool AfficheTirelireUser =>
         !ReviewZindo && ModelJoueur.TauxDeChange != 1 && ModelJoueur.Devise != "USD";
 
-    public static string FormatDollar(double value, bool fixe) => "$" + FormatAmount(value, fixe);
+    public static string FormatDollar(double value, bool fixe) => Texte.Dollars(FormatAmount(value, fixe));
 
     public static string FormatUser(float value, bool fixe)
     {

@@ -11,9 +11,15 @@ public class TexteTests
             Assert.Equal(("99,999", "123\u2009K"), (Texte.ToKString(99999), Texte.ToKString(123456)));
             Assert.Equal("¥ 1,200", CurrencyFormatter.format("JPY", 1200));
             Assert.Equal("XYZ 2.50", CurrencyFormatter.format("XYZ", 2.5));
+            Assert.Equal(("$1,569.00", "$18"), (Texte.FormatDollar(1569), Texte.FormatCentDollar(1800, fixe: false)));
 
             ControllerChargement.RestoreTexts("fr");
             Assert.Equal("1\u2009234,50 €", CurrencyFormatter.format("EUR", 1234.5));
+            // The sign goes where the texts put it: "{valeur} $".
+            Assert.Equal(
+                ("1\u2009569,00\u2009$", "18\u2009$"),
+                (Texte.FormatDollar(1569), Texte.FormatCentDollar(1800, false))
+            );
             Assert.Equal("Éloïse Du Pont", Texte.ToNom("éLOÏSE du PONT"));
         });
 

@@ -19,7 +19,7 @@ public static class ModelLastGagnant
     public static DateTime dateDuGain => _gagnant.dateDuGain;
 
     public static string PrixAffichage =>
-        ModelTexte.GetTexte(ValueText).Replace("{prix}", "$" + Texte.ToSpacedString(Prix, 2));
+        ModelTexte.GetTexte(ValueText).Replace("{prix}", Texte.Dollars(Texte.ToSpacedString(Prix, 2)));
 
     public static string Description =>
         nomJoueur.Length == 0 || prenomJoueur.Length == 0

@@ -43,5 +43,5 @@ public sealed class CadeauFermee : BoutonSprite
         action = AffichePopupCavernefermee;
     }
 
-    public void SetValeur(float valeur) => TxtValeur.Text = "$" + valeur.ToSpacedString(0);
+    public void SetValeur(float valeur) => TxtValeur.Text = Texte.Dollars(valeur.ToSpacedString(0));
 }

@@ -20,7 +20,7 @@ public abstract class GagnantParent : Component
     }
 
     public void SetValeur(float valeur) =>
-        TxtValeur.Text = ModelTexte.GetTexte(ValueText).Replace("{prix}", "$" + valeur.ToSpacedString(2));
+        TxtValeur.Text = ModelTexte.GetTexte(ValueText).Replace("{prix}", Texte.Dollars(valeur.ToSpacedString(2)));
 
     protected void ShowWinner(ModelGagnantCaverne gagnant)
     {

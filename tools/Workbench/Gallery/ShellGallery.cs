@@ -35,6 +35,23 @@ public static class ShellGallery
         game.Shot("coins");
     }
 
+    /// <summary>The empty scene, as it is met: under the coins of a scene change, and under the splash after a log-out.</summary>
+    [Gallery(SeedStage.Map)]
+    public static void Vide(Driver game)
+    {
+        game.LogIn();
+        PreferencesJoueur.DemandeNotifs = 1;
+        Abs_vue.ChangeSceneZindo();
+        game.WaitFor(() => World.Find<EmptyScene>() != null, 10);
+        game.Shot("vide-between-scenes");
+        game.WaitFor(() => GameController.curScene == Scene.Zindo && GameController.ChargementActu == null);
+
+        GameController.DoDeco(unloadScene: true);
+        game.WaitFor(() => World.Find<EmptyScene>() != null, 10);
+        game.Wait(2);
+        game.Shot("vide-logged-out");
+    }
+
     [Gallery(Empty = true)]
     public static void Bubbles(Driver game)
     {

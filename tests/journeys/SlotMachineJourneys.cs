@@ -151,4 +151,30 @@ public sealed class SlotMachineJourneys
                 game.WaitFor(() => game.Slots.HeaderAffiche && !game.Slots.InfoOpen);
             }
         );
+
+    [Fact]
+    public void The_open_drawer_shows_the_tokens_collected_in_the_trades() =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.EnterSlots(player => player.Wallet.Tokens = 17);
+                game.Tap("HudToggle");
+                game.Wait(1);
+                Label drawn = HUDZindo
+                    .Instance!.Node.Subtree()
+                    .Single(node => node.Name == "Tokens")
+                    .AllBelow<Label>()
+                    .Single();
+                Assert.Equal("17", drawn.Text);
+
+                game.Tap("Trades");
+                game.Tap("TokensTab");
+                game.Tap("CollectAll");
+                game.WaitFor(() => ModelJoueur.jetons == 20);
+                game.Tap("Close");
+                game.Wait(1);
+                Assert.Equal("20", drawn.Text);
+            }
+        );
 }

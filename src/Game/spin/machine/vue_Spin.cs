@@ -35,6 +35,8 @@ public sealed partial class vue_Spin : Abs_vue
             return;
         MajBoucliers();
         UpdateTextJetons();
+        // The drawer may be open over a popup that changed the balances.
+        HUD.UpdateHUD();
         txtJetonsEnPlusQuiClignotte.Enabled = ModelJoueur.jetons > ParamSpin.MAX_JETONS;
         if (!txtJetonsEnPlusQuiClignotte.Enabled)
             TxtNextJetons.Color = Color.White;

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using MarvoZindo.Service;
 using MarvoZindo.Service.Collections;
 using MarvoZindo.Service.Social;
@@ -38,5 +39,23 @@ public sealed class RivalGiftTests : IDisposable
             rig.Ask(Api.Spin, 6);
         }
         Assert.Equal(5, rig.Player.State<AlbumState>().Gifts.Count);
+    }
+
+    [Fact]
+    public void A_recruited_rival_joins_at_a_log_in_whose_balances_and_notice_carry_the_gains()
+    {
+        rig.Edit(player => player.State<RecruitState>().Arrival = rig.Now + 60);
+        int gems = rig.Player.Wallet.Gems;
+        rig.Wait(120);
+        // A request in a running game leaves the gems as the client last saw them.
+        rig.Ask(Api.Spin, 6);
+        Assert.Equal(gems, rig.Player.Wallet.Gems);
+
+        JsonNode login = rig.LogIn();
+        int joined = Assert.Single(rig.Player.State<RecruitState>().Unannounced);
+        Assert.Contains(joined, rig.Player.State<ProfileState>().Friends);
+        Assert.Equal(gems + login.Int("invites_a_notifier.0.gain_invite_gem"), rig.Player.Wallet.Gems);
+        Assert.Equal(rig.Player.Wallet.Gems, login.Int("data_joueur.gem"));
+        Assert.Contains(joined, rig.Envelope.Rows("liste_amis").Select(row => (int)row[0]!));
     }
 }

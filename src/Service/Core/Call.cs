@@ -14,6 +14,9 @@ public sealed class Call(World world, Player player, Fields fields)
 
     public int Today => Calendar.DayOf(Now);
 
+    /// <summary>Whether the request is a log-in, whose reply gives the client every balance and notice.</summary>
+    public bool IsLogIn { get; init; }
+
     /// <summary>The top level of the reply.</summary>
     public Reply Envelope { get; } = [];
 

@@ -77,7 +77,11 @@ internal sealed class Dispatcher(World world)
         if (request == session.LastRequest)
             reply = Reply.Parse(session.Recall(password)).With(new() { ["xml_id"] = id, ["heure"] = world.Now });
         else
-            reply = Handle(endpoint, new Call(world, player, fields), signsUp ? password : null);
+            reply = Handle(
+                endpoint,
+                new Call(world, player, fields) { IsLogIn = endpoint.Api == Api.Login },
+                signsUp ? password : null
+            );
 
         string json = reply.ToJson();
         if (endpoint.Api != Api.Texts && session.Key != id)

@@ -3,7 +3,10 @@ using MarvoZindo.Service.Rivals;
 
 namespace MarvoZindo.Service.Social;
 
-/// <summary>A new profile's first friends. As nobody else can follow its invitation link, a rival does so a day later.</summary>
+/// <summary>
+/// A new profile's first friends. As nobody else can follow its invitation link, a rival does so a day later, at the
+/// first log-in from then on.
+/// </summary>
 public sealed class RecruitFeature : Feature
 {
     public override void Declare(Routes routes) => routes.On(Api.Spin, 9, ClearNotices);
@@ -17,8 +20,9 @@ public sealed class RecruitFeature : Feature
 
     public override void CatchUp(Call call)
     {
+        // The rival joins at a log-in, whose balances and notices carry the gains to the client.
         var recruits = call.State<RecruitState>();
-        if (recruits.Arrival is not { } arrival || arrival > call.Now)
+        if (!call.IsLogIn || recruits.Arrival is not { } arrival || arrival > call.Now)
             return;
         recruits.Arrival = null;
         List<int> friends = call.State<ProfileState>().Friends;

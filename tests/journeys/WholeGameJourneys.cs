@@ -1,3 +1,6 @@
+using MarvoZindo.Service.Collections;
+using MarvoZindo.Service.Social;
+using MarvoZindo.Service.Trades;
 using Xunit.Abstractions;
 
 namespace MarvoZindo.Tests.Journeys;
@@ -58,6 +61,69 @@ public sealed class WholeGameJourneys(ITestOutputHelper output)
             Sail(game, voyager => voyager.Islands >= 3 && voyager.Chests > 0, "3 islands", mostLevels: 60);
             Assert.Equal((EtapeScenario.Monde, 3), (ModelTresor.etape_scenario, ModelTresor.num_etape_scenario));
             Assert.True(ModelCollections.GetTotalPiecePuzzle() > 0);
+        });
+        // Launched again: a profile for the weekly contest, its ranking, a rival's details and tokens for the friends;
+        // then, the next day, the friends' tokens and a card in return, and the daily bonus won by three levels.
+        phone.Launch(game =>
+        {
+            game.LogIn();
+            var social = new Voyager(game, seed: ++leg);
+            social.GoHome();
+            int gems = ModelJoueur.gem;
+            social.JoinContest("Anne", "Anne Tide");
+            game.CheckBalances();
+            // Signing in brings its gift, and the profile made on the way the first friends.
+            Assert.True(ModelJoueur.gem > gems);
+            Assert.Equal("Anne Tide", game.ReadPlayer().State<ProfileState>().Name);
+            List<string> names = [.. social.RankingRows().Select(row => row[0])];
+            Assert.Equal("Anne Tide", names[0]);
+            Assert.Equal(ModelAmis.liste_amis_externes.Select(friend => friend.ugc_pseudo).Order(), names[1..].Order());
+
+            gems = ModelJoueur.gem;
+            Assert.Equal(ModelRanking.BonusGemsAmi, social.CollectFriendsBonus());
+            game.CheckBalances();
+            Assert.True(ModelJoueur.gem > gems);
+            var (row, details) = social.LookAtAPlayer();
+            Assert.Contains(row[0], details);
+            Assert.Contains(details, line => line.Contains(row[^1], StringComparison.Ordinal));
+            social.CloseRanking();
+            Assert.Equal("Anne Tide", social.LookAtOwnProfile());
+
+            social.OpenExchanges();
+            social.ExchangeTokens();
+            game.CheckBalances();
+            Assert.Equal(
+                game.ReadPlayer().State<ProfileState>().Friends.Order(),
+                game.ReadPlayer().State<TokenGiftState>().SentToday.Order()
+            );
+            social.CloseExchanges();
+
+            game.Minimise(TimeSpan.FromDays(1));
+            game.LogIn();
+            game.CheckBalances();
+            social.HearMenuGuides();
+            game.CheckBalances();
+            social.OpenExchanges();
+            Assert.True(social.ExchangeTokens() > 0);
+            game.CheckBalances();
+            int cards = ModelCollections.GetTotalPiecePuzzle();
+            var (puzzle, card) = Assert.Single(social.CollectCardGifts());
+            game.CheckBalances();
+            Assert.Equal(cards + 1, ModelCollections.GetTotalPiecePuzzle());
+            Assert.Equal(
+                ModelCollections.GetNbPiecePuzzle(puzzle, card),
+                game.ReadPlayer().State<AlbumState>().Copies[puzzle * Puzzle.CardCount + card]
+            );
+            social.CloseExchanges();
+            spins += social.Spins;
+
+            int target = wins + 3;
+            Sail(game, voyager => voyager.Wins >= target, "3 wins of the day", mostLevels: 10);
+            int rum = ModelJoueur.rhum;
+            Assert.Equal(1, social.CollectDailyBonus());
+            game.CheckBalances();
+            Assert.True(ModelJoueur.rhum > rum);
+            social.GoHome();
         });
         Assert.True(spins > 0);
         // The slot machine opens within thirty minutes of play.

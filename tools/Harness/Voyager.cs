@@ -5,7 +5,7 @@ namespace MarvoZindo.Harness;
 /// the islands, and whatever the game offers on the way. Time moves only as the game's own clock runs, or when the
 /// voyager waits for the rum gauge to start again after a defeat.
 /// </summary>
-public sealed class Voyager(Driver game, int seed)
+public sealed partial class Voyager(Driver game, int seed)
 {
     /// <summary>How long the gauge rests after a defeat, with a minute to spare.</summary>
     private static readonly TimeSpan GaugeRest = TimeSpan.FromMinutes(11);

@@ -45,6 +45,39 @@ internal static class DeviceGallery
         }
     }
 
+    /// <summary>The rarer dialogs, the sheet for a sibling game, and a notification banner on its own.</summary>
+    [Gallery(SeedStage.Map)]
+    private static void Notices(Driver game)
+    {
+        game.LogIn();
+        ComportementNotifsMobile.AfficheDemandeNotif(true);
+        game.Wait(0.5f);
+        game.Tap("Allow");
+        Inbox.Drop(
+            "hello.push",
+            """{"title":"Your tokens are back!","body":"The reels are waiting for you.","channel":"notif1"}"""
+        );
+        game.WaitFor<NotificationBanner>();
+        Shot(game, "device-banner");
+        game.Wait(9);
+        Platform.Get<IAppLauncher>().LaunchApp("sibling.game", null);
+        Shot(game, "device-not-installed");
+        game.Tap("OK");
+        ModelPrincipal.EtatJeu = 1;
+        foreach (
+            var (name, cas) in new[]
+            {
+                ("short-maintenance", ModelPrincipal.RetourServeur.JEU_FERME),
+                ("session", ModelPrincipal.RetourServeur.SESSION_LOST),
+            }
+        )
+        {
+            ComportementErreurs.PreventResetGame = false;
+            ComportementErreurs.ResetGameFromError(cas, null);
+            Shot(game, "device-error-" + name);
+        }
+    }
+
     [Gallery(SeedStage.Map)]
     private static void Pages(Driver game)
     {

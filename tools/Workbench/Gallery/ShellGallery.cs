@@ -35,6 +35,21 @@ public static class ShellGallery
         game.Shot("coins");
     }
 
+    /// <summary>The error toast, and the network wait over a screen in play.</summary>
+    [Gallery(SeedStage.Map)]
+    public static void Notices(Driver game)
+    {
+        game.LogIn();
+        AffichageInfos.AfficheMessageErreur(705);
+        game.Wait(0.6f);
+        game.Shot("toast-error");
+        game.Wait(3);
+        ScreenLoader.ShowOverlayReseau();
+        game.Wait(2);
+        game.Shot("network-wait-menu");
+        ScreenLoader.HideOverlayReseau();
+    }
+
     /// <summary>The empty scene, as it is met: under the coins of a scene change, and under the splash after a log-out.</summary>
     [Gallery(SeedStage.Map)]
     public static void Vide(Driver game)

@@ -39,6 +39,17 @@ public sealed class RankingJourneys
                 game.LogIn();
                 Abs_vue.AfficherRanking();
                 game.WaitForPopup<PopUpRanking>();
+                game.Wait(1);
+                // Long names are not shrunk alone: every row of the list shows its name at one size.
+                float[] nameSizes =
+                [
+                    .. World
+                        .FindAll<Label>()
+                        .Where(label => label.Text.StartsWith("<nobr>") && label.Node.GetAbove<ContestRow>() != null)
+                        .Select(label => label.FittedFontSize),
+                ];
+                Assert.True(nameSizes.Length > 3);
+                Assert.Single(nameSizes.Distinct());
                 int gems = ModelJoueur.gem + ModelRanking.BonusGemsAmi;
                 game.Tap("Collect");
                 game.Wait(6);

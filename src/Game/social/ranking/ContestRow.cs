@@ -20,13 +20,24 @@ public abstract class ContestRow : Component
             NomUser = Kit.Line(Lettering.Body, 36, 2.45f).Aligned(TextAlign.Left).At(photoX + 1.95f, 0.03f)
         );
 
+    /// <summary>The list's names, when this row's name is to match its neighbours'.</summary>
+    public RowNames? Names { get; init; }
+
     protected SpriteView Background { get; }
     protected PlayerPhoto Photo { get; } = new(0.92f);
 
     protected void Show(JoueurConcours player)
     {
         NomUser.Text = "";
-        Photo.Load(player, name => NomUser.Text = "<nobr>" + RichText.Literal(name));
+        Names?.Add(NomUser);
+        Photo.Load(
+            player,
+            name =>
+            {
+                NomUser.Text = "<nobr>" + RichText.Literal(name);
+                Names?.Changed();
+            }
+        );
         BoutonI.SetActive(!player.IsMoi);
         Bouton.action = () =>
             PopUpDetailJoueur.Afficher(
@@ -39,4 +50,6 @@ public abstract class ContestRow : Component
         if (player.IsMoi)
             Bouton.DisableCollider();
     }
+
+    protected override void OnUpdate() => Names?.FitIfChanged();
 }

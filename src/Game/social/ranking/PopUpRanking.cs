@@ -11,6 +11,13 @@ public sealed class PopUpRanking : Abs_PopUp
     private const float ScaleMax = 0.8f;
     private const float TabX = 1.48f;
 
+    /// <summary>A long title gets the whole red band between the ribbon's folds.</summary>
+    private const float RibbonWidth = 5.9f;
+    private const float TitleWidth = 4.7f;
+
+    /// <summary>The widest view the close button follows: a 16:9 phone's. The header stops growing before that, so on wider screens the button stays beside its ribbon.</summary>
+    private const float CloseFollowsWidth = 6.5f;
+
     private readonly RankingAmis RankingAmis = new();
     private readonly RankingMondial RankingMondial = new();
     private readonly Node ParentRanking;
@@ -31,7 +38,7 @@ public sealed class PopUpRanking : Abs_PopUp
             new SpriteView("AtlasRanking/hall").At(0, 1).Having(new HitBox(10, 12)),
             ParentRanking = Group(RankingAmis, RankingMondial),
             ParentHeader = Group(
-                Kit.TitleRibbon(5.4f, out TitreConcours).At(-0.2f, 0.35f),
+                Kit.TitleRibbon(RibbonWidth, out TitreConcours).At(-0.45f, 0.35f),
                 NbRhumText = Kit.Amount(40, 6).At(0, -0.65f),
                 OngletDroit = Kit.Button(Hue.Blue, 2.85f, out OngletDroitText, 0.8f).Named("OtherTab").At(0, -1.6f),
                 OngletGauche = Group(
@@ -48,6 +55,7 @@ public sealed class PopUpRanking : Abs_PopUp
         basePosition = new(17, 0, 0);
         Accept(PopUpManager.typePopUps.Ranking);
         TitreConcours.Text = GetTexte(344);
+        TitreConcours.Box = TitreConcours.Box with { X = TitleWidth };
         NbRhumText.Text = GetTexte(345).Replace("{score}", ModelRanking.Points.ToSpacedString());
         BoutonClose.action = CloseMe;
         OngletDroit.action = () => SetRanking(!rankingAmis);
@@ -63,7 +71,7 @@ public sealed class PopUpRanking : Abs_PopUp
         ParentHeader.Scaled(scale).LocalY = top;
         BoutonClose
             .Scaled(scale / 2)
-            .At(ResolutionUtils.SpriteViewWidth * 2.68f / Scalebase, top)
+            .At(Math.Min(ResolutionUtils.SpriteViewWidth, CloseFollowsWidth) * 2.68f / Scalebase, top)
             .SetBaseScale(scale / 2);
     }
 

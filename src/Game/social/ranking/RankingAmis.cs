@@ -69,11 +69,16 @@ public sealed class RankingAmis : Component
     private void Afficher()
     {
         scroller.Clear();
+        var names = new RowNames();
         foreach (JoueurConcours friend in ModelRanking.ClassementAmis)
-            scroller.Add(new LanguetteRanking(), ContestRow.Pitch).SetAmis(friend, isAmis: true, isInactif: false);
+            scroller
+                .Add(new LanguetteRanking { Names = names }, ContestRow.Pitch)
+                .SetAmis(friend, isAmis: true, isInactif: false);
         scroller.Add(ParentInviterAmis(), 3.3f);
         foreach (JoueurConcours friend in ModelRanking.ClassementAmisInactifs)
-            scroller.Add(new LanguetteRanking(), ContestRow.Pitch).SetAmis(friend, isAmis: true, isInactif: true);
+            scroller
+                .Add(new LanguetteRanking { Names = names }, ContestRow.Pitch)
+                .SetAmis(friend, isAmis: true, isInactif: true);
         scroller.Add(Group(), 0.7f);
     }
 

@@ -62,8 +62,11 @@ public sealed class RankingMondial : Component
         ShowHistory(false);
         ModelRanking.MajRankingMondialWithMyScore();
         scroller.Clear();
+        var names = new RowNames();
         foreach (JoueurConcours player in ModelRanking.ClassementMondial)
-            scroller.Add(new LanguetteRanking(), ContestRow.Pitch).SetAmis(player, isAmis: false, isInactif: false);
+            scroller
+                .Add(new LanguetteRanking { Names = names }, ContestRow.Pitch)
+                .SetAmis(player, isAmis: false, isInactif: false);
         scroller.Add(Group(), 0.7f);
     }
 
@@ -94,12 +97,13 @@ public sealed class RankingMondial : Component
         ShowHistory(true);
         (TitreListeGagnant.Text, TextListeGagnant.Text) = (GetTexte(375), GetTexte(376));
         scrollerHistorique.Clear();
+        var names = new RowNames();
         foreach (HistoGain week in ModelRanking.HistoGains)
         {
             string age = Texte.ToTimeString(ModelPrincipal.GetTempsPasseFrom(week.heure));
             scrollerHistorique.Add(Kit.Caption(32, 6, GetTexte(714).Replace("{temps}", age)), sizeTxtHisto);
             foreach (JoueurConcoursHisto winner in week.gagnants)
-                scrollerHistorique.Add(new LanguetteMondial(), ContestRow.Pitch).SetLanguette(winner);
+                scrollerHistorique.Add(new LanguetteMondial { Names = names }, ContestRow.Pitch).SetLanguette(winner);
         }
         scrollerHistorique.Add(Group(), 0.5f);
     }

@@ -114,6 +114,22 @@ public sealed class WholeGameJourneys(ITestOutputHelper output)
                 ModelCollections.GetNbPiecePuzzle(puzzle, card),
                 game.ReadPlayer().State<AlbumState>().Copies[puzzle * Puzzle.CardCount + card]
             );
+            // A spare card goes to a friend in return.
+            var spare = ModelCollections.GetCartesEchangeables()[0];
+            int copies = ModelCollections.GetNbPiecePuzzle(spare.no_puzzle, spare.no_carte);
+            var (friend, given) = social.GiveSpareCards(1);
+            game.CheckBalances();
+            Assert.Contains(friend, names);
+            Assert.Equal([(spare.no_puzzle, spare.no_carte)], given);
+            var album = game.ReadPlayer().State<AlbumState>();
+            Assert.Equal(
+                (copies - 1, copies - 1, 1),
+                (
+                    ModelCollections.GetNbPiecePuzzle(spare.no_puzzle, spare.no_carte),
+                    album.Copies[spare.no_puzzle * Puzzle.CardCount + spare.no_carte],
+                    album.CardsGiven
+                )
+            );
             social.CloseExchanges();
             spins += social.Spins;
 

@@ -58,6 +58,7 @@ public sealed partial class Voyager
         if (!ModelJoueur.CompteUGC)
         {
             game.WaitForPopup<PopUpUGCAskConnect>();
+            game.Shot("voyage-sign-in");
             game.Tap("Google");
             game.SignIn(account);
         }
@@ -68,8 +69,11 @@ public sealed partial class Voyager
             while (game.WaitFor<PopUpProfilSocial>().Node.GetBelow<TextField>() is { Text: not "" })
                 game.PressKey(Key.Backspace);
             game.Type(name);
-            foreach (string button in (string[])["Photo", "ChoosePicture", "meg", "Crop", "Save"])
+            foreach (string button in (string[])["Photo", "ChoosePicture", "meg", "Crop"])
                 game.Tap(button);
+            game.Wait(1);
+            game.Shot("voyage-new-profile");
+            game.Tap("Save");
             game.WaitFor(() => ModelJoueur.EspaceSocialValide, 30);
         }
         var ranking = game.WaitForPopup<PopUpRanking>(60);
@@ -154,6 +158,7 @@ public sealed partial class Voyager
         var exchanges = game.WaitForPopup<PopUpEchanges>();
         game.WaitFor(() => !ScreenLoader.HasOverlay, 30);
         game.Wait(0.5f);
+        game.Shot("voyage-exchanges");
         return exchanges;
     }
 
@@ -183,6 +188,8 @@ public sealed partial class Voyager
             game.WaitFor(() => ModelCollections.liste_dons_de_cartes.Count < waiting, 30);
             var card = FromServicesCollections.CarteRecueDon!;
             cards.Add((card.no_puzzle, card.no_carte));
+            game.Wait(2);
+            game.Shot("voyage-card-reveal");
             game.Tap("KeepCard", patience: 30);
             // A new card flies into its puzzle, whose page is then closed; a copy only fades away.
             if (game.TryWaitFor(() => Collections.CollectionActu != null, 4))
@@ -199,6 +206,35 @@ public sealed partial class Voyager
             game.Wait(1);
         }
         return cards;
+    }
+
+    /// <summary>
+    /// Gives up to that many spare cards to the first friend that the cards tab offers, and returns that friend's name
+    /// and the cards.
+    /// </summary>
+    public (string Friend, List<(int Puzzle, int Card)> Cards) GiveSpareCards(int most)
+    {
+        ShowTab("CardsTab", PopUpEchanges.CardsPage);
+        if (game.Tappable().Exists(node => node.Name == "GiveCards"))
+            game.Tap("GiveCards");
+        game.WaitFor(() => game.Tappable().Exists(IsChoice), 10, "a friend to give cards to");
+        Node choice = game.Tappable().Find(IsChoice)!;
+        string friend = choice.GetAbove<EchangesJetonsItem>()!.NomAmi;
+        game.Tap(choice);
+        game.Wait(1);
+        List<(int, int)> given = [];
+        foreach (var cell in World.Root.AllBelow<EchangesCartesItemCarte>().Take(most).ToList())
+        {
+            game.Tap(cell.Bouton);
+            given.Add((cell.Card.no_puzzle, cell.Card.no_carte));
+        }
+        game.Shot("voyage-give-cards");
+        game.Tap("SendCards");
+        game.WaitFor(() => !ScreenLoader.HasOverlay, 30);
+        game.Wait(1);
+        return (friend, given);
+
+        static bool IsChoice(Node node) => node.Name == "ChooseFriend";
     }
 
     /// <summary>Closes the exchanges, and leaves the slot machine for the menu.</summary>

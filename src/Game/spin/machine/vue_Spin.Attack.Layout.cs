@@ -44,6 +44,9 @@ public sealed partial class vue_Spin
     private readonly Effect FxGainGold = SpinEffects.Combo(1.4f);
     private readonly Label TxtGoldTotalAttaque = Kit.Caption(32, 1.5f);
 
+    /// <summary>The gold counter of the raid, which steps aside while the gunner stands in front of it.</summary>
+    private readonly Node ParentGoldAttaque = Group();
+
     private Node[] posPirates =>
         field ??= [Bateau.PosPerso1, Bateau.PosPerso2, Bateau.PosPerso3, Bateau.PosPerso4, Bateau.PosPerso5];
 
@@ -65,7 +68,8 @@ public sealed partial class vue_Spin
             ExplosionAttaque,
             posBouclier.With(explosionFumee, spriteBouclier, BouclierRompu, DebrisBouclierRompu),
             CanonProjectile,
-            Group(
+            ParentGoldAttaque
+                .With(
                     Kit.Pill(2.1f, 0.56f),
                     TxtGoldTotalAttaque.At(0.15f, 0),
                     posFinalGainGold.With(Kit.Icon(Icons.Gold, 0.76f), FxGainGold).At(-0.95f, 0)

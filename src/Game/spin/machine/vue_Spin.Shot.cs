@@ -48,6 +48,7 @@ public sealed partial class vue_Spin
         yield return Wait.Seconds(0.8f);
         overlay.FadeTo(overlayAlpha, 0.1f);
         fille_canon.RollIn();
+        ParentGoldAttaque.FadeTo(0, 0.1f);
         slotSpin2.MoveYTo(-8, 0.3f).Ease(InBack);
         slotSpin2.DisplayTextAttaque(false);
         yield return Wait.Until(() => Attaque_DataOK);
@@ -65,6 +66,7 @@ public sealed partial class vue_Spin
 
         overlay.FadeTo(0, 0.05f);
         fille_canon.SetActive(false);
+        ParentGoldAttaque.FadeTo(1, 0.05f);
         if (result.Bouclier)
         {
             posBouclier.Position = aim + new Vector3(0.15f, -0.1f, 0);

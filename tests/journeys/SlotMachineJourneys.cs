@@ -144,11 +144,17 @@ public sealed class SlotMachineJourneys
                 Assert.Equal(gold + Math.Max(shot.or_perdu, 0), ModelSpin.pieces_or);
                 Assert.Equal(1, ModelHistoAttaque.Attaques[1].nb_vengeance);
 
+                // The drawer's toggle leaves the log's corner while the log is open, and comes back after.
+                bool ToggleShown() => HUDZindo.BoutonOpenCloseTransform!.X < ResolutionUtils.SpriteViewWidth / 2;
+                Assert.True(ToggleShown());
                 game.Tap("LogBook");
                 game.Wait(1);
                 Assert.Equal(2, game.Slots.Node.AllBelow<ItemCarnetAttaque>().Count());
+                Assert.False(ToggleShown());
                 game.Tap("Close");
                 game.WaitFor(() => game.Slots.HeaderAffiche && !game.Slots.InfoOpen);
+                game.Wait(1);
+                Assert.True(ToggleShown());
             }
         );
 

@@ -163,6 +163,11 @@ public sealed partial class vue_Spin
         if (activate == InfoOpen)
             return;
         OverlayInfo.FadeTo(activate ? 0.4f : 0, 0.25f);
+        // The drawer's toggle would sit on the log's bottom corner: it slides away while the log is read.
+        if (activate)
+            HUD.HideBouton(anim: true);
+        else
+            HUD.ShowBouton(anim: true);
         carnet.SetCarnetBord();
         carnetTR
             .MoveYTo(activate ? BoutonInfos.Node.Y + 0.5f : LogAway, 0.4f)

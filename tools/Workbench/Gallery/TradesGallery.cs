@@ -31,7 +31,8 @@ internal static class TradesGallery
         game.Tap("GiveCards");
         Shot(game, "picker");
         game.Tap("ChooseFriend");
-        game.Tap("SpareCard");
+        foreach (Node card in game.Tappable().Where(button => button.Name == "SpareCard").Take(2).ToList())
+            game.Tap(card);
         Shot(game, "grid");
     }
 

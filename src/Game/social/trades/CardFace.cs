@@ -5,7 +5,9 @@ public sealed class CardFace : Component
 {
     private int request;
 
-    public CardFace() => this.With(new SpriteView("AtlasCoffres/card/front"), Picture, Number);
+    public CardFace() => this.With(Frame, Picture, Number);
+
+    public SpriteView Frame { get; } = new("AtlasCoffres/card/front");
 
     public SpriteView Picture { get; } = Kit.Icon(null, 1.3f).At(0, 0.16f);
     public Label Number { get; } = Kit.Line(Lettering.Body, 22, 1.1f).At(0, -0.64f);

@@ -3,6 +3,8 @@ namespace MarvoZindo.Game.Social;
 /// <summary>A spare card that can be ticked.</summary>
 public sealed class EchangesCartesItemCarte : Component
 {
+    private static readonly Color TickedFrame = Color.Hex(0x8FE36A);
+
     private readonly CardFace face = new CardFace().Scaled(1.25f);
     private readonly SpriteView Tick = Kit.Icon("AtlasCommon/icon/tick", 0.9f).At(0.7f, 0.7f).Hidden();
 
@@ -22,6 +24,8 @@ public sealed class EchangesCartesItemCarte : Component
         {
             Tick.SetActive(value);
             face.Picture.Tinted(value ? Color.Hex(0xCCCCCC) : Color.White);
+            // The grey alone is hard to see on a bright picture: the frame turns green as well.
+            face.Frame.Tinted(value ? TickedFrame : Color.White);
         }
     }
 

@@ -40,7 +40,7 @@ public sealed class NotificationBanner : Component, IPointerTarget
 
     protected override void OnCreate() =>
         new Sequence(Node)
-            .Append(this.LocalMoveYTo(Camera.Height / 2 - 0.2f - Height / 2, 0.3f))
+            .Append(this.LocalMoveYTo(Camera.Height / 2 - ResolutionUtils.SpriteSafeZoneTop - 0.2f - Height / 2, 0.3f))
             .Rest(ShownSeconds)
             .Append(this.LocalMoveYTo(Node.LocalY, 0.3f))
             .Unscaled()

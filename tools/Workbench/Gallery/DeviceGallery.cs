@@ -78,6 +78,30 @@ internal static class DeviceGallery
         }
     }
 
+    /// <summary>A banner, a page, a sheet and a toast on a screen with a notch.</summary>
+    [Gallery(SeedStage.Map)]
+    private static void Notched(Driver game)
+    {
+        Screen.Insets = (140, 70);
+        game.LogIn();
+        ComportementNotifsMobile.AfficheDemandeNotif(true);
+        game.Wait(0.5f);
+        game.Tap("Allow");
+        Inbox.Drop(
+            "hello.push",
+            """{"title":"Your tokens are back!","body":"The reels are waiting for you.","channel":"notif1"}"""
+        );
+        game.WaitFor<NotificationBanner>();
+        AffichageInfos.AfficheMessage(705);
+        Shot(game, "notched-banner-and-toast");
+        game.Wait(9);
+        ComportementsPlateforme.OpenSweepstakesRules();
+        Shot(game, "notched-page");
+        game.Tap(DeviceLook.Say("Close", "Fermer", "Cerrar"));
+        Platform.Get<IShareSheet>().Share(ComportementsPlateforme.URL_INVITE, () => { });
+        Shot(game, "notched-share");
+    }
+
     [Gallery(SeedStage.Map)]
     private static void Pages(Driver game)
     {

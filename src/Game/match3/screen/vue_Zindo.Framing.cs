@@ -93,6 +93,8 @@ public sealed partial class vue_Zindo
         }
         HudZindo.GestionScale();
         gestionRoueSpin.GestionScale();
+        // The rum gauge with its rosette and bottle is about 5 units wide: narrower screens shrink it off their edges.
+        tableau.targetFxJauge?.Node.SetScale(ResolutionUtils.FitScale(5.4f));
         ParentNiveau.SetScale(Math.Clamp(width / 6.5f, 0.9f, 1));
         FXWinParent.Node.SetScale(ResolutionUtils.FitScale(7));
         FXDefaiteRetourNivSecu.Node.SetScale(ResolutionUtils.FitScale(7));

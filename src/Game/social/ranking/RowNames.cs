@@ -21,6 +21,13 @@ public sealed class RowNames
             return;
         changed = false;
         names.RemoveAll(name => !name.IsAlive);
-        Texte.FitTextsSize(names);
+        foreach (Label name in names)
+            name.MaxFontSize = null;
+        float[] fits = [.. names.Where(name => name.Text != "").Select(name => name.FittedFontSize)];
+        if (fits.Length == 0)
+            return;
+        float shared = fits.Min();
+        foreach (Label name in names)
+            name.MaxFontSize = shared;
     }
 }

@@ -75,7 +75,8 @@ public sealed class WholeGameJourneys(ITestOutputHelper output)
             // Signing in brings its gift, and the profile made on the way the first friends.
             Assert.True(ModelJoueur.gem > gems);
             Assert.Equal("Anne Tide", game.ReadPlayer().State<ProfileState>().Name);
-            List<string> names = [.. social.RankingRows().Select(row => row[0])];
+            List<List<string>> ranking = social.RankingRows();
+            List<string> names = [.. ranking.Select(row => row[0])];
             Assert.Equal("Anne Tide", names[0]);
             Assert.Equal(ModelAmis.liste_amis_externes.Select(friend => friend.ugc_pseudo).Order(), names[1..].Order());
 
@@ -86,6 +87,10 @@ public sealed class WholeGameJourneys(ITestOutputHelper output)
             var (row, details) = social.LookAtAPlayer();
             Assert.Contains(row[0], details);
             Assert.Contains(details, line => line.Contains(row[^1], StringComparison.Ordinal));
+            // The world's ranking lists the player with the same score among every player of the week.
+            List<List<string>> world = social.OtherRankingTab();
+            Assert.Contains(world, line => line[0] == "Anne Tide" && line[^1] == ranking[0][^1]);
+            Assert.True(world.Count > ranking.Count);
             social.CloseRanking();
             Assert.Equal("Anne Tide", social.LookAtOwnProfile());
 

@@ -91,6 +91,15 @@ public sealed partial class Voyager
                 .Select(row => TextsOf(row.Node).ToList()),
         ];
 
+    /// <summary>Turns the ranking to its other tab, the world's or the friends', and returns its rows.</summary>
+    public List<List<string>> OtherRankingTab()
+    {
+        game.Tap("OtherTab");
+        game.Wait(1);
+        game.Shot("voyage-other-tab");
+        return RankingRows();
+    }
+
     /// <summary>Collects the friends' bonus of the ranking, and returns the gems that it brought.</summary>
     public int CollectFriendsBonus()
     {

@@ -16,21 +16,40 @@ public sealed partial class Painter
     private readonly Dictionary<(uint Rgb, Shade Shade), SKColorFilter> filters = [];
     private (uint Argb, Shade Shade) paintState = (0, Shade.Normal);
 
+    /// <summary>
+    /// While set, hears of every picture drawn: its page, the part of it in the page's pixels, the canvas matrix, the
+    /// rectangle that the matrix takes to the canvas's pixels, the tint with the opacity, and whether it adds light.
+    /// </summary>
+    public static Action<SKImage, SKRect, SKMatrix, SKRect, SKColor, bool>? Watcher { get; set; }
+
     /// <summary>Draws the part of a page given in pixels into a local rectangle.</summary>
     public void DrawImage(SKImage image, SKRect source, Rect destination, Color tint, Shade shade = Shade.Normal)
     {
-        PreparePaint(tint.WithAlpha(tint.A * Alpha).ToSkia(), shade);
+        SKColor color = tint.WithAlpha(tint.A * Alpha).ToSkia();
         var flipped = new SKRect(destination.Left, -destination.Top, destination.Right, -destination.Bottom);
         float shrink = Math.Min(source.Width / destination.Width, source.Height / destination.Height) / PixelsPerUnit;
         SKSamplingOptions sampling = shrink > MipmapThreshold ? Shrunk : Smooth;
+        bool adds = shade == Shade.Additive;
 
         // A visual that has taken the canvas may have transformed it further, so its matrix must be kept.
         bool borrowed = facing == Facing.Up;
+        if (
+            !borrowed
+            && shade is Shade.Normal or Shade.Additive
+            && TryQueue(image, source, destination, color, adds, sampling, shrink)
+        )
+        {
+            Watcher?.Invoke(image, source, CanvasMatrix(localToPixels, Facing.Down), flipped, color, adds);
+            return;
+        }
+
+        PreparePaint(color, shade);
         if (borrowed)
             Target.Scale(1, -1);
         else if (facing == Facing.Unset)
             SetMatrix(localToPixels, Facing.Down);
         Target.DrawImage(image, source, flipped, sampling, imagePaint);
+        Watcher?.Invoke(image, source, Target.TotalMatrix, flipped, color, adds);
         if (borrowed)
             Target.Scale(1, -1);
     }

@@ -41,7 +41,15 @@ public sealed partial class Painter
     public float PixelsPerUnit =>
         MathF.Sqrt(Math.Max(localToPixels.X.LengthSquared(), localToPixels.Y.LengthSquared()));
 
-    private SKCanvas Target => canvas ?? throw new InvalidOperationException("No frame is being drawn.");
+    /// <summary>The canvas, once the pictures queued for it have gone, so that whatever is drawn next goes on top.</summary>
+    private SKCanvas Target
+    {
+        get
+        {
+            SendBatch();
+            return canvas ?? throw new InvalidOperationException("No frame is being drawn.");
+        }
+    }
 
     /// <summary>Draws what follows in other units: those that a matrix takes to the world.</summary>
     public void UseSpace(in Matrix3x2 toWorld) => (localToPixels, facing) = (toWorld * worldToPixels, Facing.Unset);
@@ -51,6 +59,9 @@ public sealed partial class Painter
     internal void BeginFrame(SKCanvas target, SKRect viewport, Rect view)
     {
         canvas = target;
+        // On the graphics card each call to the canvas costs, so pictures go in batches. A canvas in memory gains
+        // nothing by them and would draw their edges a shade apart, so captures keep drawing one picture at a time.
+        batching = target.Context != null;
         worldToPixels =
             Matrix3x2.CreateTranslation(-view.Center)
             * Matrix3x2.CreateScale(viewport.Width / view.Width, -viewport.Height / view.Height)
@@ -116,8 +127,13 @@ public sealed partial class Painter
 
     private void SetMatrix(in Matrix3x2 m, Facing way)
     {
-        float up = way == Facing.Up ? 1 : -1;
-        Target.SetMatrix(new SKMatrix(m.M11, up * m.M21, m.M31, m.M12, up * m.M22, m.M32, 0, 0, 1));
+        Target.SetMatrix(CanvasMatrix(m, way));
         facing = way;
+    }
+
+    private static SKMatrix CanvasMatrix(in Matrix3x2 m, Facing way)
+    {
+        float up = way == Facing.Up ? 1 : -1;
+        return new SKMatrix(m.M11, up * m.M21, m.M31, m.M12, up * m.M22, m.M32, 0, 0, 1);
     }
 }

@@ -26,6 +26,7 @@ internal static class Launcher
         // The first frame only builds the splash; the game needs the service's address from the next one on.
         Runtime.Step(0);
         window.Present();
+        Log.Info("First frame drawn");
         using var sound = SoundOutput.Open();
         using LocalService? service = Checked(starting.GetAwaiter().GetResult);
         GameSettings.Current = settings.WithService(service?.BaseAddress ?? remoteService!);

@@ -45,6 +45,12 @@ public sealed partial class Driver : IDisposable
     public LocalService Service => service ?? StartService();
     public IReadOnlyCollection<string> LogLines => log;
 
+    /// <summary>Runs after each frame's step, as a window would draw it.</summary>
+    public event Action? FrameDone;
+
+    /// <summary>How long the frames have waited for the service so far, which a real device spends drawing instead.</summary>
+    public TimeSpan Blocked => host.Blocked;
+
     public bool Online
     {
         get => host.Online;
@@ -88,6 +94,7 @@ public sealed partial class Driver : IDisposable
             clock.Advance(TimeSpan.FromSeconds(FrameTime));
             Runtime.Step(FrameTime);
             ThrowOnFault();
+            FrameDone?.Invoke();
         }
     }
 

@@ -12,6 +12,7 @@ internal sealed class HeadlessHost(ManualClock clock) : Host
 
     public FaultInjector? Faults { get; set; }
     public bool Online { get; set; } = true;
+    public TimeSpan Blocked { get; private set; }
     public override bool IsOnline => Online;
 
     public override Task<T> Send<T>(Func<Task<T>> exchange)
@@ -32,6 +33,7 @@ internal sealed class HeadlessHost(ManualClock clock) : Host
         }
         if (transfer.IsCompleted)
             requestsBefore.Remove(transfer);
+        Blocked += Stopwatch.GetElapsedTime(start);
     }
 
     public override float Idle(Task transfer)

@@ -72,6 +72,7 @@ internal sealed class TextBitmap
         paint.Color = Color.White.WithAlpha(alpha).ToSkia();
         canvas.SetMatrix(placed);
         canvas.DrawImage(image, 0, 0, scale < imageScale * 0.45f ? reduced : smooth, paint);
+        Painter.Watcher?.Invoke(image, image.Info.Rect, placed, image.Info.Rect, paint.Color, false);
         canvas.SetMatrix(matrix);
     }
 

@@ -6,7 +6,7 @@ internal static class EngineBench
     public static IEnumerable<Figure> Run()
     {
         double milliseconds = 0;
-        (double Ratio, double Bytes) crowd = default;
+        (double Ratio, double Bytes, int Quads) crowd = default;
         Phone.Sandbox(_ =>
         {
             for (int i = 0; i < 10_000; i++)

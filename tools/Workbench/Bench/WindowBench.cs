@@ -7,14 +7,15 @@ namespace MarvoZindo.Workbench;
 internal static class WindowBench
 {
     /// <summary>Draws the world as it stands, running <paramref name="step"/> before each of the game's own frames.</summary>
-    public static (double Ratio, double BytesPerFrame) Compare(Action step)
+    public static (double Ratio, double BytesPerFrame, int Quads) Compare(Action step)
     {
         // One window for both: the window library cannot be trusted to open a second one after closing the first,
         // since its calls into the graphics driver may then point at a library that has been unloaded.
         using var window = new GameWindow("Marvo Zindo", vsync: false);
 
         // The bare quads go first, before the renderer has changed any of the drawing state that they rely on.
-        double bare = Measure.MedianMilliseconds(new BareQuads().Draw);
+        var quads = new BareQuads();
+        double bare = Measure.MedianMilliseconds(quads.Draw);
 
         void Frame()
         {
@@ -23,7 +24,7 @@ internal static class WindowBench
             window.Present();
         }
         double ours = Measure.MedianMilliseconds(Frame);
-        Console.WriteLine($"       a frame takes {ours:0.00} ms, the bare quads {bare:0.00} ms");
-        return (ours / bare, Measure.BytesPerRun(Frame));
+        Console.WriteLine($"       a frame takes {ours:0.00} ms, its {quads.Count} quads bare {bare:0.00} ms");
+        return (ours / bare, Measure.BytesPerRun(Frame), quads.Count);
     }
 }

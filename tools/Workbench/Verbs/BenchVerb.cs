@@ -3,13 +3,21 @@ using MarvoZindo.Desktop;
 
 namespace MarvoZindo.Workbench;
 
-/// <summary>Measures speed and memory against their budgets. It needs a display, and means most in a Release build.</summary>
+/// <summary>
+/// Measures speed and memory against their budgets, each part in a process of its own, so that one part's window and
+/// memory do not weigh on the next. It needs a display, and means most in a Release build.
+/// </summary>
 internal static class BenchVerb
 {
     public static Command Create()
     {
-        var command = new Command("bench", "Speed and memory against their budgets");
-        command.SetAction(_ => Run());
+        var part = new Option<string?>("--part")
+        {
+            Description = "Runs one part of the bench and prints its figures for the bench to read",
+            Hidden = true,
+        };
+        var command = new Command("bench", "Speed and memory against their budgets") { part };
+        command.SetAction(line => line.GetValue(part) is { } name ? BenchPart.Run(name) : Run());
         return command;
     }
 
@@ -25,13 +33,43 @@ internal static class BenchVerb
             return 1;
         }
 
-        int missed = 0;
-        foreach (Figure figure in EngineBench.Run())
+        List<Figure> figures = [];
+        void Show(Figure figure)
         {
             Console.WriteLine(figure);
-            missed += figure.IsMet ? 0 : 1;
+            figures.Add(figure);
         }
-        Console.WriteLine($"bench: {missed} figures missed");
+
+        LaunchBench.Result launches = LaunchBench.Run();
+        Show(launches.Launch);
+        BenchPart.Result tour = BenchPart.Spawn("tour");
+        tour.Figures.ForEach(Show);
+        if (tour.Values.TryGetValue("peak", out double peak))
+        {
+            Console.WriteLine(
+                $"       peak working set: {peak / (1 << 20):0} MiB, the empty window's {launches.EmptyPeak / (1 << 20):0} MiB"
+            );
+            Show(
+                new Figure(
+                    "peak memory over a tour of all scenes, against an empty window",
+                    peak / launches.EmptyPeak,
+                    4,
+                    "x"
+                )
+            );
+        }
+        foreach (string part in (string[])["board", "engine"])
+            BenchPart.Spawn(part).Figures.ForEach(Show);
+        Show(LaunchBench.Minimised());
+
+        int missed = figures.Count(figure => !figure.IsMet || figure.Untaken != null);
+        Console.WriteLine();
+        Console.WriteLine($"{"what", -80} {"figure", 12} {"at most", 10}");
+        foreach (Figure figure in figures)
+            Console.WriteLine(
+                $"{figure.What, -80} {(figure.Untaken != null ? "not taken" : $"{figure.Value:0.##} {figure.Unit}"), 12} {$"{figure.Limit} {figure.Unit}", 10} {(figure.Untaken != null ? "" : figure.IsMet ? "met" : "MISSED")}"
+            );
+        Console.WriteLine($"bench: {missed} of {figures.Count} figures missed or not taken");
         return missed == 0 ? 0 : 1;
     }
 }

@@ -1,0 +1,125 @@
+using System.Diagnostics;
+using MarvoZindo.Desktop;
+using Raylib_cs;
+
+namespace MarvoZindo.Workbench;
+
+/// <summary>
+/// The game in the window, through every scene: its idle frames, what scene changes keep, and its peak memory. The
+/// splash and the loading scene show at launch; the empty scene is only passed through.
+/// </summary>
+internal static class TourBench
+{
+    private const int SceneChanges = 100;
+    private const int IdleFrames = 120;
+    private const double MaxIdleBytes = 256;
+
+    private static readonly Scene[] Tour =
+    [
+        Scene.Menu,
+        Scene.Carte,
+        Scene.Spin,
+        Scene.Roues,
+        Scene.Collections,
+        Scene.Caverne,
+        Scene.Zindo,
+    ];
+
+    private static readonly (string Name, Scene Scene)[] Idle =
+    [
+        ("menu", Scene.Menu),
+        ("board", Scene.Zindo),
+        ("slot machine", Scene.Spin),
+        ("map", Scene.Carte),
+    ];
+
+    public static void Run()
+    {
+        using var phone = new Phone(SeedStage.Social);
+        phone.Launch(game =>
+        {
+            using var window = new GameWindow("Marvo Zindo", vsync: false);
+            game.FrameDone += () =>
+            {
+                Raylib.PollInputEvents();
+                window.Present();
+            };
+            game.LogIn();
+            foreach (Scene scene in Tour)
+                Visit(game, scene);
+            using var self = Process.GetCurrentProcess();
+
+            foreach (var (name, scene) in Idle)
+            {
+                Visit(game, scene);
+                game.Wait(3);
+                double bytes = Measure.BytesPerRun(() => game.Frames(), IdleFrames);
+                BenchPart.Report(new Figure($"allocation in an idle frame: {name}", bytes, MaxIdleBytes, "bytes"));
+            }
+
+            var (workingSet, managed) = Weigh(self);
+            long logBefore = LogWeight(game);
+            long start = Stopwatch.GetTimestamp();
+            List<string> trend = [];
+            for (int change = 0; change < SceneChanges; change++)
+            {
+                Visit(game, Tour[change % Tour.Length]);
+                if ((change + 1) % (SceneChanges / 4) == 0)
+                    trend.Add(Mib(Weigh(self).Managed));
+            }
+            var (workingSetAfter, managedAfter) = Weigh(self);
+            Console.WriteLine(
+                $"       managed heap every {SceneChanges / 4} scene changes: {string.Join(", ", trend)} MiB"
+            );
+            Console.WriteLine(
+                $"       {SceneChanges} scene changes in {Stopwatch.GetElapsedTime(start).TotalSeconds:0} s: working set {Mib(workingSet)} to {Mib(workingSetAfter)} MiB, managed heap {Mib(managed)} to {Mib(managedAfter)} MiB"
+            );
+            BenchPart.Report(
+                new Figure(
+                    $"memory growth over {SceneChanges} scene changes",
+                    (workingSetAfter - workingSet) * 100.0 / workingSet,
+                    5,
+                    "%"
+                )
+            );
+
+            // The shipyard shows on the map's way only for a player whose road starts afresh, so it comes last.
+            try
+            {
+                game.OpenShipyard(layout: 1, rum: 9000);
+                game.Wait(2);
+            }
+            catch (TimeoutException)
+            {
+                Console.WriteLine("       the shipyard was not reached: this account's map leads past it");
+            }
+            self.Refresh();
+            BenchPart.Report("peak", self.PeakWorkingSet64);
+        });
+    }
+
+    private static void Visit(Driver game, Scene scene)
+    {
+        if (scene == Scene.Zindo)
+            game.EnterLevel();
+        else
+            game.GoTo(scene);
+        game.Wait(1);
+    }
+
+    private static (long WorkingSet, long Managed) Weigh(Process self)
+    {
+        for (int i = 0; i < 2; i++)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            GC.WaitForPendingFinalizers();
+        }
+        self.Refresh();
+        return (self.WorkingSet64, GC.GetTotalMemory(forceFullCollection: false));
+    }
+
+    // The harness keeps every line that the game logs, for the tests to read; a string weighs its characters and a header.
+    private static long LogWeight(Driver game) => game.LogLines.Sum(line => 2L * line.Length + 32);
+
+    private static string Mib(long bytes) => $"{bytes / (double)(1 << 20):0.0}";
+}

@@ -40,6 +40,37 @@ public class BonusAndMailJourneys
             }
         );
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("es")]
+    public void TheWaitingDaysTextKeepsOffItsCountdown(string language)
+    {
+        using var phone = new Phone(SeedStage.Social) { Language = language };
+        phone.Launch(game =>
+        {
+            game.LogIn();
+            game.EditPlayer(player => player.LevelsWon += 3);
+            HelperMultibonus.AffichePopupMultibonus();
+            game.Wait(3);
+            game.Tap(Rows()[1].GetPostitionRecompense());
+            game.WaitFor(() => !ScreenLoader.HasOverlay);
+            game.Wait(1);
+
+            PopupMultibonusUGCItem waiting = Rows().Single(row => row.etat == EtatItemMultibonus.EN_ATTENTE);
+            Label text = waiting
+                .Node.AllBelow<Label>()
+                .Single(label => label.Text.Contains(ModelTexte.GetTexte(1388), StringComparison.Ordinal));
+            SpriteView pill = waiting.Node.AllBelow<SpriteView>().Single(view => view.Sprite?.Name == "panel/pill");
+            Rect lines = text.TextBounds.Transformed(text.Node.Matrix);
+            Assert.True(
+                lines.Bottom >= pill.WorldBounds.Top,
+                $"the text reaches down to {lines.Bottom}, the countdown's top is at {pill.WorldBounds.Top}"
+            );
+            Assert.False(lines.Overlaps(pill.WorldBounds));
+        });
+    }
+
     [Fact]
     public void TheThreadClosesOnlyOnceSupportsMailIsReadAndThePlayerCanWriteBack() =>
         Phone.Play(

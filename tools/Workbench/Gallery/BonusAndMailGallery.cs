@@ -21,6 +21,11 @@ internal static class BonusAndMailGallery
         game.Wait(1);
         game.Shot("bonus-collected");
 
+        // The collected day sits above the list's window, with this game's next day waiting below it.
+        game.Scroll(new(0, -1.2f), 30);
+        game.Wait(1);
+        game.Shot("bonus-collected-top");
+
         game.Tap(rows[0].GetPostitionRecompense());
         game.Wait(1);
         game.Shot("bonus-sibling");

@@ -5,6 +5,10 @@ public sealed partial class PopupMultibonusUGCItem
     private const float TickScale = 0.45f;
     private const float MiddleX = -0.2f;
     private const float RewardX = 1.76f;
+    private static readonly Vector2 TextBox = new(2.4f, 0.56f);
+
+    // Above the countdown there is room for one line only: a long waiting text shrinks onto it.
+    private static readonly Vector2 WaitingTextBox = new(2.4f, 0.34f);
 
     private readonly SortGroup SortingGroupe = new(order: 202) { Enabled = false };
     private readonly SpriteView SRIcon = Kit.Icon(null, 0.95f);
@@ -28,7 +32,7 @@ public sealed partial class PopupMultibonusUGCItem
             .With(
                 Kit.Row(5.1f, 1.22f),
                 BtnIcon = new BoutonSprite().Wearing(SRIcon).Named("Game").At(-1.95f, 0.02f),
-                Texte = Kit.Body(2.4f, 0.56f, 21).At(MiddleX, 0),
+                Texte = Kit.Body(TextBox.X, TextBox.Y, 21).At(MiddleX, 0),
                 ParentJauge = Kit.Gauge(2.3f, out TRJauge, 0.34f, "AtlasCommon/gauge/green")
                     .At(MiddleX, -0.28f)
                     .With(JaugeCompleteEffect = new JaugeClignote(2.16f, 0.22f), TxtJauge = Kit.Caption(20, 2)),

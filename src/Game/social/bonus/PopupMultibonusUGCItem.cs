@@ -99,6 +99,7 @@ public sealed partial class PopupMultibonusUGCItem : Component
         DesactiverSortingGroup();
         foreach (Element part in (Element[])[ParentJauge, RecompenseHorsBouton, SRTick, GroupeTimer])
             part.SetActive(false);
+        Texte.Box = TextBox;
         Bouton.StopScaleAnim();
         Bouton.SetActive(true);
         BtnIcon.EnableCollider();
@@ -128,6 +129,7 @@ public sealed partial class PopupMultibonusUGCItem : Component
     {
         resteavant = -1;
         GroupeTimer.SetActive(true);
+        Texte.Box = WaitingTextBox;
         Say(ModelTexte.GetTexte(WaitingText), y: 0.18f);
         ShowReward(actif: true);
     }

@@ -35,7 +35,7 @@ public sealed partial class vue_Spin : Abs_vue
             return;
         MajBoucliers();
         UpdateTextJetons();
-        // The drawer may be open over a popup that changed the balances.
+        // A popup that closes over the open drawer may have changed the balances it shows.
         HUD.UpdateHUD();
         txtJetonsEnPlusQuiClignotte.Enabled = ModelJoueur.jetons > ParamSpin.MAX_JETONS;
         if (!txtJetonsEnPlusQuiClignotte.Enabled)

@@ -64,4 +64,36 @@ public sealed class RankingJourneys
                 game.WaitFor(() => !World.FindAll<PopUpSignalerJoueur>().Any() && !ScreenLoader.HasOverlay);
             }
         );
+
+    [Fact]
+    public void On_a_tall_screen_the_ranking_follows_its_tabs_and_its_lists_reach_the_bottom()
+    {
+        using var phone = new Phone(SeedStage.Social) { ScreenSize = (1440, 3372) };
+        phone.Launch(game =>
+        {
+            game.LogIn();
+            Abs_vue.AfficherRanking();
+            game.WaitForPopup<PopUpRanking>();
+            game.Wait(1.5f);
+            foreach (string tab in (string[])["Friends", "World"])
+            {
+                Rect tabs = Area(game.Tappable().First(button => button.Name == "OtherTab"));
+                ScrollList list = World.FindAll<ScrollList>().Single(list => list.Node.ActiveInTree);
+                Rect window = list.Node.Get<RectClip>()!.Area.Transformed(list.Node.Matrix);
+                Rect panel = list
+                    .Node.Parent!.Children.Select(child => child.Get<SpriteView>())
+                    .First(view => view?.Sprite?.Name == "panel/parchment")!
+                    .WorldBounds;
+                Assert.InRange(tabs.Bottom - panel.Top, 0, 0.5f);
+                Assert.True(
+                    window.Bottom <= ResolutionUtils.SpriteBottomSafe,
+                    $"{tab}: the list ends at {window.Bottom}"
+                );
+                game.Tap("OtherTab");
+                game.Wait(1);
+            }
+        });
+    }
+
+    private static Rect Area(Node button) => button.Get<HitBox>()!.WorldArea;
 }

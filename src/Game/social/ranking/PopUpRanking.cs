@@ -18,6 +18,17 @@ public sealed class PopUpRanking : Abs_PopUp
     /// <summary>The widest view the close button follows: a 16:9 phone's. The header stops growing before that, so on wider screens the button stays beside its ribbon.</summary>
     private const float CloseFollowsWidth = 6.5f;
 
+    /// <summary>How far the tabs reach below the header's node, and the room under them, at scale 1.</summary>
+    private const float HeaderDepth = 2.05f;
+    private const float HeaderGap = 0.25f;
+
+    /// <summary>The top of the tabs' bodies, and the bottom of their lists, at scale 1.</summary>
+    private const float BodyTop = 4.85f;
+    private const float BodyBottom = -6.05f;
+
+    /// <summary>How far below the view the lists end on a phone of the usual shape, so that a row is seen cut by the edge.</summary>
+    private const float ListOverhang = 0.08f;
+
     private readonly RankingAmis RankingAmis = new();
     private readonly RankingMondial RankingMondial = new();
     private readonly Node ParentRanking;
@@ -32,8 +43,10 @@ public sealed class PopUpRanking : Abs_PopUp
     private bool rankingAmis;
     private bool IsPopupOK;
     private bool HasPopupConcours;
+    private readonly (ScrollList List, float Height)[] lists;
 
-    public PopUpRanking() =>
+    public PopUpRanking()
+    {
         ParentPopUp.With(
             new SpriteView("AtlasRanking/hall").At(0, 1).Having(new HitBox(10, 12)),
             ParentRanking = Group(RankingAmis, RankingMondial),
@@ -49,6 +62,8 @@ public sealed class PopUpRanking : Abs_PopUp
             ),
             BoutonClose = Kit.CloseButton().ShownAt(ScaleMax / 2)
         );
+        lists = [.. ParentRanking.AllBelow<ScrollList>(includeInactive: true).Select(list => (list, list.Height))];
+    }
 
     public override bool InitialiserPopup()
     {
@@ -69,10 +84,25 @@ public sealed class PopUpRanking : Abs_PopUp
         float top = (6.775f - ResolutionUtils.SpriteSafeZoneTop + 4.65f) / 2;
         ParentRanking.SetScale(scale);
         ParentHeader.Scaled(scale).LocalY = top;
+        FillTallView(scale, top);
         BoutonClose
             .Scaled(scale / 2)
             .At(Math.Min(ResolutionUtils.SpriteViewWidth, CloseFollowsWidth) * 2.68f / Scalebase, top)
             .SetBaseScale(scale / 2);
+    }
+
+    /// <summary>
+    /// On a view taller than a phone of the usual shape, the bodies, scaled down to the width, would leave bands
+    /// above and below them. They then rise to just under the tabs, and their lists reach down to the view's bottom.
+    /// </summary>
+    private void FillTallView(float scale, float top)
+    {
+        float rise = Math.Max(0, top - (HeaderDepth + BodyTop) * scale - HeaderGap);
+        ParentRanking.LocalY = rise;
+        float bottom = ResolutionUtils.SpriteBottomSafe - ListOverhang;
+        float growth = Math.Max(0, rise + BodyBottom * scale - bottom) / scale;
+        foreach (var (list, height) in lists)
+            list.Height = height + growth;
     }
 
     public override void PopupOK()

@@ -3,7 +3,7 @@ namespace MarvoZindo.Game.Ui;
 /// <summary>A clipped list that stacks its rows from the top, or from the left, and keeps its own bounds.</summary>
 public sealed class ScrollList : SpriteScrollController
 {
-    private readonly Vector2 size;
+    private Vector2 size;
     private float length;
 
     public ScrollList(float width, float height, bool horizontal = false)
@@ -24,6 +24,26 @@ public sealed class ScrollList : SpriteScrollController
         ToScroll.Add(ScrollableX ? row.At(middle - size.X / 2, 0) : row.At(0, size.Y / 2 - middle));
         SetLength(length + Gap + extent);
         return row;
+    }
+
+    /// <summary>The window's height. A new one keeps the window's top edge and the rows where they stand.</summary>
+    public float Height
+    {
+        get => size.Y;
+        set
+        {
+            float growth = value - size.Y;
+            if (growth == 0 || ScrollableX)
+                return;
+            size.Y = value;
+            Node.LocalY -= growth / 2;
+            foreach (Node row in ToScroll.Children)
+                row.LocalY += growth / 2;
+            Node.Get<RectClip>()?.Area = Rect.Around(Vector2.Zero, size);
+            mCollider?.Size = mCollider.Size with { Y = value };
+            SetLength(length);
+            SpringToEdges();
+        }
     }
 
     /// <summary>Destroys the rows and goes back to the start.</summary>

@@ -7,7 +7,7 @@ public sealed class EchangesCartesAmis : Component
     private const int SearchText = 990;
 
     private readonly FriendList friends = new(6.9f, longFrom: 4, EchangesJetonsItemInvite.TypeItemInvite.CARTES);
-    private readonly Label texteChoisirAmi = Kit.Caption(32, 3.6f);
+    private readonly Label texteChoisirAmi = Kit.Caption(32, 3.3f);
     private readonly TextField filterInput = new(Lettering.Body, 28, new(4.9f, 0.5f)) { Limit = 30 };
     private readonly Node filterInputCanvas;
     private readonly BoutonSprite BoutonCherche;
@@ -17,8 +17,8 @@ public sealed class EchangesCartesAmis : Component
     public EchangesCartesAmis()
     {
         this.With(
-            texteChoisirAmi.At(-0.85f, 3.48f),
-            BoutonCherche = Kit.Button(Hue.Blue, 1.6f, out searchCaption, 0.6f).Named("OpenSearch").At(1.85f, 3.48f),
+            texteChoisirAmi.At(-1, 3.48f),
+            BoutonCherche = Kit.Button(Hue.Blue, 2, out searchCaption, 0.6f).Named("OpenSearch").At(1.65f, 3.48f),
             filterInputCanvas = Group(Kit.Row(5.4f, 0.7f), filterInput.Named("Search")).At(0, 3.48f),
             friends.At(0, -0.4f)
         );

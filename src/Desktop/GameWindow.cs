@@ -37,10 +37,13 @@ public sealed partial class GameWindow : IDisposable
     public static void Open(string title, bool vsync)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        // The frame loop pauses a minimised game itself: left to the window library, a minimised window would block
+        // inside its event polling and the game would never hear of the pause.
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow
                 | ConfigFlags.HighDpiWindow
                 | ConfigFlags.HiddenWindow
+                | ConfigFlags.AlwaysRunWindow
                 | (vsync ? ConfigFlags.VSyncHint : 0)
         );
         Raylib.InitWindow(Screen.Width / 4, Screen.Height / 4, title);

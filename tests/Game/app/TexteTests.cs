@@ -53,6 +53,13 @@ public class TexteTests
             Assert.InRange(brief.FittedFontSize, 15, 25);
             Assert.Equal((brief.FittedFontSize, 1), (wordy.FittedFontSize, wordy.Lines.Length));
 
+            // A label that joins the list later is still at its full size, where it may look wider than the longest
+            // text at its fitted size: the longest still sets the size.
+            float fitted = wordy.FittedFontSize;
+            var late = new Label("Extraordin", Lettering.White, 40, brief.Box);
+            Texte.FitTextsSize(brief, wordy, late);
+            Assert.All([brief, wordy, late], label => Assert.Equal(fitted, label.FittedFontSize, 0.01f));
+
             wordy.Text = "No";
             Texte.FitTextsSize(brief, wordy);
             Assert.Equal(40, brief.FittedFontSize, 0.01f);

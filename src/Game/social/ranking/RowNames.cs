@@ -21,13 +21,6 @@ public sealed class RowNames
             return;
         changed = false;
         names.RemoveAll(name => !name.IsAlive);
-        foreach (Label name in names)
-            name.MaxFontSize = null;
-        float[] fits = [.. names.Where(name => name.Text != "").Select(name => name.FittedFontSize)];
-        if (fits.Length == 0)
-            return;
-        float shared = fits.Min();
-        foreach (Label name in names)
-            name.MaxFontSize = shared;
+        Texte.FitTextsSize(names);
     }
 }

@@ -95,6 +95,7 @@ internal static class TourBench
             }
             self.Refresh();
             BenchPart.Report("peak", self.PeakWorkingSet64);
+            Console.WriteLine($"       at the end: managed heap {Mib(GC.GetTotalMemory(false))} MiB{Composition()}");
         });
     }
 
@@ -120,6 +121,19 @@ internal static class TourBench
 
     // The harness keeps every line that the game logs, for the tests to read; a string weighs its characters and a header.
     private static long LogWeight(Driver game) => game.LogLines.Sum(line => 2L * line.Length + 32);
+
+    /// <summary>Where the process's memory lies, on a system that tells.</summary>
+    private static string Composition()
+    {
+        const string status = "/proc/self/status";
+        if (!File.Exists(status))
+            return "";
+        IEnumerable<string> parts = File.ReadLines(status)
+            .Where(line => line.StartsWith("RssAnon:") || line.StartsWith("RssFile:"))
+            .Select(line => line.Split(':', StringSplitOptions.TrimEntries))
+            .Select(pair => $"{pair[0]} {long.Parse(pair[1].Split(' ')[0]) / 1024} MiB");
+        return ", " + string.Join(", ", parts);
+    }
 
     private static string Mib(long bytes) => $"{bytes / (double)(1 << 20):0.0}";
 }

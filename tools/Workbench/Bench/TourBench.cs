@@ -69,7 +69,7 @@ internal static class TourBench
             }
             var (workingSetAfter, managedAfter) = Weigh(self);
             Console.WriteLine(
-                $"       managed heap every {SceneChanges / 4} scene changes: {string.Join(", ", trend)} MiB"
+                $"       managed heap every {SceneChanges / 4} scene changes: {string.Join(", ", trend)} MiB, of which {Mib(LogWeight(game) - logBefore)} MiB more is the harness's own log"
             );
             Console.WriteLine(
                 $"       {SceneChanges} scene changes in {Stopwatch.GetElapsedTime(start).TotalSeconds:0} s: working set {Mib(workingSet)} to {Mib(workingSetAfter)} MiB, managed heap {Mib(managed)} to {Mib(managedAfter)} MiB"

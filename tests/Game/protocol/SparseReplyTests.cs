@@ -7,8 +7,12 @@ namespace MarvoZindo.Tests.Protocol;
 public class SparseReplyTests
 {
     [Theory]
-    // The machine cannot stop on a spin without reels.
+    // The machine cannot stop on a spin without three known symbols on its reels.
     [InlineData("spin", "'service_demande':2,'status':'OK','resultat_tirage':{'gain_gold':5}", ERREUR)]
+    [InlineData("spin", "'service_demande':2,'status':'OK','resultat_tirage':{'rouleaux':[]}", ERREUR)]
+    [InlineData("spin", "'service_demande':2,'status':'OK','resultat_tirage':{'rouleaux':[0,3]}", ERREUR)]
+    [InlineData("spin", "'service_demande':2,'status':'OK','resultat_tirage':{'rouleaux':[0,5,1]}", ERREUR)]
+    [InlineData("spin", "'service_demande':2,'status':'OK','resultat_tirage':{'rouleaux':[-1,0,1]}", ERREUR)]
     [InlineData("spin", "'service_demande':2,'status':'OK','resultat_tirage':{'rouleaux':[0,3,0]}", SUCCESS)]
     [InlineData("spin", "'service_demande':3,'status':'OK'", ERREUR)]
     [InlineData("spin", "'service_demande':2", ACTION_NON_VALIDE)]
@@ -20,5 +24,19 @@ public class SparseReplyTests
         {
             var reply = Json($"{{'status':'OK','CLIENT__{service}':{{{members}}}}}");
             Assert.Equal(code, service == "spin" ? FromSpin.ParseDatas(reply) : FromServicesUGC.ParseDatas(reply));
+        });
+
+    [Theory]
+    [InlineData(4, 4)]
+    [InlineData(5, 0)]
+    [InlineData(-1, 0)]
+    public void TheGoldOfASpinGoesToOneOfTheFivePirates(int named, int pirate) =>
+        Run(_ =>
+        {
+            var reply = Json(
+                $"{{'status':'OK','CLIENT__spin':{{'service_demande':2,'status':'OK','resultat_tirage':{{'rouleaux':[0,0,1],'pirate_select':{named}}}}}}}"
+            );
+            Assert.Equal(SUCCESS, FromSpin.ParseDatas(reply));
+            Assert.Equal(pirate, FromSpin.ResultatTirage?.GainGoldPirate);
         });
 }

@@ -1,0 +1,87 @@
+using System.Reflection;
+using System.Text.Json.Nodes;
+using MarvoZindo.Service;
+using MarvoZindo.Service.Spin;
+
+namespace MarvoZindo.Tests.Journeys;
+
+/// <summary>A slot-machine reply that lacks the block its outcome is drawn from never leaves the player stuck.</summary>
+public sealed class SpoiledSpinReplyJourneys
+{
+    [Theory]
+    [InlineData("no draw")]
+    [InlineData("no reels")]
+    [InlineData("two reels")]
+    [InlineData("unknown symbol")]
+    [InlineData("no raid result")]
+    public void A_reply_the_machine_cannot_play_ends_in_the_restart_dialog_and_leads_back_in(string spoiled) =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.EnterSlots(_ => { });
+                Action<JsonObject> spoil = spoiled switch
+                {
+                    "no draw" => part => part.Remove("resultat_tirage"),
+                    "no reels" => part => part["resultat_tirage"]!["rouleaux"] = new JsonArray(),
+                    "two reels" => part => part["resultat_tirage"]!["rouleaux"] = new JsonArray(0, 0),
+                    "unknown symbol" => part => part["resultat_tirage"]!["rouleaux"] = new JsonArray(0, 9, 1),
+                    _ => part => part.Remove("resultat_attaque"),
+                };
+                if (spoiled == "no raid result")
+                {
+                    game.SpinFor(Symbol.Attack, Symbol.Attack, Symbol.Attack);
+                    game.WaitFor(() => World.Find("Target2") is { } target && game.CanTap(target), 15);
+                    game.Service.Faults.Inject(Spoiled(spoil), Api.Spin);
+                    game.Tap("Target2");
+                }
+                else
+                {
+                    game.Service.Faults.Inject(Spoiled(spoil), Api.Spin);
+                    game.SpinFor(Symbol.Gold, Symbol.Gold, Symbol.Rum);
+                }
+
+                game.Tap("Restart", patience: 15);
+                game.LogIn();
+                game.GoTo(Scene.Spin);
+                Assert.Equal(game.ReadPlayer().Wallet.Gold, ModelSpin.pieces_or);
+                game.SpinFor(Symbol.Rum, Symbol.Rum, Symbol.Rum);
+                game.FinishSpin();
+            }
+        );
+
+    [Theory]
+    [InlineData(9)]
+    [InlineData(-1)]
+    public void Gold_drawn_for_a_pirate_out_of_the_five_goes_to_the_first(int pirate) =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.EnterSlots(player => player.Wallet.Gold = 0);
+                game.Service.Faults.Inject(
+                    Spoiled(part => part["resultat_tirage"]!["pirate_select"] = pirate),
+                    Api.Spin
+                );
+                game.SpinFor(Symbol.Gold, Symbol.Gold, Symbol.Rum);
+                game.FinishSpin();
+                game.Wait(1);
+                Assert.Equal(ModelSpin.pieces_or, game.ReadPlayer().Wallet.Gold);
+                Assert.True(ModelSpin.pieces_or > 0);
+            }
+        );
+
+    /// <summary>The next spin reply, deciphered and with its part changed.</summary>
+    private static Fault Spoiled(Action<JsonObject> spoil)
+    {
+        // The key of the request in flight, which the sender keeps to itself.
+        var current = typeof(ControllerExternalData).GetField("_xml_id", BindingFlags.NonPublic | BindingFlags.Static)!;
+        return Fault.Rewrite(body =>
+        {
+            string key = ControllerExternalData.GetSecureKey((string)current.GetValue(null)!);
+            var reply = JsonNode.Parse(Vigenere.DecrypteVigenere(body, key, false))!.AsObject();
+            spoil(reply["CLIENT__spin"]!.AsObject());
+            return reply.ToJsonString();
+        });
+    }
+}

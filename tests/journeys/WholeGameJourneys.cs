@@ -8,7 +8,7 @@ namespace MarvoZindo.Tests.Journeys;
 public sealed class WholeGameJourneys(ITestOutputHelper output)
 {
     [Fact]
-    public void A_new_account_sails_by_taps_alone_through_the_boat_the_slot_machine_and_a_chest_to_the_third_island()
+    public void A_new_account_sails_by_taps_alone_through_the_boat_the_map_and_the_treasure_island_to_a_gift_won_in_the_cave()
     {
         using var phone = new Phone(SeedStage.Fresh);
         DateTimeOffset start = phone.Now;
@@ -21,11 +21,16 @@ public sealed class WholeGameJourneys(ITestOutputHelper output)
             wheels = 0,
             spins = 0,
             chests = 0,
+            sticks = 0,
+            rocks = 0,
+            gifts = 0,
             leg = 0;
         double played = 0,
             slotsOpened = -1;
-        List<string> figures = [];
         HashSet<string> firsts = [];
+        // A file to follow a long run in as it goes, step by step.
+        string? trace = Environment.GetEnvironmentVariable("MARVO_VOYAGE_TRACE");
+        var wall = System.Diagnostics.Stopwatch.StartNew();
 
         // The terms and the lessons, every level of them won.
         phone.Launch(game =>
@@ -146,11 +151,26 @@ public sealed class WholeGameJourneys(ITestOutputHelper output)
             Assert.True(ModelJoueur.rhum > rum);
             social.GoHome();
         });
+        // Launched again: the islands on to the twenty-first, whose islander shows the way to the treasure island.
+        phone.Launch(game =>
+        {
+            Sail(game, voyager => voyager.Islands >= 21, "21 islands", mostLevels: 300);
+            Assert.Equal((EtapeScenario.Ile, 0), (ModelTresor.etape_scenario, ModelTresor.num_etape_scenario));
+        });
+        // Launched again: the treasure island blown up stage by stage, and the cave behind it, where the rum buys
+        // sticks until the rocks in front of a gift are blasted.
+        phone.Launch(game =>
+        {
+            Sail(game, voyager => voyager.Gifts > 0, "a gift won in the cave", mostLevels: 400);
+            Assert.Equal(10, stages);
+            Assert.Equal(EtapeScenario.Caverne, ModelTresor.etape_scenario);
+            Assert.True(rocks >= 2);
+            Assert.Contains(ModelCaverne.ListeCadeaux, gift => gift.statusGain >= 0);
+        });
         Assert.True(spins > 0);
         // The slot machine opens within thirty minutes of play.
         Assert.InRange(slotsOpened, 0, 30 * 60);
-        foreach (string figure in figures)
-            output.WriteLine(figure);
+        output.WriteLine($"wall time: {wall.Elapsed.TotalMinutes:0.0} min");
 
         // Plays on from wherever the launch opens until the voyage has got that far, then checks every balance.
         void Sail(Driver game, Func<Voyager, bool> arrived, string milestone, int mostLevels)
@@ -167,18 +187,33 @@ public sealed class WholeGameJourneys(ITestOutputHelper output)
                 WheelsSpun = wheels,
                 Spins = spins,
                 Chests = chests,
+                Sticks = sticks,
+                Rocks = rocks,
+                Gifts = gifts,
             };
             voyager.Reached += scene =>
             {
                 if (!firsts.Add(scene))
                     return;
-                figures.Add(Figure($"first {scene}", voyager));
+                Note(Figure($"first {scene}", voyager));
                 if (scene == nameof(Scene.Spin))
                     slotsOpened = played + Clock.RealTime;
             };
+            voyager.Progressed += (what, count) =>
+            {
+                if (what == "island" && count is not (10 or 15 or 21))
+                    return;
+                Note(Figure($"{what} {count}", voyager));
+            };
+            if (trace != null)
+                voyager.Trace = line =>
+                    File.AppendAllText(
+                        trace,
+                        $"{wall.Elapsed:hh\\:mm\\:ss} {(played + Clock.RealTime) / 60:0.0} {line}\n"
+                    );
             voyager.PlayUntil(() => arrived(voyager), milestone, mostLevels);
             game.CheckBalances();
-            (wins, defeats, parts, islands, stages, wheels, spins, chests) = (
+            (wins, defeats, parts, islands, stages, wheels, spins, chests, sticks, rocks, gifts) = (
                 voyager.Wins,
                 voyager.Defeats,
                 voyager.Parts,
@@ -186,16 +221,28 @@ public sealed class WholeGameJourneys(ITestOutputHelper output)
                 voyager.Stages,
                 voyager.WheelsSpun,
                 voyager.Spins,
-                voyager.Chests
+                voyager.Chests,
+                voyager.Sticks,
+                voyager.Rocks,
+                voyager.Gifts
             );
-            figures.Add(Figure(milestone, voyager));
+            Note(Figure(milestone, voyager));
             played += Clock.RealTime;
             game.Shot($"voyage-{leg}");
+
+            // Written as it comes, so that a run that stops shows how far it got.
+            void Note(string figure)
+            {
+                output.WriteLine(figure);
+                if (trace != null)
+                    File.AppendAllText(trace, figure + "\n");
+            }
 
             string Figure(string what, Voyager at) =>
                 $"{what}: {(played + Clock.RealTime) / 60:0.0} min of play, {(game.Now - start).TotalMinutes:0} min "
                 + $"on the clock, {at.Wins} wins, {at.Defeats} defeats, {at.Parts} parts, {at.Islands} islands, "
-                + $"{at.Stages} stages, {at.WheelsSpun} wheels, {at.Spins} spins, {at.Chests} chests";
+                + $"{at.Stages} stages, {at.WheelsSpun} wheels, {at.Spins} spins, {at.Chests} chests, "
+                + $"{at.Sticks} sticks, {at.Rocks} rocks, {at.Gifts} gifts";
         }
     }
 }

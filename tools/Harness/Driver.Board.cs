@@ -50,8 +50,11 @@ public sealed partial class Driver
         Start(level, new(board.Board(0), board.Objectives, moves));
     }
 
-    /// <summary>Goes to the level screen and through its banner and welcome, with the level that the service holds.</summary>
-    public void EnterLevel()
+    /// <summary>
+    /// Goes to the level screen and through its banner and welcome, with the level that the service holds. With
+    /// <paramref name="followGuides"/> it does what a guide asks on the way, and stops if the guide leads elsewhere.
+    /// </summary>
+    public void EnterLevel(bool followGuides = false)
     {
         GoTo(Scene.Zindo);
         WaitFor(() => HasInstance);
@@ -59,7 +62,11 @@ public sealed partial class Driver
         {
             if (Clock.RealTime > deadline)
                 throw Stuck($"The level did not start: the board is in {EtatActu}.");
-            if (Tappable().Find(OpensTheBoard) is { } button && IsReadyForTap(button))
+            if (followGuides && FollowGuide())
+                continue;
+            if (followGuides && (GameController.curScene != Scene.Zindo || GameController.ChargementActu != null))
+                return;
+            if (Tappable(OpensTheBoard) is [var button, ..] && IsReadyForTap(button))
                 Tap(button);
         }
 
@@ -99,7 +106,7 @@ public sealed partial class Driver
                 throw Stuck($"Play did not go on: the board is in {EtatActu}.");
             if (followGuides && FollowGuide())
                 continue;
-            Node? button = Tappable().Find(node => node.Name is "Objectives" or "Collect" or "Close");
+            Node? button = Tappable(node => node.Name is "Objectives" or "Collect" or "Close").FirstOrDefault();
             if (button != null && ReachablePoint(button) is { } point)
                 TapAt(point);
         }

@@ -8,15 +8,14 @@ public sealed partial class Driver
     /// </summary>
     public bool FollowGuide()
     {
-        List<Node> tappable = Tappable();
-        if (tappable.Find(node => node.Get<SpeechBubble>() is { isActive: true, canClick: true }) is { } bubble)
+        if (Tappable(node => node.Get<SpeechBubble>() is { isActive: true, canClick: true }) is [var bubble, ..])
         {
             TapAt(ReachablePoint(bubble)!.Value);
             return true;
         }
         if (TutoDoigt.DoigtActu is not { IsAlive: true } || BoutonSprite.CanClicOn(World.Root))
             return false;
-        if (tappable.Find(node => node.Get<BoutonSprite>() != null) is not { } pointed || !IsReadyForTap(pointed))
+        if (Tappable(node => node.Get<BoutonSprite>() != null) is not [var pointed, ..] || !IsReadyForTap(pointed))
             return false;
         TapAt(ReachablePoint(pointed)!.Value);
         return true;

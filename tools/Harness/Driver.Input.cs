@@ -19,7 +19,7 @@ public sealed partial class Driver
     public void Tap(string nameOrText, float patience = 10)
     {
         Node? Match() =>
-            Tappable().LastOrDefault(node => node.Name == nameOrText || TextsIn(node).Contains(nameOrText));
+            Tappable(node => node.Name == nameOrText || TextsIn(node).Contains(nameOrText)).LastOrDefault();
         WaitFor(() => Match() != null, patience, $"something to tap called '{nameOrText}'");
         Tap(Match()!, patience);
     }
@@ -87,7 +87,13 @@ public sealed partial class Driver
     public bool CanTap(Element element) => IsEnabled(NodeOf(element)) && ReachablePoint(NodeOf(element)) != null;
 
     /// <summary>Every object that a tap would reach now.</summary>
-    public List<Node> Tappable() =>
+    public List<Node> Tappable() => Tappable(_ => true);
+
+    /// <summary>
+    /// The objects of a kind that a tap would reach now, in the same order. Finding whether the pointer reaches an
+    /// object is the costly part, so the kind is asked first.
+    /// </summary>
+    public List<Node> Tappable(Func<Node, bool> which) =>
         [
             .. World
                 .FindAll<IPointerTarget>()
@@ -95,8 +101,12 @@ public sealed partial class Driver
                 .Concat(World.FindAll<BoutonSpriteRaycaster>())
                 .Select(target => target.Node)
                 .Distinct()
+                .Where(which)
                 .Where(CanTap),
         ];
+
+    /// <summary>Whether a tap would reach an object of that name now.</summary>
+    public bool CanTap(string name) => Tappable(node => node.Name == name).Count > 0;
 
     /// <summary>The texts of the labels that are in view, without their tags.</summary>
     public IEnumerable<string> VisibleTexts() => TextsIn(World.Root);

@@ -22,7 +22,7 @@ public sealed partial class Driver
     {
         Tap(island);
         Tap(island.BoutonPerso);
-        WaitFor(() => Tappable().Any(node => node.Name == "Pay"));
+        WaitFor(() => CanTap("Pay"));
         Wait(0.3f);
     }
 

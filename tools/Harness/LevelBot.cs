@@ -7,19 +7,31 @@ public sealed class LevelBot(Driver game, int seed)
 
     private readonly Random random = new(seed);
 
-    /// <summary>Plays the level on screen, buying nothing. Returns the moves left at the win, or null at a defeat.</summary>
+    /// <summary>Whether the last level played was left for another screen, as a guide may lead there.</summary>
+    public bool Left { get; private set; }
+
+    /// <summary>
+    /// Plays the level on screen, buying nothing. Returns the moves left at the win, or null at a defeat or when the
+    /// screen is left.
+    /// </summary>
     public int? Play()
     {
         int moves = vue_Zindo.Moves;
+        Left = false;
         for (double lastMove = Clock.RealTime; !vue_Zindo.isWon; game.Frames(4))
         {
             if (PopUpManager.PopupActu is PopUpRachatCoup_PrixGems || Tableau.EtatActu == Tableau.EtatDeJeu.menu_secu)
                 return null;
+            if (GameController.curScene != Scene.Zindo || GameController.ChargementActu != null)
+            {
+                Left = true;
+                return null;
+            }
             if (vue_Zindo.Moves != moves)
                 (moves, lastMove) = (vue_Zindo.Moves, Clock.RealTime);
             game.WaitFor(() => Clock.RealTime - lastMove < Patience, 0, $"a move on a board in {Tableau.EtatActu}");
 
-            if (game.Tappable().Find(IsInTheWay) is { } button)
+            if (game.Tappable(IsInTheWay) is [var button, ..])
                 game.TapAt(button.GetBelow<HitBox>()!.WorldArea.Center);
             else if ((Tableau.CanPlay || Tableau.isTuto) && game.Board.Cells.Where(IsPlayable).MaxBy(Worth) is { } best)
                 game.TapCell(best.posX, best.posY);

@@ -25,6 +25,12 @@ public sealed partial class Voyager(Driver game, int seed)
     /// <summary>Told of each new thing that the voyage comes to: the shipyard, the slot machine, the map, the cave.</summary>
     public event Action<string>? Reached;
 
+    /// <summary>Told of each island paid and each stage of the treasure island blown up, by its number from 1.</summary>
+    public event Action<string, int>? Progressed;
+
+    /// <summary>Told of every step, with where the voyage stands, for following a long run as it goes.</summary>
+    public Action<string>? Trace { get; set; }
+
     private readonly HashSet<Scene> seen = [];
 
     /// <summary>Wheels spun for free.</summary>
@@ -33,6 +39,11 @@ public sealed partial class Voyager(Driver game, int seed)
     /// <summary>Spins of the slot machine, and chests opened.</summary>
     public int Spins { get; set; }
     public int Chests { get; set; }
+
+    /// <summary>Sticks bought in the cave, rocks blasted there, and gifts won.</summary>
+    public int Sticks { get; set; }
+    public int Rocks { get; set; }
+    public int Gifts { get; set; }
 
     /// <summary>Plays on until <paramref name="arrived"/>, and fails after that many levels.</summary>
     public void PlayUntil(Func<bool> arrived, string what, int mostLevels = 400)
@@ -53,6 +64,19 @@ public sealed partial class Voyager(Driver game, int seed)
     /// <summary>Does the next thing that the screen on show asks for.</summary>
     public void Step()
     {
+        // The cave's lesson is played by its own steps, since its guide asks for drags.
+        if (GameController.curScene == Scene.Caverne && GameController.ChargementActu == null)
+        {
+            if (seen.Add(Scene.Caverne))
+                Reached?.Invoke(nameof(Scene.Caverne));
+            Cave();
+            return;
+        }
+        Trace?.Invoke(
+            $"{GameController.curScene} level {ModelZindo.zindo_niv} rum {ModelJoueur.rhum} wins {Wins} defeats {Defeats} "
+                + $"islands {Islands} stages {Stages} road {ModelTresor.etape_scenario}/{ModelTresor.num_etape_scenario} "
+                + $"badge {ModelTresor.AfficheNotifRhumMin} {Tableau.EtatActu} {PopUpManager.PopupActu?.GetType().Name}"
+        );
         if (game.FollowGuide())
         {
             game.Frames(6);
@@ -101,17 +125,30 @@ public sealed partial class Voyager(Driver game, int seed)
 
     private void PlayLevel()
     {
-        // The badge on the boat's button tells that the rum pays for the next step of the road.
-        if (IsBetweenLevels && ModelTresor.AfficheNotifTresor && ModelTresor.CanAfficheAccesBateau && GoToRoad())
+        // The badge on the boat's button tells that the rum pays for the next step of the road. The drawer opens at
+        // a chapter's banner, and over a level that has not been begun; after a defeat the next level starts at once.
+        if (
+            (IsBetweenLevels || Tableau.CanPlay)
+            && ModelTresor.AfficheNotifTresor
+            && ModelTresor.CanAfficheAccesBateau
+            && GoToRoad()
+        )
             return;
-        if (IsBetweenLevels && game.Tappable().Exists(node => node.Name == "Play"))
+        if (IsBetweenLevels && game.CanTap("Play"))
         {
             game.Tap("Play");
             game.PlayOnUntil(() => Tableau.CanPlay || Tableau.isTuto || PopUpManager.HasPopup);
         }
         else if (!(Tableau.CanPlay || Tableau.isTuto))
-            game.EnterLevel();
-        if (bot.Play() is null)
+        {
+            // A guide may greet the level, and lead elsewhere.
+            game.EnterLevel(followGuides: true);
+        }
+        int? won = bot.Play();
+        // A guide has led away from the level.
+        if (bot.Left)
+            game.WaitFor(() => HasLeftTheLevels, 30);
+        else if (won is null)
         {
             Defeats++;
             GiveUp();
@@ -133,8 +170,11 @@ public sealed partial class Voyager(Driver game, int seed)
     /// <summary>Opens the drawer of the level screen and taps the boat's button, when the drawer can be opened.</summary>
     private bool GoToRoad()
     {
-        if (!game.TryWaitFor(() => game.Tappable().Exists(node => node.Name == "HudToggle"), 2))
+        if (!game.TryWaitFor(() => game.CanTap("HudToggle"), 2))
+        {
+            Trace?.Invoke("no drawer to open");
             return false;
+        }
         game.Tap("HudToggle");
         game.Wait(0.5f);
         Node? boat = HUDZindo
@@ -143,6 +183,7 @@ public sealed partial class Voyager(Driver game, int seed)
             ?.Node;
         if (boat == null || !game.CanTap(boat))
         {
+            Trace?.Invoke($"the boat's button cannot be tapped: {boat?.Path}");
             game.Tap("HudToggle");
             game.Wait(0.5f);
             return false;
@@ -157,7 +198,7 @@ public sealed partial class Voyager(Driver game, int seed)
     {
         game.Tap("Close");
         // A player who had bought moves is asked twice whether to give up.
-        for (int ask = 0; ask < 2 && game.TryWaitFor(() => game.Tappable().Exists(IsGiveUp), 2); ask++)
+        for (int ask = 0; ask < 2 && game.TryWaitFor(() => game.CanTap("GiveUp"), 2); ask++)
             game.Tap("GiveUp");
         game.PlayOnUntil(() => Tableau.CanPlay || Tableau.isTuto || IsBetweenLevels || PopUpManager.HasPopup);
         if (!ModelZindo.IsGainRhumActif && ModelZindo.zindo_niv >= ParamsZindo.TutoBateauNivMin)
@@ -165,8 +206,6 @@ public sealed partial class Voyager(Driver game, int seed)
             game.SkipTime(GaugeRest);
             game.Frames(60);
         }
-
-        static bool IsGiveUp(Node node) => node.Name == "GiveUp";
     }
 
     private void Shipyard()
@@ -200,18 +239,34 @@ public sealed partial class Voyager(Driver game, int seed)
             HearMapGuide();
         game.WaitFor(() => !map.BateauNavigue && !ScreenLoader.HasOverlay, 60);
         bool affordable = ModelJoueur.rhum >= ModelTresor.cout_explosion;
-        if (affordable && ModelTresor.etape_scenario == EtapeScenario.Monde)
+        if (ModelTresor.etape_scenario == EtapeScenario.Caverne)
+            EnterCaveFromMap();
+        else if (affordable && ModelTresor.etape_scenario == EtapeScenario.Monde)
             PayIslander(map);
         else if (affordable && ModelTresor.etape_scenario == EtapeScenario.Ile)
             BlowUpStage();
+        else if (World.Find<TableauBombeurs>() is { TableauAffiche: true } board)
+            CloseBoard(board);
         else
         {
-            game.Tap("Close");
+            // The header's button leads back to the levels.
+            game.Tap(World.Find<AvancementEtapesBateau>()!.BoutonClose);
             game.WaitFor(() => GameController.curScene != Scene.Carte && GameController.ChargementActu == null);
         }
         game.CheckBalances();
 
         static bool IsMapGuideOn() => World.Find<TutoMap>()?.Node.ActiveInTree == true && World.Find<Tuto>() != null;
+    }
+
+    /// <summary>The header's gift badge: a first press brings the treasure island's top into view, the next opens the cave.</summary>
+    private void EnterCaveFromMap()
+    {
+        for (int press = 0; press < 3 && GameController.curScene == Scene.Carte; press++)
+        {
+            game.Tap("Gift");
+            game.TryWaitFor(() => GameController.curScene == Scene.Caverne && GameController.ChargementActu == null, 3);
+        }
+        game.WaitFor(() => GameController.curScene == Scene.Caverne && GameController.ChargementActu == null, 30);
     }
 
     private void HearMapGuide()
@@ -232,6 +287,7 @@ public sealed partial class Voyager(Driver game, int seed)
         game.Tap("Pay");
         game.Tap("Continue", patience: 60);
         Islands++;
+        Progressed?.Invoke("island", Islands);
         if (island < map.Iles.Count - 1)
         {
             game.WaitFor(() => !map.BateauNavigue, 60);
@@ -255,17 +311,24 @@ public sealed partial class Voyager(Driver game, int seed)
             game.Tap("Buy");
             game.Wait(1.5f);
         }
-        game.WaitFor(() => !board.ClicEnAttente, 30);
-        if (ModelTresor.num_etape_scenario != stage || ModelTresor.etape_scenario != EtapeScenario.Ile)
+        // The last stick of a stage leaves the board waiting for good: the stage's end takes it away.
+        game.WaitFor(() => !board.ClicEnAttente || HasMovedOn(), 30);
+        if (HasMovedOn())
         {
             Stages++;
+            Progressed?.Invoke("stage", Stages);
             game.WaitFor(() => !board.TableauAffiche && !ScreenLoader.HasOverlay, 120);
         }
         else if (board.TableauAffiche)
-        {
-            game.Tap("Close");
-            game.WaitFor(() => !board.TableauAffiche && !ScreenLoader.HasOverlay, 30);
-        }
+            CloseBoard(board);
+
+        bool HasMovedOn() => ModelTresor.num_etape_scenario != stage || ModelTresor.etape_scenario != EtapeScenario.Ile;
+    }
+
+    private void CloseBoard(TableauBombeurs board)
+    {
+        game.Tap(board.Node.AllBelow<BoutonSprite>().First(button => button.Node.Name == "Close").Node);
+        game.WaitFor(() => !board.TableauAffiche && !ScreenLoader.HasOverlay, 30);
     }
 
     /// <summary>Follows the machine's lesson, opens a chest when it can, spins while the tokens last, and leaves.</summary>
@@ -296,7 +359,7 @@ public sealed partial class Voyager(Driver game, int seed)
                 if (game.FollowGuide())
                     continue;
                 // A spin that wins an attack waits for a target, and for the attack to be confirmed.
-                if (game.Tappable().Find(IsAttackChoice) is { } choice)
+                if (game.Tappable(IsAttackChoice) is [var choice, ..])
                     game.Tap(choice);
             }
             game.ClosePopups();
@@ -326,7 +389,7 @@ public sealed partial class Voyager(Driver game, int seed)
             if (!OuvertureCoffre.IsShow)
             {
                 // A card taken to its puzzle comes back by itself, or when the puzzle is closed.
-                if (!game.TryWaitFor(() => OuvertureCoffre.IsShow, 6) && game.Tappable().Find(IsClose) is { } back)
+                if (!game.TryWaitFor(() => OuvertureCoffre.IsShow, 6) && game.Tappable(IsClose) is [var back, ..])
                     game.Tap(back);
                 continue;
             }
@@ -354,7 +417,7 @@ public sealed partial class Voyager(Driver game, int seed)
     {
         game.WaitFor(() => VueRoues.Instance is { ReadyToPlay: true } && !ScreenLoader.HasOverlay, 30);
         game.Wait(0.5f);
-        if (game.Tappable().Exists(node => node.Name == "Spin"))
+        if (game.CanTap("Spin"))
         {
             game.Tap("Spin");
             WheelsSpun++;
@@ -367,5 +430,114 @@ public sealed partial class Voyager(Driver game, int seed)
             game.WaitFor(() => GameController.curScene != Scene.Roues && GameController.ChargementActu == null);
         }
         game.CheckBalances();
+    }
+
+    /// <summary>
+    /// Goes from the winners into the cave, chooses the cheapest gift that the piggy bank pays for, and digs for it
+    /// while the rum lasts; leaves for the levels when the rum or the piggy bank is short.
+    /// </summary>
+    private void Cave()
+    {
+        game.WaitFor(() => vue_Caverne.Instance != null && !ScreenLoader.HasOverlay, 30);
+        game.Wait(1);
+        // The first visit opens with the rules of the draw.
+        game.ClosePopups();
+        switch (vue_Caverne.Instance!.etatActu)
+        {
+            case vue_Caverne.EtatCaverne.Ouverte:
+                ChooseGift();
+                break;
+            case vue_Caverne.EtatCaverne.Cadeau_select:
+                Dig();
+                break;
+            // The catalogue, once seen, tells whether there is a gift to dig for.
+            case vue_Caverne.EtatCaverne.Gagnants
+                when ModelCaverne.ListeCadeaux.Count > 0
+                    && (ModelCaverne.CadeauSelect == null ? Affordable() == null : !TableauCaverne.CanDoAction):
+                LeaveCave();
+                break;
+            default:
+                game.Tap("EnterCave");
+                game.WaitForCavePanel(vue_Caverne.EtatCaverne.Ouverte);
+                break;
+        }
+        game.CheckBalances();
+    }
+
+    /// <summary>The cheapest gift not won yet that the piggy bank pays for.</summary>
+    private static ModelCadeauCaverne? Affordable() =>
+        ModelCaverne
+            .ListeCadeaux.Where(gift => gift.statusGain < 0 && gift.coutDeDeblocage * 100 <= ModelJoueur.tirelire)
+            .MinBy(gift => gift.coutDeDeblocage);
+
+    private void ChooseGift()
+    {
+        ModelCadeauCaverne? gift = ModelCaverne.CadeauSelect ?? Affordable();
+        if (gift == null || (ModelCaverne.CadeauSelect != null && !TableauCaverne.CanDoAction))
+        {
+            game.Tap("Home");
+            game.WaitForCavePanel(vue_Caverne.EtatCaverne.Gagnants);
+            return;
+        }
+        game.OpenGift(gift.position);
+    }
+
+    /// <summary>Buys sticks and merges them, and goes back to the catalogue when the rum is short or a gift is won.</summary>
+    private void Dig()
+    {
+        TableauCaverne board = game.CaveBoard;
+        if (board.isTuto || ModelTresor.AfficheTutoCaverne)
+        {
+            game.PlayCaveTutorial();
+            Sticks += 4;
+            return;
+        }
+        int gifts = ModelCaverne.ListeCadeaux.Count(gift => gift.statusGain >= 0);
+        for (int move = 0; move < 400; move++)
+        {
+            game.WaitFor(() => !ScreenLoader.HasOverlay && !board.attenteServeur, 60);
+            if (ModelCaverne.ListeCadeaux.Count(gift => gift.statusGain >= 0) > gifts)
+            {
+                Gifts++;
+                game.Wait(3);
+                game.ClosePopups();
+                break;
+            }
+            if (ModelTresor.HasMergable() is var (from, _))
+            {
+                bool blasts = ModelTresor.schema_etape[from] == TableauCaverne.TopLevel;
+                game.MergeSticks();
+                if (blasts)
+                {
+                    Rocks++;
+                    Progressed?.Invoke("rock", Rocks);
+                    game.Wait(4);
+                    game.WaitFor(() => ActionsTresor.CanMajGrille && !ScreenLoader.HasOverlay, 30);
+                    game.CheckBalances();
+                }
+            }
+            else if (TableauCaverne.CanDoAction && TableauCaverne.CaseEncoreDispo())
+            {
+                game.Tap("Buy");
+                Sticks++;
+            }
+            else
+                break;
+        }
+        // The board sends its moves in batches, a few seconds after the last.
+        game.WaitFor(() => ActionsTresor.CanMajGrille && !board.attenteServeur && !ScreenLoader.HasOverlay, 30);
+        game.CheckBalances();
+        game.ClosePopups();
+        if (vue_Caverne.Instance!.etatActu == vue_Caverne.EtatCaverne.Cadeau_select)
+        {
+            game.Tap("Home");
+            game.WaitForCavePanel(vue_Caverne.EtatCaverne.Ouverte);
+        }
+    }
+
+    private void LeaveCave()
+    {
+        game.Tap("Home");
+        game.WaitFor(() => GameController.curScene != Scene.Caverne && GameController.ChargementActu == null, 30);
     }
 }

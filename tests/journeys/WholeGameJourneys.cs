@@ -60,11 +60,21 @@ public sealed class WholeGameJourneys(ITestOutputHelper output)
             );
             Assert.Equal((EtapeScenario.Monde, 0), (ModelTresor.etape_scenario, ModelTresor.num_etape_scenario));
         });
-        // Launched again: the guides lead to the wheels and the slot machine, whose lesson ends with a chest.
+        // Launched again: the guides lead to the wheels and the slot machine, whose lesson ends with a chest; three
+        // islands on, and the weekly contest open after enough wins.
         phone.Launch(game =>
         {
-            Sail(game, voyager => voyager.Islands >= 3 && voyager.Chests > 0, "3 islands", mostLevels: 60);
-            Assert.Equal((EtapeScenario.Monde, 3), (ModelTresor.etape_scenario, ModelTresor.num_etape_scenario));
+            Sail(
+                game,
+                voyager =>
+                    voyager.Islands >= 3
+                    && voyager.Chests > 0
+                    && ModelJoueur.PartiesGagnees >= ParamsZindo.PartieGagneeMinConcours,
+                "3 islands and the contest",
+                mostLevels: 60
+            );
+            Assert.Equal(EtapeScenario.Monde, ModelTresor.etape_scenario);
+            Assert.InRange(ModelTresor.num_etape_scenario, 3, 20);
             Assert.True(ModelCollections.GetTotalPiecePuzzle() > 0);
         });
         // Launched again: a profile for the weekly contest, its ranking, a rival's details and tokens for the friends;

@@ -7,6 +7,9 @@ public sealed class LevelBot(Driver game, int seed)
 
     private readonly Random random = new(seed);
 
+    /// <summary>Deals with something that comes over the board, such as a bonus to collect; true when it did.</summary>
+    public Func<bool>? Aside { get; set; }
+
     /// <summary>Whether the last level played was left for another screen, as a guide may lead there.</summary>
     public bool Left { get; private set; }
 
@@ -17,9 +20,15 @@ public sealed class LevelBot(Driver game, int seed)
     public int? Play()
     {
         int moves = vue_Zindo.Moves;
+        double lastMove = Clock.RealTime;
         Left = false;
-        for (double lastMove = Clock.RealTime; !vue_Zindo.isWon; game.Frames(4))
+        for (int look = 0; !vue_Zindo.isWon; game.Frames(4), look++)
         {
+            // Looking over the whole screen is what costs: it is done before each move, and now and then while the
+            // board is busy with a turn.
+            bool playable = Tableau.CanPlay || Tableau.isTuto;
+            if (!playable && look % 4 != 0)
+                continue;
             if (PopUpManager.PopupActu is PopUpRachatCoup_PrixGems || Tableau.EtatActu == Tableau.EtatDeJeu.menu_secu)
                 return null;
             if (GameController.curScene != Scene.Zindo || GameController.ChargementActu != null)
@@ -27,13 +36,18 @@ public sealed class LevelBot(Driver game, int seed)
                 Left = true;
                 return null;
             }
+            if (Aside?.Invoke() == true)
+            {
+                lastMove = Clock.RealTime;
+                continue;
+            }
             if (vue_Zindo.Moves != moves)
                 (moves, lastMove) = (vue_Zindo.Moves, Clock.RealTime);
             game.WaitFor(() => Clock.RealTime - lastMove < Patience, 0, $"a move on a board in {Tableau.EtatActu}");
 
             if (game.Tappable(IsInTheWay) is [var button, ..])
                 game.TapAt(button.GetBelow<HitBox>()!.WorldArea.Center);
-            else if ((Tableau.CanPlay || Tableau.isTuto) && game.Board.Cells.Where(IsPlayable).MaxBy(Worth) is { } best)
+            else if (playable && game.Board.Cells.Where(IsPlayable).MaxBy(Worth) is { } best)
                 game.TapCell(best.posX, best.posY);
         }
         return vue_Zindo.Moves;

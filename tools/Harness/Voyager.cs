@@ -144,6 +144,8 @@ public sealed partial class Voyager(Driver game, int seed)
             // A guide may greet the level, and lead elsewhere.
             game.EnterLevel(followGuides: true);
         }
+        // The daily bonus may open over a level that starts with something to collect.
+        bot.Aside ??= () => DailyBonus != null && CollectDailyBonus() >= 0;
         int? won = bot.Play();
         // A guide has led away from the level.
         if (bot.Left)
@@ -239,7 +241,7 @@ public sealed partial class Voyager(Driver game, int seed)
             HearMapGuide();
         game.WaitFor(() => !map.BateauNavigue && !ScreenLoader.HasOverlay, 60);
         bool affordable = ModelJoueur.rhum >= ModelTresor.cout_explosion;
-        if (ModelTresor.etape_scenario == EtapeScenario.Caverne)
+        if (ModelTresor.etape_scenario == EtapeScenario.Caverne && (affordable || ModelTresor.AfficheTutoCaverne))
             EnterCaveFromMap();
         else if (affordable && ModelTresor.etape_scenario == EtapeScenario.Monde)
             PayIslander(map);
@@ -512,7 +514,7 @@ public sealed partial class Voyager(Driver game, int seed)
                     Rocks++;
                     Progressed?.Invoke("rock", Rocks);
                     game.Wait(4);
-                    game.WaitFor(() => ActionsTresor.CanMajGrille && !ScreenLoader.HasOverlay, 30);
+                    game.WaitFor(IsCaveSent, 30);
                     game.CheckBalances();
                 }
             }
@@ -525,7 +527,7 @@ public sealed partial class Voyager(Driver game, int seed)
                 break;
         }
         // The board sends its moves in batches, a few seconds after the last.
-        game.WaitFor(() => ActionsTresor.CanMajGrille && !board.attenteServeur && !ScreenLoader.HasOverlay, 30);
+        game.WaitFor(() => IsCaveSent() && !board.attenteServeur, 30);
         game.CheckBalances();
         game.ClosePopups();
         if (vue_Caverne.Instance!.etatActu == vue_Caverne.EtatCaverne.Cadeau_select)
@@ -534,6 +536,10 @@ public sealed partial class Voyager(Driver game, int seed)
             game.WaitForCavePanel(vue_Caverne.EtatCaverne.Ouverte);
         }
     }
+
+    /// <summary>The board's moves are sent and answered.</summary>
+    private static bool IsCaveSent() =>
+        ActionsTresor.CanMajGrille && ControllerExternalData.IsIdle && !ScreenLoader.HasOverlay;
 
     private void LeaveCave()
     {

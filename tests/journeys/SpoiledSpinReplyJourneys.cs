@@ -71,6 +71,32 @@ public sealed class SpoiledSpinReplyJourneys
             }
         );
 
+    [Theory]
+    [InlineData(999_999_999, 0)]
+    [InlineData(2, -1)]
+    [InlineData(2, 9)]
+    public void A_shield_win_out_of_bounds_still_ends_the_spin(int won, int surplus) =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.EnterSlots(_ => { });
+                game.Service.Faults.Inject(
+                    Spoiled(part =>
+                    {
+                        part["resultat_tirage"]!["gain_bouclier"] = won;
+                        part["resultat_tirage"]!["gain_bouclier_perdu"] = surplus;
+                    }),
+                    Api.Spin
+                );
+                game.SpinFor(Symbol.Shield, Symbol.Shield, Symbol.Shield);
+                game.WaitFor(() => !game.Slots.Spinning, 15);
+                Assert.Equal(game.ReadPlayer().State<SpinState>().Shields, ModelSpin.nb_bouclier);
+                game.Wait(1.5f);
+                Assert.Null(World.Find<ParentBouclier>());
+            }
+        );
+
     /// <summary>The next spin reply, deciphered and with its part changed.</summary>
     private static Fault Spoiled(Action<JsonObject> spoil)
     {

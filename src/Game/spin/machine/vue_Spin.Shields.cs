@@ -55,8 +55,19 @@ public sealed partial class vue_Spin
         CoverReels(ReelSymbols.Shield);
         foreach (ParentSlotSpin cover in slotSpins)
             cover.AnimScaleBoucliers();
+        surplus = Math.Clamp(surplus, 0, won);
         nbJetonPlus.Text = $"+{surplus}";
-        StartRoutine(Bouclier(won, surplus, SequenceSpinComplete));
+        var (shown, shownSurplus) = ShieldsShown(won, surplus);
+        StartRoutine(Bouclier(shown, shownSurplus, SequenceSpinComplete));
+    }
+
+    /// <summary>
+    /// The shields that fly for a win: never more than the tray holds, of which those that did not fit break.
+    /// </summary>
+    private (int Won, int Surplus) ShieldsShown(int won, int surplus)
+    {
+        int shown = Math.Min(won, Boucliers.Length);
+        return (shown, shown - Math.Min(won - surplus, shown));
     }
 
     /// <summary>Grows the tray for the multiplier, and says whether it grew.</summary>

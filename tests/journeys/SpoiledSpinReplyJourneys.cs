@@ -5,7 +5,7 @@ using MarvoZindo.Service.Spin;
 
 namespace MarvoZindo.Tests.Journeys;
 
-/// <summary>A slot-machine reply that lacks the block its outcome is drawn from never leaves the player stuck.</summary>
+/// <summary>A slot-machine or chest reply that lacks what its outcome is drawn from never leaves the player stuck.</summary>
 public sealed class SpoiledSpinReplyJourneys
 {
     [Theory]
@@ -94,6 +94,59 @@ public sealed class SpoiledSpinReplyJourneys
                 Assert.Equal(game.ReadPlayer().State<SpinState>().Shields, ModelSpin.nb_bouclier);
                 game.Wait(1.5f);
                 Assert.Null(World.Find<ParentBouclier>());
+            }
+        );
+
+    [Theory]
+    [InlineData("chest 7")]
+    [InlineData("chest -1")]
+    [InlineData("card of no puzzle")]
+    public void A_chest_reply_out_of_bounds_still_opens_and_closes(string spoiled) =>
+        Phone.Play(
+            SeedStage.Island,
+            game =>
+            {
+                game.LogIn();
+                game.EditPlayer(player => (player.State<SpinState>().Chest, player.Wallet.Gold) = (1, 8000));
+                game.GoTo(Scene.Spin);
+                game.ClosePopups();
+                game.Service.Faults.Inject(
+                    Fault.Rewrite(body =>
+                    {
+                        var reply = JsonNode.Parse(body)!.AsObject();
+                        var part = reply["CLIENT__collection"]!.AsObject();
+                        var cards = part["cartes_tirees"]!.AsArray();
+                        switch (spoiled)
+                        {
+                            case "chest 7":
+                                part["data_spin"]!["coffre_actuel"] = 7;
+                                break;
+                            case "chest -1":
+                                part["data_spin"]!["coffre_actuel"] = -1;
+                                break;
+                            default:
+                                cards[0]!["no_puzzle"] = 999_999_999;
+                                cards[1]!["no_puzzle"] = -1;
+                                break;
+                        }
+                        return reply.ToJsonString();
+                    }),
+                    Api.Collections
+                );
+                game.Tap("OpenChest");
+                game.WaitFor(() => game.CanTap("CollectCard") || game.CanTap("Close"), 30);
+                while (OuvertureCoffre.HasInstance)
+                {
+                    game.Tap(game.CanTap("CollectCard") ? "CollectCard" : "Close", patience: 10);
+                    game.WaitFor(
+                        () => !OuvertureCoffre.IsShow || game.CanTap("CollectCard") || game.CanTap("Close"),
+                        15
+                    );
+                    game.ClosePopups();
+                }
+
+                game.WaitFor(() => game.CanTap("Spin"), 10);
+                Assert.Equal(game.ReadPlayer().Wallet.Gold, ModelSpin.pieces_or);
             }
         );
 

@@ -63,7 +63,12 @@ public static class FromServicesCollections
             return;
         }
         LastRetourAchatCoffre = ResultatOuvertureCoffre.CartesLivrees;
-        CartesTirees.AddRange(part.GetDictionaries("cartes_tirees").Select(card => new ModelCarteOfferte(card)));
+        // A card of no puzzle in the album could be neither shown nor collected.
+        CartesTirees.AddRange(
+            part.GetDictionaries("cartes_tirees")
+                .Select(card => new ModelCarteOfferte(card))
+                .Where(card => ModelCollections.GetModelPuzzle(card.no_puzzle) != null)
+        );
         AttributionProvider.SendEvent("spin_achat_coffre");
     }
 

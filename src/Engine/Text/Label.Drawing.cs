@@ -15,7 +15,10 @@ public sealed partial class Label
         var text = Shown;
         var tint = Color.WithAlpha(1);
         if (tint != paintedTint)
+        {
             bitmap.Invalidate();
+            DropSpare();
+        }
         paintedTint = tint;
 
         bitmap.Draw(painter.Canvas, text, fittedSize / PointsPerUnit, tint, Color.A * painter.Alpha);
@@ -34,7 +37,7 @@ public sealed partial class Label
 
     protected internal override void OnCloned(CloneMap map)
     {
-        (layout, bitmap) = (new TextLayout(), new TextBitmap());
+        (layout, spareLayout, bitmap, spareText) = (new TextLayout(), new TextLayout(), new TextBitmap(), null);
         Rebuild();
     }
 

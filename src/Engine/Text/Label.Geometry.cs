@@ -7,6 +7,16 @@ public sealed partial class Label
     private float fittedSize;
     private Vector2 preferredSize;
     private Rect textBounds;
+    private bool isEdited;
+
+    // The layout of the text shown before the last change of text, kept while nothing else changes, so that a text
+    // that goes back and forth (a blinking caption's two materials) is neither laid out nor painted again.
+    private TextLayout spareLayout = new();
+    private string? spareText;
+    private float spareFittedSize;
+    private Vector2 sparePreferredSize;
+    private Rect spareTextBounds;
+    private Rect? spareBounds;
 
     /// <summary>Raised after each layout, before it is drawn: the moment for lasting edits of the characters.</summary>
     public event Action? LaidOut;
@@ -57,12 +67,14 @@ public sealed partial class Label
     public Span<TextCharacter> EditCharacters()
     {
         Repaint();
+        isEdited = true;
         return Current.layout.Characters;
     }
 
     /// <summary>Lays the text out afresh when it is next needed, which drops all edits.</summary>
     public void Rebuild()
     {
+        DropSpare();
         isLaidOut = false;
         Repaint();
     }
@@ -80,9 +92,59 @@ public sealed partial class Label
         return null;
     }
 
+    private void ChangeText(string before, string after)
+    {
+        bool isReusable = isLaidOut && !isEdited && LaidOut == null;
+        if (after == spareText && LaidOut == null)
+        {
+            SwapWithSpare();
+            spareText = isReusable ? before : null;
+            if (!isReusable)
+                bitmap.DropSpare();
+            return;
+        }
+        if (!isReusable)
+        {
+            Rebuild();
+            return;
+        }
+        bitmap.Stash();
+        (layout, spareLayout) = (spareLayout, layout);
+        (spareText, spareFittedSize, sparePreferredSize, spareTextBounds, spareBounds) = (
+            before,
+            fittedSize,
+            preferredSize,
+            textBounds,
+            bounds
+        );
+        isLaidOut = false;
+        bounds = null;
+    }
+
+    private void SwapWithSpare()
+    {
+        bitmap.SwapWithSpare();
+        (layout, spareLayout) = (spareLayout, layout);
+        (fittedSize, spareFittedSize) = (spareFittedSize, fittedSize);
+        (preferredSize, sparePreferredSize) = (sparePreferredSize, preferredSize);
+        (textBounds, spareTextBounds) = (spareTextBounds, textBounds);
+        (bounds, spareBounds) = (spareBounds, bounds);
+        isLaidOut = true;
+        isEdited = false;
+    }
+
+    private void DropSpare()
+    {
+        if (spareText == null)
+            return;
+        spareText = null;
+        bitmap.DropSpare();
+    }
+
     private void LayOut()
     {
         isLaidOut = true;
+        isEdited = false;
         var area = Area;
         var room = new Vector2(
             Box.X > 0 ? area.Width : float.PositiveInfinity,

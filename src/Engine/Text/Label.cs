@@ -9,7 +9,13 @@ public sealed partial class Label(string text, TextStyle style, float fontSize, 
     public string Text
     {
         get;
-        set => Set(ref field, value);
+        set
+        {
+            if (field == value)
+                return;
+            (string before, field) = (field, value);
+            ChangeText(before, value);
+        }
     } = text;
 
     public TextStyle Style
@@ -84,7 +90,10 @@ public sealed partial class Label(string text, TextStyle style, float fontSize, 
         set
         {
             if (field != value)
+            {
                 bitmap.Invalidate();
+                DropSpare();
+            }
             field = value;
         }
     } = int.MaxValue;

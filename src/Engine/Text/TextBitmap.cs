@@ -4,7 +4,8 @@ namespace MarvoZindo.Engine;
 
 /// <summary>
 /// A label's letters painted once and then drawn as one quad: pixel for pixel while the label rests, and from
-/// power-of-two sizes while it is being scaled, so that a tween paints it a few times at most.
+/// power-of-two sizes while it is being scaled, so that a tween paints it a few times at most. It can keep one painting
+/// aside, for a text that goes back and forth between two looks, as a blinking button's caption does.
 /// </summary>
 internal sealed class TextBitmap
 {
@@ -24,6 +25,7 @@ internal sealed class TextBitmap
     private float imageScale;
     private float askedScale;
     private bool isStale = true;
+    private Painting spare = Painting.None;
 
     private SKMatrix lastMatrix;
     private float lastScale;
@@ -34,9 +36,29 @@ internal sealed class TextBitmap
 
     public void Release()
     {
-        image?.Dispose();
-        image = null;
-        isStale = true;
+        Drop();
+        DropSpare();
+    }
+
+    /// <summary>Sets the painting aside, and paints afresh when next drawn.</summary>
+    public void Stash()
+    {
+        DropSpare();
+        spare = Take();
+    }
+
+    /// <summary>Shows the painting set aside, and sets the one shown aside in its place.</summary>
+    public void SwapWithSpare()
+    {
+        var shown = Take();
+        (image, corner, imageScale, askedScale, isStale) = spare;
+        spare = shown;
+    }
+
+    public void DropSpare()
+    {
+        spare.Image?.Dispose();
+        spare = Painting.None;
     }
 
     public void Draw(SKCanvas canvas, ReadOnlySpan<TextCharacter> text, float em, Color tint, float alpha)
@@ -76,11 +98,25 @@ internal sealed class TextBitmap
         canvas.SetMatrix(matrix);
     }
 
+    private Painting Take()
+    {
+        var shown = new Painting(image, corner, imageScale, askedScale, isStale);
+        (image, isStale) = (null, true);
+        return shown;
+    }
+
+    private void Drop()
+    {
+        image?.Dispose();
+        image = null;
+        isStale = true;
+    }
+
     private static bool IsClose(float a, float b) => Math.Abs(a - b) <= Math.Abs(b) * 1e-4f;
 
     private void Paint(ReadOnlySpan<TextCharacter> text, float scale, Color tint)
     {
-        Release();
+        Drop();
         (isStale, askedScale) = (false, scale);
         if (GlyphPainter.Coverage(text) is not { } area)
             return;
@@ -101,5 +137,16 @@ internal sealed class TextBitmap
         );
         painter.Paint(text, tint);
         image = surface.Snapshot();
+    }
+
+    private readonly record struct Painting(
+        SKImage? Image,
+        SKPoint Corner,
+        float ImageScale,
+        float AskedScale,
+        bool IsStale
+    )
+    {
+        public static readonly Painting None = new(null, default, 0, 0, true);
     }
 }

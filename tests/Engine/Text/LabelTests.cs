@@ -1,4 +1,5 @@
 using CsCheck;
+using SkiaSharp;
 
 namespace MarvoZindo.Tests.Engine;
 
@@ -91,5 +92,58 @@ public class LabelTests
 
         Assert.Equal(new TextLink("a.b/c?d=e", "this"), label.LinkAt(label.Characters[5].Quad.Bounds.Center));
         Assert.Null(label.LinkAt(label.Characters[1].Quad.Bounds.Center));
+    }
+
+    [Fact]
+    public void A_text_going_back_and_forth_keeps_both_paintings_until_anything_else_changes() =>
+        Phone.Sandbox(_ =>
+        {
+            const string White = "Open!";
+            const string Red = "<color=#f00>Open!</color>";
+            var label = new Label(White, plain, 200);
+            World.Add(label);
+            List<SKImage> drawn = [];
+            Painter.Watcher = (image, _, _, _, _, _) => drawn.Add(image);
+            SKImage Painting()
+            {
+                drawn.Clear();
+                Renderer.Capture(200).Dispose();
+                Assert.Single(drawn);
+                return drawn[0];
+            }
+
+            var white = Painting();
+            int width = white.Width;
+            label.Text = Red;
+            var red = Painting();
+            label.Text = White;
+            Assert.True(ReferenceEquals(white, Painting()));
+            Assert.Equal(Color.White, label.Characters[0].Color);
+            label.Text = Red;
+            Assert.True(ReferenceEquals(red, Painting()));
+            Assert.Equal(Color.Hex(0xFF0000), label.Characters[0].Color);
+            Assert.True(HasRedInk(red) && !HasRedInk(white));
+
+            // Edits made to one look are dropped with it, as any new text drops them.
+            label.EditCharacters()[0].Color = Color.Black;
+            label.Text = White;
+            Assert.True(ReferenceEquals(white, Painting()));
+            label.Text = Red;
+            Assert.False(ReferenceEquals(red, Painting()));
+            Assert.Equal(Color.Hex(0xFF0000), label.Characters[0].Color);
+
+            label.Text = White;
+            label.FontSize = 100;
+            var smaller = Painting();
+            Assert.True(smaller.Width < width * 0.6f);
+            label.Text = Red;
+            label.Text = White;
+            Assert.True(ReferenceEquals(smaller, Painting()));
+        });
+
+    private static bool HasRedInk(SKImage image)
+    {
+        using var pixels = SKBitmap.FromImage(image);
+        return pixels.Pixels.Any(pixel => pixel.Alpha > 200 && pixel.Red > 200 && pixel.Green < 60);
     }
 }

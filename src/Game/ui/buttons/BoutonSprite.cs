@@ -8,6 +8,7 @@ public partial class BoutonSprite : ButtonBase, IPointerTarget
     private Look spriteActu = Look.None;
     private bool clickedThisFrame;
     private bool isDown;
+    private (string Base, string Alternate, string Grey) lettering = ("", "", "");
 
     private enum Look
     {
@@ -98,6 +99,10 @@ public partial class BoutonSprite : ButtonBase, IPointerTarget
     {
         (TxtBouton, TxtBoutonTxt) = (txtBouton, txtBoutonTxt);
         (TxtBoutonMatAlt, TxtBoutonMatBase, TxtBoutonMatGris) = (txtBoutonMatAlt, txtBoutonMatBase, txtBoutonMatGris);
+        lettering = (Lettered(txtBoutonMatBase), Lettered(txtBoutonMatAlt), Lettered(txtBoutonMatGris));
+
+        string Lettered(string? material) =>
+            string.IsNullOrEmpty(material) ? txtBoutonTxt : $"<material={material}>{txtBoutonTxt}";
     }
 
     public void DesactiveBouton()
@@ -144,13 +149,14 @@ public partial class BoutonSprite : ButtonBase, IPointerTarget
         spriteActu = look;
         if (look == Look.None || !HasFondBouton || IsDestroyed)
             return;
-        var (sprite, material) = look switch
+        // The lettering of each look is composed once, so that a blinking button makes no new text at each blink.
+        var (sprite, text) = look switch
         {
-            Look.Base => (spriteBase, TxtBoutonMatBase),
-            Look.Alternate => (spriteAlternatif ?? spriteBase, TxtBoutonMatAlt),
-            _ => (spriteGris, TxtBoutonMatGris),
+            Look.Base => (spriteBase, lettering.Base),
+            Look.Alternate => (spriteAlternatif ?? spriteBase, lettering.Alternate),
+            _ => (spriteGris, lettering.Grey),
         };
         fondBouton?.Sprite = sprite;
-        TxtBouton?.Text = string.IsNullOrEmpty(material) ? TxtBoutonTxt : $"<material={material}>{TxtBoutonTxt}";
+        TxtBouton?.Text = text;
     }
 }

@@ -60,7 +60,14 @@ public abstract partial class Tween
         elapsed += (unscaled ? Clock.UnscaledDelta : Clock.Delta) * Speed;
         try
         {
-            return Seek(elapsed);
+            bool ended = Seek(elapsed);
+            // An endless loop keeps its clock within a cycle or two, so that hours of looping keep their tempo.
+            if (loops == Forever && loopMode == LoopMode.Restart && loopsDone >= 2 && Duration > 0)
+            {
+                elapsed -= loopsDone * Duration;
+                loopsDone = 0;
+            }
+            return ended;
         }
         catch (Exception exception)
         {

@@ -64,6 +64,37 @@ public sealed class WidgetTests
         });
 
     [Fact]
+    public void ABadgeBeatsInTimeWithoutMakingAnythingNewAtEachBeat() =>
+        Phone.Sandbox(game =>
+        {
+            // The beat as one tween after the other: up, a pause, down, up again.
+            Node beat = World.Add(Group().Scaled(0));
+            void Up() => beat.ScaleTo(1.1f, 0.35f).Ease(Easing.InBack).Then(Down);
+            void Down() => beat.ScaleTo(0.8f, 0.35f).Ease(Easing.OutBack).After(0.1f).Then(Up);
+            PastilleNotif badge = World.Add(new PastilleNotif());
+            badge.SetNB(3);
+            Up();
+
+            for (int frame = 0; frame < 200; frame++)
+            {
+                game.Frames();
+                Assert.Equal(beat.Scale.X, badge.Node.Scale.X, 1e-4f);
+            }
+            beat.KillTweens();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Wait(3);
+            long beating = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            badge.AnimeYoyo = false;
+            game.Wait(1);
+            Assert.False(badge.IsTweening());
+            before = GC.GetAllocatedBytesForCurrentThread();
+            game.Wait(3);
+            Assert.InRange(beating - (GC.GetAllocatedBytesForCurrentThread() - before), -64, 64);
+            Assert.Equal(1.1f, badge.Node.Scale.X, 1e-4f);
+        });
+
+    [Fact]
     public void ASliderFollowsADragAndStopsAtItsEnd() =>
         Phone.Sandbox(game =>
         {

@@ -62,9 +62,23 @@ public sealed class PastilleNotif : Component
 
     private void AnimScaleIn() => this.ScaleTo(scaleMax, tempsScale).Ease(InBack).Then(AnimScaleOut);
 
+    /// <summary>
+    /// After the first swell, the badge beats on one looping timeline (a pause, down, up again), which makes nothing
+    /// new at each beat; it stops at full size once it is told not to beat.
+    /// </summary>
     private void AnimScaleOut()
     {
-        if (AnimeYoyo)
-            this.ScaleTo(scaleMin, tempsScale).Ease(OutBack).After(0.1f).Then(AnimScaleIn);
+        if (!AnimeYoyo)
+            return;
+        var beats = new Sequence(Node)
+            .Append(this.ScaleTo(scaleMin, tempsScale).Ease(OutBack).After(0.1f))
+            .Append(this.ScaleTo(scaleMax, tempsScale).Ease(InBack));
+        beats
+            .Loop()
+            .OnLoop(() =>
+            {
+                if (!AnimeYoyo)
+                    beats.Kill();
+            });
     }
 }

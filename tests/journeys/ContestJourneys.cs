@@ -31,6 +31,25 @@ public sealed class ContestJourneys
         );
 
     [Fact]
+    public void The_draw_can_ask_for_an_account_and_still_lead_to_the_winners() =>
+        Phone.Play(
+            SeedStage.Boat,
+            game =>
+            {
+                game.LogIn();
+                game.EditPlayer(player => player.State<ContestState>().Week--);
+                ModelZindo.concours_mondial_fin = ModelPrincipal.GetTimeStamp();
+                game.Open<PopupTirageConcours>(new AbsPopupData(PopUpManager.typePopUps.TirageConcours));
+                game.Wait(16);
+                game.WaitForPopup<AccountPrompt>();
+                game.Tap("Close");
+                game.WaitForPopup<PopUpGagnantsSemaine>();
+                game.Tap("Close");
+                game.WaitFor(() => !PopUpManager.HasPopup && !ScreenLoader.HasOverlay);
+            }
+        );
+
+    [Fact]
     public void An_invited_friend_is_announced_with_the_gains()
     {
         using var phone = new Phone(SeedStage.Social);

@@ -61,7 +61,19 @@ public sealed class PopupTirageConcours : Abs_PopUp
             ShowWinners();
             return;
         }
+        bool answered = false;
         ScreenLoader.ShowOverlay(DrawOverlay);
-        Abs_vue.ActionSociale(_ => ShowWinners(), askProfilSocial: true);
+        Abs_vue.ActionSociale(
+            _ =>
+            {
+                answered = true;
+                ShowWinners();
+            },
+            askProfilSocial: true
+        );
+        // The overlay lies above every popup: held while an account prompt waits for the player, it would cover the
+        // prompt's buttons and nothing could answer it. The prompt blocks the screen by itself meanwhile.
+        if (!answered)
+            ScreenLoader.HideOverlay(DrawOverlay);
     }
 }

@@ -243,4 +243,26 @@ public sealed class ShopJourneys
 
         public void Finish(StoreReceipt receipt) { }
     }
+
+    // The header waits a moment before the shop comes up. A reset in that moment, as after a long time away, logs
+    // out: the shop must not open over the log-in, where its refresh is never sent and its wait would hold the
+    // screen for good.
+    [Fact]
+    public void A_shop_asked_for_just_before_a_reset_stays_shut_and_leaves_the_menu_free() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                VueBoutiqueGems.AfficheHUD(false);
+                game.Wait(1);
+                game.Tap("MoreGems");
+                game.Minimise(TimeSpan.FromHours(3));
+                game.WaitFor(() => GameController.IsLoginOK && GameController.curScene == Scene.Menu, 30);
+                game.Wait(3);
+                Assert.False(VueBoutiqueGems.BoutiqueAffiche);
+                Assert.False(ScreenLoader.HasOverlay);
+                Assert.NotEmpty(game.Tappable());
+            }
+        );
 }

@@ -16,5 +16,12 @@ public sealed partial class VueBoutiqueGems : Component
 
     protected override void OnDestroy() => Instance = null;
 
-    private static void OnReset() => Instance?.AbandonFlights();
+    /// <summary>Counts the log-ins and log-outs, so that a step put off across one can tell that it is out of date.</summary>
+    private static int Resets;
+
+    private static void OnReset()
+    {
+        Resets++;
+        Instance?.AbandonFlights();
+    }
 }

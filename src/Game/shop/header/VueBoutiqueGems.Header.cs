@@ -48,8 +48,11 @@ public sealed partial class VueBoutiqueGems
         {
             _OnShowBoutique?.Invoke();
             CloseHUD();
+            int resets = Resets;
             await AsyncUtils.Delay(500);
-            AfficherBoutique(_OnCloseBoutique);
+            // Logged out meanwhile: the shop would open over the log-in and wait there for offers never asked for.
+            if (resets == Resets)
+                AfficherBoutique(_OnCloseBoutique);
         }
     }
 

@@ -144,6 +144,29 @@ public class HudJourneys
             }
         );
 
+    // The piggy bank's gift notice, opened as the level comes in, must stay answerable: the slot machine's guide lets
+    // only itself be clicked, and starting over the notice it left nothing that could be clicked at all.
+    [Fact]
+    public void The_slot_machine_guide_waits_while_the_piggy_banks_notice_is_open() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                game.LoadLevel(8);
+                (ModelTresor.etape_scenario, ModelTresor.num_etape_scenario, ModelSpin.affiche_tuto) = (2, 0, 1);
+                PreferencesJoueur.NBWin = 2;
+                game.GoTo(Scene.Zindo);
+                game.Tap("Play");
+                game.Tap("PiggyBank");
+                game.WaitForPopup<PopUpValideEmail>();
+                game.Wait(4);
+                game.Tap("Close", patience: 5);
+                game.WaitFor(() => !PopUpManager.HasPopup);
+                Assert.NotEmpty(game.Tappable());
+            }
+        );
+
     private static void OpenDrawer(Driver game)
     {
         game.Tap("HudToggle");

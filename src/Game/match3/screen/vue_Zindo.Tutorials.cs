@@ -23,7 +23,9 @@ public sealed partial class vue_Zindo
         const string Trace = "[VueZindo] CheckTutoSpin AfficheTutoSpin";
 
         bool due = ModelTresor.etape_scenario == 2 && ModelSpin.affiche_tuto == 1 && NbWin >= WinsBeforeSlotLesson;
-        if (Instance?.HudZindo is not { } hud || !due)
+        // The guide lets only itself be clicked: over a popup opened meanwhile (the piggy bank's, tapped as the level
+        // came in), nothing could be clicked at all. It leads the way when a level next starts instead.
+        if (Instance?.HudZindo is not { } hud || !due || PopUpManager.HasPopup)
             return false;
         Hey.LogSTD(Trace);
         GuideTo(

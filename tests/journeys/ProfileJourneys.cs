@@ -55,4 +55,37 @@ public sealed class ProfileJourneys
                 Assert.DoesNotContain(game.Tappable(), button => button.Name == "Save");
             }
         );
+
+    // The popup goes while the player is cropping: the cropper must go with it, having answered once, and nothing
+    // that is left may cut the picture that the popup let go of.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cropper_open_when_the_profile_goes_closes_with_it(bool minimised) =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.LogIn();
+                var popup = game.Open<PopUpProfilSocial>(new Data_ProfilSocial(null));
+                foreach (string button in (string[])["Photo", "ChoosePicture", "meg"])
+                    game.Tap(button);
+                game.WaitFor(() => game.CanTap("Crop"));
+                if (minimised)
+                    game.Minimise(TimeSpan.FromSeconds(700));
+                else
+                    game.Wait(125);
+                game.WaitFor(() => !popup.IsAlive);
+                Assert.False(game.CanTap("Crop"));
+                if (!minimised)
+                    game.Tap("Back aboard");
+                game.LogIn();
+                Assert.Equal(0, Input.ModalPanels);
+
+                game.Open<PopUpProfilSocial>(new Data_ProfilSocial(null));
+                foreach (string button in (string[])["Photo", "ChoosePicture", "jade", "Crop"])
+                    game.Tap(button);
+                game.WaitFor(() => game.LogLines.Count(line => line.Contains("CROP RESULT")) == 1);
+            }
+        );
 }

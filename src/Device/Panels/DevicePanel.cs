@@ -32,6 +32,15 @@ public class DevicePanel : Component
         Node.FadeTo(1, 0.12f).Unscaled();
     }
 
+    /// <summary>Closes the panel and does what the back key does, once: a panel that is gone answers nothing more.</summary>
+    public void Dismiss()
+    {
+        if (!IsOpen)
+            return;
+        Close();
+        OnBack?.Invoke();
+    }
+
     public void Close()
     {
         if (!IsOpen)
@@ -62,7 +71,6 @@ public class DevicePanel : Component
 
         foreach (DevicePanel panel in open)
             panel.deafInFrame = Clock.Frame;
-        Close();
-        OnBack();
+        Dismiss();
     }
 }

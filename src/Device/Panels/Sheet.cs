@@ -56,6 +56,8 @@ public class Sheet : DevicePanel
 
         void Press()
         {
+            if (!IsOpen)
+                return;
             if (closes)
                 Close();
             action?.Invoke();

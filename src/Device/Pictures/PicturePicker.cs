@@ -88,6 +88,7 @@ public sealed class PicturePicker : IPicturePicker
         Action<Picture?> onComplete
     )
     {
+        CancelCrop();
         cropper = new Cropper(
             picture,
             cropCaption,
@@ -99,8 +100,8 @@ public sealed class PicturePicker : IPicturePicker
 
     public void CancelCrop()
     {
-        if (cropper is { IsOpen: true })
-            cropper.OnBack?.Invoke();
+        cropper?.Dismiss();
+        cropper = null;
     }
 
     /// <summary>A part of a picture, on black, scaled down to that largest side.</summary>

@@ -125,11 +125,11 @@ public sealed partial class Piece
         );
         PlayFX(ZindoSFX.ExplosionFusee);
 
-        // The bottle shows in its slot, then flies to the drinker's hand.
+        // The bottle shows in its slot and flies at once to the drinker's hand, where it lands as the turn's wait ends.
         Tween.Pause(Grab, bottle.Node).Then(Show);
-        bottle.LocalRotateTo(360, 0.2f, Turn.Full).After(2 * Grab);
-        bottle.ScaleTo(0.19f, Flight).After(2 * Grab);
-        bottle.MoveTo(drinker.PosBouteilleFinal.Position, Flight).After(2 * Grab).OnStart(Take).Then(Drink);
+        bottle.LocalRotateTo(360, 0.2f, Turn.Full).After(Grab);
+        bottle.ScaleTo(0.19f, Flight).After(Grab);
+        bottle.MoveTo(drinker.PosBouteilleFinal.Position, Flight).After(Grab).OnStart(Take).Then(Drink);
         return Grab + Flight;
 
         void Show()

@@ -211,6 +211,59 @@ public sealed class EnemyJourneys
         );
 
     [Fact]
+    public void A_drinker_has_his_bottle_and_it_counts_by_the_time_his_turn_is_over() =>
+        Play(
+            """
+            rr-R-AA..
+            rr-R-AA..
+            rr-R-....
+            rr-R-....
+            """,
+            "R rum 2, A drinker",
+            game =>
+            {
+                TapGroup(game);
+                game.WaitFor(() => game.CellAt(3, 0).CasePourActionPirate);
+                // The enemy turn waits what the drinker returns, 0.45 s, and a little more before the board moves on.
+                game.Wait(0.45f + Driver.FrameTime);
+                Assert.Equal(8, Wanted());
+            },
+            goal: "9 rum"
+        );
+
+    [Theory]
+    [InlineData(3, 3, "3,2 4,2 5,2 5,3 5,4 5,5 4,5 3,5 2,5 2,4 2,3 2,2")]
+    [InlineData(0, 0, "2,0 2,1 2,2 1,2 0,2")]
+    [InlineData(7, 7, "7,6 8,6 6,8 6,7 6,6")]
+    public void A_bomber_lists_the_cells_around_him_clockwise_from_above_his_anchor(int x, int y, string around) =>
+        Play(
+            string.Join(
+                '\n',
+                Enumerable
+                    .Range(0, 9)
+                    .Select(row =>
+                        string.Concat(
+                            Enumerable
+                                .Range(0, 9)
+                                .Select(column =>
+                                    column - x is 0 or 1 && row - y is 0 or 1 ? 'B' : "rbyg"[(row + column) % 4]
+                                )
+                        )
+                    )
+            ),
+            "B bomber",
+            game =>
+            {
+                Piece bomber = game.CellAt(x, y);
+                bomber.GetCasesAutourBombeur();
+                Assert.Equal(
+                    around,
+                    string.Join(' ', bomber.CasesAutourBombeur.Select(cell => $"{cell.posX},{cell.posY}"))
+                );
+            }
+        );
+
+    [Fact]
     public void A_large_enemy_hit_on_several_cells_is_thrown_off_and_counts_once() =>
         Play(
             """

@@ -8,7 +8,25 @@ public sealed partial class Piece
     private const int CupsPerShelf = 9;
     private const int BomberMinimumChoice = 3;
 
+    private static readonly (int dx, int dy)[] AroundTwoByTwo =
+    [
+        (0, -1),
+        (1, -1),
+        (2, -1),
+        (2, 0),
+        (2, 1),
+        (2, 2),
+        (1, 2),
+        (0, 2),
+        (-1, 2),
+        (-1, 1),
+        (-1, 0),
+        (-1, -1),
+    ];
+
     private readonly List<Piece> casesAutourBombeur = [];
+
+    public IReadOnlyList<Piece> CasesAutourBombeur => casesAutourBombeur;
 
     /// <summary>The cells in play, column by column from the left, each from the top.</summary>
     private static IEnumerable<Piece> ByColumns => __t.Cast<Piece>();
@@ -76,13 +94,12 @@ public sealed partial class Piece
         return piece != null;
     }
 
+    /// <summary>The twelve cells that touch the bomber, clockwise from the one above its anchor.</summary>
     public void GetCasesAutourBombeur()
     {
         casesAutourBombeur.Clear();
         casesAutourBombeur.AddRange(
-            ByColumns.Where(cell =>
-                cell.posX - posX is >= -1 and <= 2 && cell.posY - posY is >= -1 and <= 2 && cell.CanEat
-            )
+            AroundTwoByTwo.Select(step => Voisine(step.dx, step.dy)).OfType<Piece>().Where(cell => cell.CanEat)
         );
     }
 

@@ -38,7 +38,7 @@ public sealed class ProfileJourneys
     }
 
     [Fact]
-    public void A_dropped_file_that_is_no_picture_is_refused_with_a_message() =>
+    public void A_dropped_file_that_is_no_picture_changes_nothing() =>
         Phone.Play(
             SeedStage.Social,
             game =>
@@ -48,10 +48,16 @@ public sealed class ProfileJourneys
                 game.Tap("Photo");
                 game.Tap("ChoosePicture");
                 game.Wait(1.5f);
+                HashSet<string> shown = [.. game.VisibleTexts()];
                 string path = Storage.PathOf("notes.png");
                 File.WriteAllText(path, "Not a picture");
                 Input.FeedFile(path);
-                game.WaitFor(() => game.Shows(ModelTexte.GetTexte(13151)));
+                game.WaitFor(() => game.LogLines.Any(line => line.Contains("OnPicPath mo limit")));
+                game.Wait(1);
+                Assert.Empty(game.VisibleTexts().Except(shown));
+                Assert.False(ScreenLoader.HasOverlay);
+                Assert.Equal(0, Input.ModalPanels);
+                Assert.True(game.CanTap("Photo"));
                 Assert.DoesNotContain(game.Tappable(), button => button.Name == "Save");
             }
         );

@@ -63,9 +63,5 @@ public sealed class AdPanel : DevicePanel, IPointerTarget
             _ => "",
         };
 
-    private void Leave()
-    {
-        Close();
-        OnBack?.Invoke();
-    }
+    private void Leave() => Dismiss();
 }

@@ -7,7 +7,6 @@ public sealed partial class PopUpProfilSocial
 {
     private const string LoadOverlay = "loadimage";
     private const string CropOverlay = "cropping";
-    private const int UnusablePictureText = 13151;
     private const int SmallestSide = 100;
     private const int LargestLoaded = 4096;
     private const int LargestCropped = 1024;
@@ -141,7 +140,6 @@ public sealed partial class PopUpProfilSocial
         if (tex == null || ShortSide(tex) <= SmallestSide)
         {
             Hey.LogError("[PopupProfilSocial] OnPicPath mo limit", path);
-            AffichageInfos.AfficheMessageErreur(UnusablePictureText, 4, 5.5f);
             tex?.Dispose();
             return;
         }
@@ -160,6 +158,8 @@ public sealed partial class PopUpProfilSocial
             Loader.RemoveAll();
             SetImage(cropped, path);
         }
+        else
+            cropped?.Dispose();
         await AsyncUtils.Delay(500);
         whole.Dispose();
         ScreenLoader.HideOverlay(CropOverlay);

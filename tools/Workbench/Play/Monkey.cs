@@ -3,7 +3,8 @@ using MarvoZindo.Service;
 namespace MarvoZindo.Workbench;
 
 /// <summary>A player with no plan. It throws when the game faults, reports a fatal error or stops taking input.</summary>
-internal sealed class Monkey(Driver game, int seed, bool flaky, bool mutate = false)
+/// <param name="witness">Prints each set of balances that the service has answered, for a script that kills the game.</param>
+internal sealed class Monkey(Driver game, int seed, bool flaky, bool mutate = false, bool witness = false)
 {
     private const float LongestBlock = 30;
     private const float LongestBlockWhenFlaky = 120;
@@ -21,6 +22,8 @@ internal sealed class Monkey(Driver game, int seed, bool flaky, bool mutate = fa
     private readonly Random random = new(seed);
     private readonly SortedSet<string> visited = [];
     private double lastFree;
+    private string? acknowledged;
+    private bool sending;
 
     /// <summary>Plays, and returns the names of the scenes and popups that it met.</summary>
     public string Play(int frames)
@@ -42,9 +45,17 @@ internal sealed class Monkey(Driver game, int seed, bool flaky, bool mutate = fa
             game.Service.Faults.Chooser = _ => network.Next(10) == 0 ? spoiled : null;
         }
 
+        if (witness)
+        {
+            game.WaitFor(() => ControllerExternalData.IsIdle, 60, "the log-in's requests");
+            game.CheckBalances();
+        }
+
         lastFree = Clock.RealTime;
         for (int end = Clock.Frame + frames; Clock.Frame < end; game.Frames(random.Next(1, 30)))
         {
+            if (witness)
+                Witness();
             List<Node> targets = game.Tappable();
             Watch(targets);
             Act(targets);
@@ -68,6 +79,36 @@ internal sealed class Monkey(Driver game, int seed, bool flaky, bool mutate = fa
             lastFree = Clock.RealTime;
         float patience = flaky || mutate ? LongestBlockWhenFlaky : LongestBlock;
         game.WaitFor(() => Clock.RealTime - lastFree < patience, 0, $"input, blocked for {patience} s");
+    }
+
+    /// <summary>
+    /// Between requests every reply has come back, so that what the service keeps then has been acknowledged; a kill
+    /// after this line and before the next "sending" must leave just these balances in the data folder.
+    /// </summary>
+    private void Witness()
+    {
+        if (!ControllerExternalData.IsIdle)
+        {
+            if (!sending)
+                Console.WriteLine("monkey: sending");
+            sending = true;
+            return;
+        }
+        int player = ModelJoueur.IDJoueur;
+        Wallet wallet;
+        try
+        {
+            wallet = game.Service.Read(player).Wallet;
+        }
+        catch (KeyNotFoundException)
+        {
+            return;
+        }
+        string balances =
+            $"player {player}: gems {wallet.Gems} rum {wallet.Rum} tokens {wallet.Tokens} gold {wallet.Gold} cents {wallet.Cents}";
+        if (balances != acknowledged || sending)
+            Console.WriteLine($"monkey: acknowledged {balances}");
+        (acknowledged, sending) = (balances, false);
     }
 
     /// <summary>With the network sound again, what was answered must be what the client shows: nothing lost, nothing spent twice.</summary>

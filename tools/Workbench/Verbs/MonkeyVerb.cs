@@ -65,7 +65,9 @@ internal static class MonkeyVerb
         try
         {
             string visited = "";
-            phone.Launch(game => visited = new Monkey(game, seed, outing.Flaky, outing.Mutate).Play(outing.Frames));
+            phone.Launch(game =>
+                visited = new Monkey(game, seed, outing.Flaky, outing.Mutate, witness: data != null).Play(outing.Frames)
+            );
             Console.WriteLine($"monkey: {stage}, seed {seed}: {outing.Frames} frames through {visited}");
             return true;
         }

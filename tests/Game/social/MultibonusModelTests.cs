@@ -42,4 +42,32 @@ public class MultibonusModelTests
     [InlineData(5, 2, EtatItemMultibonus.PROCHAINEMENT)]
     public void ADaysStateFollowsTodaysCollect(int day, int collectState, EtatItemMultibonus expected) =>
         Assert.Equal(expected, new ModelInfoMultibonus { jour_actu = 3, etat_recolte = collectState }.GetEtatItem(day));
+
+    [Theory]
+    [InlineData(0, "ArgumentOutOfRangeException")]
+    [InlineData(9, "ArgumentOutOfRangeException")]
+    [InlineData((int)TypeGain.COURONNES, "type non disponible sur ce jeu")]
+    [InlineData((int)TypeGain.GOLD, "type non disponible sur ce jeu")]
+    [InlineData((int)TypeGain.CASH, null)]
+    public void ARewardTheGameCannotShowIsLoggedAndOnlyAnUnknownTypeLosesTheCollectLine(int type, string? logged) =>
+        Phone.Sandbox(game =>
+        {
+            string collect = "<br>" + ModelTexte.GetTexte(1379);
+            string expected = type switch
+            {
+                (int)TypeGain.CASH => Texte.FormatCentDollar(1500, false) + "<sprite=4>" + collect,
+                < 1 or > 8 => "",
+                _ => collect,
+            };
+
+            Assert.Equal(
+                expected,
+                HelperMultibonus.GetGainString(1500, (TypeGain)type, forCollect: true, color: false)
+            );
+            string[] exceptions = [.. game.LogLines.Where(line => line.Contains("Exception"))];
+            if (logged == null)
+                Assert.Empty(exceptions);
+            else
+                Assert.Contains(exceptions, line => line.Contains(logged));
+        });
 }

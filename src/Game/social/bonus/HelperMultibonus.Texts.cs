@@ -31,9 +31,14 @@ public static partial class HelperMultibonus
         return Objective(text, no_jeu, game.type_objectif, left);
     }
 
-    /// <summary>A reward with its currency's picture; no amount for one that this game cannot show, or a malformed one.</summary>
+    /// <summary>A reward with its currency's picture; no amount for one that this game cannot show, and nothing at all for a type that no game knows.</summary>
     public static string GetGainString(int gain, TypeGain type, bool forCollect, bool color)
     {
+        if (type is < TypeGain.GEMS or > TypeGain.ENERGIE)
+        {
+            Log.Exception(new ArgumentOutOfRangeException(nameof(type), type, null));
+            return "";
+        }
         var (sprite, material) = type switch
         {
             TypeGain.GEMS => ("<sprite=1>", "BubCyrilic SDF Boutique_Gems Masked"),

@@ -24,6 +24,23 @@ internal static class TradesGallery
     }
 
     [Gallery(SeedStage.Social)]
+    private static void TradesManyGifts(Driver game)
+    {
+        game.LogIn();
+        game.EditPlayer(player =>
+        {
+            List<CardGift> gifts = player.State<AlbumState>().Gifts;
+            int senders = gifts.Count;
+            for (int next = gifts.Max(gift => gift.Number) + 1; gifts.Count < 9; next++)
+                gifts.Add(gifts[gifts.Count % senders] with { Number = next });
+        });
+        Abs_vue.EchangesEntreAmis(PopUpEchanges.CardsPage);
+        Shot(game, "nine-gifts");
+        game.Scroll(new(0, 0), -100);
+        Shot(game, "nine-gifts-end");
+    }
+
+    [Gallery(SeedStage.Social)]
     private static void TradesGiving(Driver game)
     {
         game.LogIn();

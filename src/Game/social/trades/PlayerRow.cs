@@ -4,19 +4,21 @@ namespace MarvoZindo.Game.Social;
 public abstract class PlayerRow : Component
 {
     public const float ItemHeight = 0.98f;
+    public const float Width = 5.4f;
     protected const int CollectText = 636;
 
-    private readonly PlayerPhoto photo = new PlayerPhoto(0.68f).At(-2.2f, 0.02f);
-    private readonly Label texte = Kit.Body(2.6f, 0.72f, 24).Aligned(TextAlign.Left).At(-0.38f, 0.02f);
+    private readonly PlayerPhoto photo;
+    private readonly Label texte;
     private readonly Label txtBouton;
     private readonly BoutonSprite Bouton;
 
-    protected PlayerRow() =>
+    /// <param name="width">A wider row gives the room to its line; photo and button keep to the ends.</param>
+    protected PlayerRow(float width = Width) =>
         this.With(
-            Kit.Row(5.4f, 0.92f),
-            photo,
-            texte,
-            Bouton = Kit.Button(Hue.Blue, 1.6f, out txtBouton, 0.64f).At(1.78f, 0.02f)
+            Kit.Row(width, 0.92f),
+            photo = new PlayerPhoto(0.68f).At(0.5f - width / 2, 0.02f),
+            texte = Kit.Body(width - 2.8f, 0.72f, 24).Aligned(TextAlign.Left).At(-0.38f, 0.02f),
+            Bouton = Kit.Button(Hue.Blue, 1.6f, out txtBouton, 0.64f).At(width / 2 - 0.92f, 0.02f)
         );
 
     public string NomAmi { get; private set; } = "";

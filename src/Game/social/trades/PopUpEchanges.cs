@@ -24,8 +24,11 @@ public sealed partial class PopUpEchanges : Abs_PopUp
 
     public int PageActu { get; private set; }
 
-    /// <summary>The tall layout, which is scaled down further on narrow screens.</summary>
-    public bool Long { get; init; }
+    /// <summary>
+    /// The long layout's scale rule: the ribbon's tails reach past the panel, so the popup is fitted to a wider
+    /// reference, and its cap keeps the ribbon clear of the top of the screen.
+    /// </summary>
+    public bool Long { get; init; } = true;
 
     public override bool InitialiserPopup()
     {

@@ -5,6 +5,9 @@ public sealed class EchangesCartesItemDon : PlayerRow
 {
     private const int GiftText = 648;
 
+    public EchangesCartesItemDon(float width = Width)
+        : base(width) { }
+
     public void SetDatasDon(ModelDonDeCarte don, Action<ModelDonDeCarte> Collecter)
     {
         Bind(don, ModelTexte.GetTexte(GiftText));

@@ -4,9 +4,20 @@ namespace MarvoZindo.Game.Social;
 public sealed class EchangesCartesRecues : Component
 {
     private const int GiveText = 646;
+    private const float ListWidth = 5.6f;
+    private const float ListHeight = 6.9f;
 
-    private readonly ScrollList ScrollerListe = new(5.6f, 6.6f) { Gap = 0 };
+    /// <summary>The list's height in rows: eight gifts show whole, and a ninth makes it scroll by a little.</summary>
+    private const float RowsShown = 8.58f / PlayerRow.ItemHeight;
+
+    private const float RowScale = ListHeight / (RowsShown * PlayerRow.ItemHeight);
+
+    /// <summary>How many gifts leave room for the picture of a gift below them.</summary>
+    private const int GiftsAbovePicture = 4;
+
+    private readonly ScrollList ScrollerListe = new(ListWidth, ListHeight) { Gap = 0 };
     private readonly AnimeGainCarteDon AnimeGainDon;
+    private readonly Node GiftPicture;
     private readonly BoutonSprite BoutonEchange;
     private readonly Label txtBoutonEchange;
     private Action? OuvrirEchanges;
@@ -15,8 +26,8 @@ public sealed class EchangesCartesRecues : Component
     {
         AnimeGainDon = reveal;
         this.With(
-            Group(Kit.Halo(3.6f), Kit.Icon("AtlasCommon/icon/gift", 1.9f).Floating()).At(0, -1.1f),
-            ScrollerListe.At(0, 0.5f),
+            GiftPicture = Group(Kit.Halo(3.6f), Kit.Icon("AtlasCommon/icon/gift", 1.9f).Floating()).At(0, -1.1f),
+            ScrollerListe.At(0, 0.6f),
             BoutonEchange = Kit.Button(Hue.Blue, 4, out txtBoutonEchange).Named("GiveCards").At(0, -3.4f)
         );
     }
@@ -32,7 +43,15 @@ public sealed class EchangesCartesRecues : Component
     {
         ScrollerListe.Clear();
         foreach (ModelDonDeCarte don in ModelCollections.liste_dons_de_cartes)
-            ScrollerListe.Add(new EchangesCartesItemDon(), PlayerRow.ItemHeight).SetDatasDon(don, RecolterDon);
+        {
+            ScrollerListe
+                .Add(
+                    new EchangesCartesItemDon(PlayerRow.Width / RowScale).Scaled(RowScale),
+                    PlayerRow.ItemHeight * RowScale
+                )
+                .SetDatasDon(don, RecolterDon);
+        }
+        GiftPicture.SetActive(ModelCollections.liste_dons_de_cartes.Count <= GiftsAbovePicture);
     }
 
     private void RecolterDon(ModelDonDeCarte don)

@@ -8,6 +8,8 @@ public sealed class EchangesJetons : Component
     private const int StockFullText = 641;
     private const int CeilingText = 1370;
     private const string Overlay = "collectandsendjetons";
+    private const string GreyLettering = "<material=BubCyrilic SDF BoutonGris>";
+    private const string GoldLettering = "<material=BubCyrilic SDF Boutique_Prix_Gold>";
 
     private readonly FriendList friends = new(6, longFrom: 6, EchangesJetonsItemInvite.TypeItemInvite.JETONS);
     private readonly Label TxtDisclaimer = Kit.LightBody(4.6f, 0.5f, 26);
@@ -39,10 +41,12 @@ public sealed class EchangesJetons : Component
 
     public void MajItems()
     {
-        if (ModelEchangesJetons.GetAllSend() == "" && ModelEchangesJetons.GetAllCollect() == "")
+        bool nothingToDo = ModelEchangesJetons.GetAllSend() == "" && ModelEchangesJetons.GetAllCollect() == "";
+        if (nothingToDo)
             BoutonCollectAll.DesactiveBouton();
         else
             BoutonCollectAll.ReactiveBouton();
+        TxtCollectAll.Text = (nothingToDo ? GreyLettering : GoldLettering) + ModelTexte.GetTexte(CollectAllText);
         TxtDisclaimer.Text = ModelTexte
             .GetTexte(AllowanceText)
             .Replace("{actu}", ModelEchangesJetons.nb_recu_today.ToSpacedString())

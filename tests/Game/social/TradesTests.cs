@@ -1,0 +1,66 @@
+namespace MarvoZindo.Tests.Social;
+
+public class TradesTests
+{
+    [Theory]
+    [InlineData(7, 0)]
+    [InlineData(8, 0)]
+    [InlineData(9, 0.24f)]
+    public void Eight_gifts_show_whole_and_a_ninth_scrolls_the_list_by_a_little(int gifts, float overflow) =>
+        Phone.Sandbox(_ =>
+        {
+            for (int don = 1; don <= gifts; don++)
+                ModelCollections.liste_dons_de_cartes.Add(new ModelDonDeCarte([don, 0, 0, null, "", "Anne"]));
+            var tab = World.Add(new EchangesCartesRecues(World.Add(new AnimeGainCarteDon())));
+            tab.Init(() => { });
+
+            ScrollList list = tab.Node.AllBelow<ScrollList>().Single();
+            float[] rows = [.. tab.Node.AllBelow<EchangesCartesItemDon>().Select(row => row.Node.LocalY)];
+            float pitch = rows[0] - rows[1];
+            Assert.Equal(gifts, rows.Length);
+            Assert.Equal(overflow / PlayerRow.ItemHeight, list.contentOverflowYMax / pitch, 0.005f);
+        });
+
+    [Fact]
+    public void The_collect_all_label_is_grey_while_there_is_nothing_to_collect_or_send() =>
+        Phone.Sandbox(_ =>
+        {
+            var tab = World.Add(new EchangesJetons());
+            Label label = tab
+                .Node.AllBelow<BoutonSprite>()
+                .Single(button => button.Node.Name == "CollectAll")
+                .Node.AllBelow<Label>()
+                .Single();
+            string words = ModelTexte.GetTexte(635);
+
+            tab.MajItems();
+            Assert.Equal("<material=BubCyrilic SDF BoutonGris>" + words, label.Text);
+
+            ModelEchangesJetons.dico_amis[12] = new AmiEchangeJeton { ugc_id = 12 };
+            tab.MajItems();
+            Assert.Equal("<material=BubCyrilic SDF Boutique_Prix_Gold>" + words, label.Text);
+        });
+
+    [Theory]
+    [InlineData(1093, 2560)]
+    [InlineData(1440, 1800)]
+    public void The_title_ribbon_stays_whole_and_clear_of_the_top_of_the_screen(int width, int height)
+    {
+        using var phone = new Phone { ScreenSize = (width, height) };
+        phone.LaunchEmpty(_ =>
+        {
+            var popup = World.Add(new PopUpEchanges());
+            popup.Node.LocalPosition = new(0, 1, 0);
+            popup.GestionScale();
+
+            Rect ribbon = popup
+                .Node.AllBelow<SpriteView>(includeInactive: true)
+                .First(view => view.Node.Parent?.Name == "Ribbon")
+                .WorldBounds;
+            float halfWidth = ResolutionUtils.SpriteViewWidth / 2;
+            Assert.InRange(ribbon.Left, -halfWidth + 0.02f, 0);
+            Assert.InRange(ribbon.Right, 0, halfWidth - 0.02f);
+            Assert.True(ribbon.Top < ResolutionUtils.SpriteTopSafe - 0.2f, $"the ribbon reaches {ribbon.Top}");
+        });
+    }
+}

@@ -50,13 +50,25 @@ public sealed class RankingJourneys
                 ];
                 Assert.True(nameSizes.Length > 3);
                 Assert.Single(nameSizes.Distinct());
+                // The friends rest a little below the window's top and can be drawn as far past their end.
+                ScrollList friends = ShownList();
+                int rows = ModelRanking.ClassementAmis.Count + ModelRanking.ClassementAmisInactifs.Count + 3;
+                Assert.Equal(-0.2f, friends.contentOverflowYMin, 0.001f);
+                Assert.Equal(rows * ContestRow.Pitch - friends.Height, friends.contentOverflowYMax, 0.001f);
+                Assert.Equal(-0.2f, friends.GetScrollYPositionUnit(), 0.001f);
                 int gems = ModelJoueur.gem + ModelRanking.BonusGemsAmi;
                 game.Tap("Collect");
                 game.Wait(6);
                 Assert.Equal((gems, gems), (ModelJoueur.gem, game.ReadPlayer().Wallet.Gems));
                 Assert.DoesNotContain(game.Tappable(), button => button.Name == "Collect");
 
-                foreach (string button in (string[])["OtherTab", "History", "Player", "Report"])
+                game.Tap("OtherTab");
+                game.Tap("History");
+                // A week's label stands 0.9 above its first winner and 0.9 below the last winner of the week before.
+                float[] ys = [.. ShownList().ToScroll.Children.Take(6).Select(node => node.LocalY)];
+                float[] steps = [.. ys.Zip(ys.Skip(1), (above, below) => above - below)];
+                Assert.Equal([0.9f, 1.4f, 1.4f, 0.9f, 0.9f], steps, (a, b) => Math.Abs(a - b) < 0.001f);
+                foreach (string button in (string[])["Player", "Report"])
                     game.Tap(button);
                 game.WaitFor<PopUpSignalerJoueur>();
                 game.Tap("Picture");
@@ -96,4 +108,6 @@ public sealed class RankingJourneys
     }
 
     private static Rect Area(Node button) => button.Get<HitBox>()!.WorldArea;
+
+    private static ScrollList ShownList() => World.FindAll<ScrollList>().Single(list => list.Node.ActiveInTree);
 }

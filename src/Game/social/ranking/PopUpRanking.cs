@@ -103,6 +103,7 @@ public sealed class PopUpRanking : Abs_PopUp
         float growth = Math.Max(0, rise + BodyBottom * scale - bottom) / scale;
         foreach (var (list, height) in lists)
             list.Height = height + growth;
+        RankingAmis.MajScroller();
     }
 
     public override void PopupOK()

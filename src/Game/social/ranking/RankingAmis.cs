@@ -7,6 +7,12 @@ public sealed class RankingAmis : Component
 {
     private const string CollectOverlay = "collectami";
 
+    /// <summary>The list rests this far below its window's top, and can be drawn as far past its end.</summary>
+    private const float Slack = 0.2f;
+
+    /// <summary>The rows that the invite block and the foot of the list take together.</summary>
+    private const int InviteRows = 3;
+
     private readonly ScrollList scroller = new(7.2f, 8.6f) { Gap = 0 };
     private readonly BoutonSprite BoutonCollecter;
     private readonly Node ParentTempsRestant;
@@ -80,6 +86,18 @@ public sealed class RankingAmis : Component
                 .Add(new LanguetteRanking { Names = names }, ContestRow.Pitch)
                 .SetAmis(friend, isAmis: true, isInactif: true);
         scroller.Add(Group(), 0.7f);
+        MajScroller();
+        scroller.SetScrollPositionY(0);
+    }
+
+    /// <summary>Bounds the scrolling to the rows, and keeps a list that was at its top there when its window grows.</summary>
+    public void MajScroller()
+    {
+        bool atTop = scroller.GetScrollYPositionUnit() <= scroller.contentOverflowYMin;
+        int rows = ModelRanking.ClassementAmis.Count + ModelRanking.ClassementAmisInactifs.Count + InviteRows;
+        scroller.SetContentOverflowY(-Slack, rows * ContestRow.Pitch - scroller.Height);
+        if (atTop)
+            scroller.SetScrollPositionY(0);
     }
 
     private void ShowCountdown(bool shown)

@@ -6,7 +6,11 @@ namespace MarvoZindo.Game.Social;
 public sealed class RankingMondial : Component
 {
     private const string HistoryOverlay = "gethistoranking";
-    private const float sizeTxtHisto = 0.6f;
+
+    /// <summary>From a week's label to its first winner, and from its last winner to the next week's label.</summary>
+    private const float LabelToRow = 0.9f;
+
+    private const float WeekLabelExtent = 2 * LabelToRow - ContestRow.Pitch;
 
     private readonly ScrollList scroller = new(7.2f, 7.6f) { Gap = 0 };
     private readonly ScrollList scrollerHistorique = new(7.2f, 8.6f) { Gap = 0 };
@@ -101,7 +105,9 @@ public sealed class RankingMondial : Component
         foreach (HistoGain week in ModelRanking.HistoGains)
         {
             string age = Texte.ToTimeString(ModelPrincipal.GetTempsPasseFrom(week.heure));
-            scrollerHistorique.Add(Kit.Caption(32, 6, GetTexte(714).Replace("{temps}", age)), sizeTxtHisto);
+            scrollerHistorique.Add(Kit.Caption(32, 6, GetTexte(714).Replace("{temps}", age)), WeekLabelExtent);
+            if (week.gagnants.Count == 0)
+                scrollerHistorique.Add(Group(), ContestRow.Pitch);
             foreach (JoueurConcoursHisto winner in week.gagnants)
                 scrollerHistorique.Add(new LanguetteMondial { Names = names }, ContestRow.Pitch).SetLanguette(winner);
         }

@@ -9,6 +9,12 @@ public sealed class EchangesRachatPuzzles : Component
     private const float ItemHeight = 8.2f;
     private const float ItemHeightI = 6.8f;
 
+    /// <summary>Where the first card's top stands, in the cards' units.</summary>
+    private const float OffsetItems = -0.5f;
+
+    /// <summary>At the end of the range the window's top stands this far above the list's end, less the offset.</summary>
+    private const float EndInView = ItemHeightI + 3;
+
     /// <summary>The cards are shown small enough for the next one to peep in.</summary>
     private const float CardScale = 0.8f;
     private const float Slide = 0.5f;
@@ -95,7 +101,7 @@ public sealed class EchangesRachatPuzzles : Component
         Items.FindAll(IsGone).ForEach(item => item.Disparait());
         Items.RemoveAll(IsGone);
 
-        float NextPosItem = 0;
+        float NextPosItem = OffsetItems;
         foreach (ModelOffreRachatPuzzle offer in offers)
         {
             bool active = offer.is_init && now >= offer.heure_debut;
@@ -103,7 +109,7 @@ public sealed class EchangesRachatPuzzles : Component
             NextPosItem -= active ? ItemHeight : ItemHeightI;
         }
 
-        ScrollerListe.SetContentOverflowY(0, -NextPosItem * CardScale - ViewHeight);
+        ScrollerListe.SetContentOverflowY(0, (-NextPosItem - OffsetItems - EndInView) * CardScale);
         if (NBDeletedAuDebut > 0)
         {
             float y = ScrollerListe.ToScroll.LocalY - NBDeletedAuDebut * ItemHeight * CardScale;

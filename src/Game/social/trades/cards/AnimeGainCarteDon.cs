@@ -11,6 +11,7 @@ public sealed class AnimeGainCarteDon : Component
     private const float Pop = 0.2f;
     private const float RevealAfter = 1.3f;
     private const float ButtonScale = 0.333f;
+    private const float TextScale = 0.1f;
 
     private static AnimeGainCarteDon? Instance;
 
@@ -28,7 +29,7 @@ public sealed class AnimeGainCarteDon : Component
         this.With(
             Overlay,
             TrGroupeTitre = Kit.TitleRibbon(5.8f, out Titre).At(0, 3.6f),
-            Texte.At(0, 2.5f),
+            Texte.ShownAt(TextScale).At(0, 2.5f),
             piecePuzzle.At(0, -0.1f),
             Bouton = Kit.Button(Hue.Green, 2.8f, out TexteBouton).Named("KeepCard").ShownAt(ButtonScale).At(0, -3)
         );
@@ -57,7 +58,7 @@ public sealed class AnimeGainCarteDon : Component
         piecePuzzle.ResetCarte();
         Overlay.FadeTo(0.9f, 0.5f);
         TrGroupeTitre.ScaleTo(1, Pop).Ease(OutBack).After(0.5f);
-        Texte.ScaleTo(1, Pop).Ease(OutBack).After(0.7f);
+        Texte.ScaleTo(TextScale, Pop).Ease(OutBack).After(0.7f);
         piecePuzzle.ScaleTo(1.5f, Pop).Ease(OutBack).After(0.9f);
     }
 

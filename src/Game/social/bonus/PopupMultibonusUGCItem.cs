@@ -113,7 +113,7 @@ public sealed partial class PopupMultibonusUGCItem : Component
         TxtBouton.Text = HelperMultibonus.GetGainString(param.gain, param.type_gain, forCollect: true, color: false);
         Game.App.Texte.AdjustSizeLineByLine(TxtBouton);
         Say(HelperMultibonus.GetObjectifString(jeu), y: 0.2f);
-        TxtJauge.Text = $"{done.ToSpacedString()}/{game.objectif_a_faire.ToSpacedString()}";
+        TxtJauge.Text = FormattableString.Invariant($"{done}/{game.objectif_a_faire}");
         TRJauge.Value = game.objectif_a_faire > 0 ? (float)done / game.objectif_a_faire : 1;
         ParentJauge.SetActive(true);
 

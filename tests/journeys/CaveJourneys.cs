@@ -113,6 +113,49 @@ public sealed class CaveJourneys
         );
 
     [Fact]
+    public void The_catalogue_shows_whole_columns_between_equal_margins_at_either_end() =>
+        Phone.Play(
+            SeedStage.Cave,
+            game =>
+            {
+                game.VisitCave();
+                game.OpenCatalogue();
+                foreach (var (width, height) in ((int, int)[])[(1093, 2560), (1440, 1800), (1440, 2560), (1180, 2560)])
+                {
+                    Screen.Resize(width, height);
+                    game.Wait(1);
+                    AssertWholeColumns(game, "at rest");
+                    for (int swipe = 0; swipe < 6; swipe++)
+                        game.Drag(new(2, 0), new(-2, 0));
+                    game.Wait(2);
+                    AssertWholeColumns(game, "scrolled to the end");
+                    for (int swipe = 0; swipe < 6; swipe++)
+                        game.Drag(new(-2, 0), new(2, 0));
+                    game.Wait(2);
+                }
+            }
+        );
+
+    private static void AssertWholeColumns(Driver game, string where)
+    {
+        const float slack = 0.01f;
+        float half = ResolutionUtils.SpriteViewWidth / 2;
+        var edges = FondCadeau
+            .MesPotos.Select(card =>
+                (Left: card.Node.Position.X, Right: card.Node.Position.X + FondCadeau.Width * card.Node.WorldScale.X)
+            )
+            .ToList();
+        var shown = edges.Where(edge => edge.Left > -half - slack && edge.Right < half + slack).ToList();
+        var hidden = edges.Where(edge => edge.Right < -half + slack || edge.Left > half - slack);
+        Assert.True(
+            shown.Count + hidden.Count() == edges.Count,
+            $"A card is cut by the screen's edge {where} at {Screen.Width}x{Screen.Height}"
+        );
+        Assert.NotEmpty(shown);
+        Assert.Equal(shown.Min(edge => edge.Left) + half, half - shown.Max(edge => edge.Right), 0.03f);
+    }
+
+    [Fact]
     public void The_gifts_won_page_to_the_end_and_the_sealed_cave_leads_back_to_them() =>
         Phone.Play(
             SeedStage.Map,

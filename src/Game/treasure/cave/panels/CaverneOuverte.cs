@@ -6,7 +6,9 @@ public sealed class CaverneOuverte : CavePanel
     private const int Title = 13102;
     private const float HeaderHeight = 2.5f;
     private const float sizeCadeauSelect = 3.2f;
-    private const float EdgeGap = 0.1f;
+
+    /// <summary>How much of a column may be missing for the cards to shrink into it.</summary>
+    private const float ShrinkToFit = 0.4f;
 
     private readonly List<FondCadeau> Listecadeaux = [];
     private readonly Node ParentCochon;
@@ -46,7 +48,7 @@ public sealed class CaverneOuverte : CavePanel
         PlaceHome(fit);
 
         float overflow = Listecadeaux.Count == 0 ? 0 : ViewWidth - PlaceCards(fit);
-        scroller.SetContentOverflowX(overflow - EdgeGap, EdgeGap);
+        scroller.SetContentOverflowX(Math.Min(overflow, 0), 0);
         scroller.SetScrollPositionX(1);
         scroller.SetContentOverflowY(0, 0);
         scroller.SetScrollPositionY(0);
@@ -54,21 +56,15 @@ public sealed class CaverneOuverte : CavePanel
 
     protected override void OnDestroy() => FondCadeau.MesPotos.Clear();
 
-    /// <summary>Sizes the cards so that the screen's edge cuts through a column, which invites a swipe.</summary>
+    /// <summary>
+    /// Splits the width into whole columns, shrinking the cards a little rather than leaving a wide margin, so that
+    /// the catalogue rests with an equal margin on either side and no card cut by the screen's edge.
+    /// </summary>
     private static (float Scale, float Column) FitColumns(float scale)
     {
-        float column = FondCadeau.Width * scale;
-        if (ViewWidth / column % 1 < 0.35f)
-        {
-            while (ViewWidth / column % 1 < 0.35f)
-                column = FondCadeau.Width * (scale *= 0.98f);
-        }
-        else
-        {
-            while (ViewWidth / column % 1 > 0.65f)
-                column *= 1.02f;
-        }
-        return (scale, column);
+        int columns = Math.Max(1, (int)MathF.Floor(ViewWidth / (FondCadeau.Width * scale) + ShrinkToFit));
+        float column = ViewWidth / columns;
+        return (Math.Min(scale, column / FondCadeau.Width), column);
     }
 
     /// <summary>Fills the columns from the top, and gives the width to scroll through.</summary>
@@ -84,13 +80,14 @@ public sealed class CaverneOuverte : CavePanel
         float height = ResolutionUtils.SpriteViewHeight - insets - HeaderHeight - banner;
         var (scale, columnWidth) = FitColumns(Math.Min(height / rows / FondCadeau.Height, 1));
         float rowHeight = FondCadeau.Height * scale;
+        float inset = (columnWidth - FondCadeau.Width * scale) / 2;
         foreach (var (index, card) in Listecadeaux.Index())
         {
             var (column, row) = Math.DivRem(index, rows);
             card.Scaled(scale)
-                .At(columnWidth * column - ViewWidth / 2, -((height - rowHeight * rows) / 2 + rowHeight * row));
+                .At(columnWidth * column + inset - ViewWidth / 2, -((height - rowHeight * rows) / 2 + rowHeight * row));
         }
-        return columnWidth * (Listecadeaux.Count / rows);
+        return columnWidth * ((Listecadeaux.Count + rows - 1) / rows);
     }
 
     private void InstantiateListeCadeaux()

@@ -6,7 +6,9 @@ public sealed class GestionCarteMenu : Component
     private const int Treasure = 9;
 
     private static readonly Color Yellow = new(1, 0.92156863f, 0.015686275f);
-    private static readonly Color CouleurGrise = Color.FromBytes(219, 218, 218);
+
+    /// <summary>The numbers of the stages ahead: the setting (219, 218, 218, 1), whose channels a colour caps at 1, so white.</summary>
+    private static readonly Color CouleurGrise = Color.FromVector(Vector4.Min(new(219, 218, 218, 1), Vector4.One));
 
     public GestionCarteMenu()
     {

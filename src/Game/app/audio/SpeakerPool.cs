@@ -18,9 +18,18 @@ public sealed class SpeakerPool : Component
     public Speaker NextInTurn() => sources[lastSrc = (lastSrc + 1) % sources.Length];
 
     /// <summary>The screens' rule: the clip's own speaker when it must not overlap itself, else an idle one, else the next.</summary>
-    public Speaker Take(Sound clip, bool nonMultiple)
+    public Speaker Take(Sound clip, bool nonMultiple) => TakeTurn(OwnSpeaker(clip, nonMultiple) ?? TakeFree());
+
+    /// <summary>As <see cref="Take"/>, but a clip that restarts on its own speaker leaves the turn where it was.</summary>
+    public Speaker TakeOutOfTurn(Sound clip, bool nonMultiple) => OwnSpeaker(clip, nonMultiple) ?? TakeFree();
+
+    /// <summary>An idle speaker, else the next in turn; either takes the turn.</summary>
+    public Speaker TakeFree() => TakeTurn(FirstIdle() ?? NextInTurn());
+
+    private Speaker? OwnSpeaker(Sound clip, bool nonMultiple) => nonMultiple ? Holding(clip).FirstOrDefault() : null;
+
+    private Speaker TakeTurn(Speaker source)
     {
-        Speaker source = (nonMultiple ? Holding(clip).FirstOrDefault() : null) ?? FirstIdle() ?? NextInTurn();
         lastSrc = Array.IndexOf(sources, source);
         return source;
     }

@@ -46,7 +46,7 @@ public sealed class SFXMapManager : Component
     public static void PlayFX(MapSFX id, bool nonMultiple)
     {
         if (instance?.Entry(id) is { } entry)
-            entry.PlayOn(instance.sources.Take(entry.clip, nonMultiple));
+            entry.PlayOn(instance.sources.TakeOutOfTurn(entry.clip, nonMultiple));
     }
 
     public static void StopSFX(MapSFX id)

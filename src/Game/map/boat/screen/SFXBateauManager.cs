@@ -53,7 +53,7 @@ public sealed class SFXBateauManager : Component
         void Loop(SFXBateauManager manager, AudioClipAndVolume entry)
         {
             if (manager.loopStops == stops)
-                entry.PlayOn(manager.loop_sources.FirstIdle() ?? manager.loop_sources.NextInTurn(), loop: true);
+                entry.PlayOn(manager.loop_sources.TakeFree(), loop: true);
         }
     }
 

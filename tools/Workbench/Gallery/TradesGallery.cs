@@ -24,6 +24,19 @@ internal static class TradesGallery
     }
 
     [Gallery(SeedStage.Social)]
+    private static void TradesAllServed(Driver game)
+    {
+        game.LogIn();
+        game.EditPlayer(player => player.Wallet.Tokens = 5);
+        Abs_vue.EchangesEntreAmis(PopUpEchanges.TokensPage);
+        game.Wait(2);
+        game.Tap("CollectAll");
+        game.WaitFor(() => ModelEchangesJetons.GetAllSend() == "" && ModelEchangesJetons.GetAllCollect() == "");
+        game.Wait(4);
+        Shot(game, "tokens-all-served");
+    }
+
+    [Gallery(SeedStage.Social)]
     private static void TradesManyGifts(Driver game)
     {
         game.LogIn();

@@ -15,11 +15,8 @@ public class TexteTests
 
             ControllerChargement.RestoreTexts("fr");
             Assert.Equal("1\u2009234,50 €", CurrencyFormatter.format("EUR", 1234.5));
-            // The sign goes where the texts put it: "{valeur} $".
-            Assert.Equal(
-                ("1\u2009569,00\u2009$", "18\u2009$"),
-                (Texte.FormatDollar(1569), Texte.FormatCentDollar(1800, false))
-            );
+            // Grouping and decimals are French, and the sign stays in front, as everywhere else.
+            Assert.Equal(("$1\u2009569,00", "$18"), (Texte.FormatDollar(1569), Texte.FormatCentDollar(1800, false)));
             Assert.Equal("Éloïse Du Pont", Texte.ToNom("éLOÏSE du PONT"));
         });
 

@@ -37,9 +37,8 @@ public static partial class Texte
 
     public static string FormatDollar(float value, bool fixe = true) => ModelPrincipal.FormatTirelire(value, fixe);
 
-    /// <summary>An amount of dollars with its sign, which French and Spanish write after the number, as their texts do.</summary>
-    public static string Dollars(string amount) =>
-        ModelJoueur.Langue is "fr" or "es" ? amount + ThinSpace + "$" : "$" + amount;
+    /// <summary>An amount of dollars with its sign, which goes before the number in every language.</summary>
+    public static string Dollars(string amount) => "$" + amount;
 
     public static string ToNom(string? value, bool forceLower = true) =>
         value == null

@@ -21,6 +21,8 @@ public sealed class ShopJourneys
             game.Tap("Cancel");
             game.Wait(0.5f);
             Assert.False(game.Shows(ModelTexte.GetTexte(596)) || VueBoutiqueGems.HasFX || ScreenLoader.HasOverlay);
+            // The store prices in dollars, as the game counts money everywhere.
+            Assert.True(game.Shows("$5.00"));
 
             game.Tap("BuyGems1");
             game.Tap("Confirm");

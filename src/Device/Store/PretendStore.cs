@@ -32,14 +32,9 @@ public sealed class PretendStore : IStore
         {
             foreach (PackPaiement product in products)
             {
-                int euros = product.prix_EUR;
-                product.UpdateDatas(
-                    Say($"€{euros}.00", $"{euros},00 €", $"{euros},00 €"),
-                    "Marvo Zindo",
-                    "",
-                    "EUR",
-                    euros
-                );
+                // Priced in dollars, as every other amount of the game is.
+                int price = product.prix_EUR;
+                product.UpdateDatas(ModelPrincipal.FormatDollar(price, fixe: true), "Marvo Zindo", "", "USD", price);
             }
             onComplete(true);
         });

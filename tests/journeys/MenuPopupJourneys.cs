@@ -51,6 +51,20 @@ public sealed class MenuPopupJourneys
         );
 
     [Fact]
+    public void At_a_step_with_no_wording_of_its_own_the_rum_notice_keeps_the_one_it_comes_with() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                ModelTresor.etape_scenario = EtapeScenario.Caverne;
+                game.Open<PopupAmeliorationDisponible>(new Data_AmeliorationDispo(force: false, null, null));
+                game.Wait(1);
+                Assert.All([2801, 2802, 2803], text => Assert.True(game.Shows(ModelTexte.GetTexte(text))));
+            }
+        );
+
+    [Fact]
     public void The_daily_bonus_tutorial_gives_the_menu_back() =>
         Phone.Play(
             SeedStage.Social,

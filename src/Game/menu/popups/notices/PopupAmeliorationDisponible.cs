@@ -7,11 +7,16 @@ namespace MarvoZindo.Game.Menu;
 public sealed class PopupAmeliorationDisponible : Abs_PopUp
 {
     private const int TitleText = 769;
+
+    // The wording the notice comes with, kept at a step of the road that has none of its own.
+    private const int OwnText = 2801;
+    private const int OwnYes = 2802;
+    private const int OwnNo = 2803;
     private const float ButtonScale = 0.3f;
     private const float LoneButtonScale = 0.35f;
 
     private readonly PopupFrame frame = new(5.4f, 6, PopupArt.Bust("PersosCommuns/cook/whole"), closable: false);
-    private readonly SpriteView goal = Kit.Icon("AtlasCommon/icon/boat", 1.7f);
+    private readonly SpriteView goal = Kit.Icon("AtlasCommon/icon/map", 1.7f);
     private readonly BoutonSprite Button_ClosePopUp;
     private readonly BoutonSprite Bouton;
     private readonly Label TxtTexte;
@@ -19,7 +24,8 @@ public sealed class PopupAmeliorationDisponible : Abs_PopUp
     private readonly Label TxtBoutonOui;
     private readonly Label TxtBoutonNon;
 
-    public PopupAmeliorationDisponible() =>
+    public PopupAmeliorationDisponible()
+    {
         ParentPopUp.With(
             frame,
             TxtTexte = Kit.Body(4.5f, 1).At(0, 1.75f),
@@ -34,6 +40,8 @@ public sealed class PopupAmeliorationDisponible : Abs_PopUp
             Button_ClosePopUp = Kit.Button(Hue.Blue, 1.7f, out TxtBoutonNon, 0.8f).Named("Close").At(-1.5f, -2.1f),
             Bouton = Kit.Button(Hue.Green, 2.6f, out TxtBoutonOui).Named("Confirm").At(0, -2.1f).ShownAt(ButtonScale)
         );
+        (TxtTexte.Text, TxtBoutonOui.Text, TxtBoutonNon.Text) = (GetTexte(OwnText), GetTexte(OwnYes), GetTexte(OwnNo));
+    }
 
     public override bool InitialiserPopup()
     {

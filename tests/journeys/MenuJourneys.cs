@@ -165,6 +165,61 @@ public sealed class MenuJourneys
             }
         );
 
+    [Theory]
+    [InlineData("en", 1093, 2560)]
+    [InlineData("fr", 1093, 2560)]
+    [InlineData("es", 1093, 2560)]
+    [InlineData("fr", 1440, 1800)]
+    public void Side_menu_captions_clear_their_badges_and_the_settings_links_stand_on_the_panel(
+        string language,
+        int width,
+        int height
+    )
+    {
+        using var phone = new Phone(SeedStage.Social) { Language = language, ScreenSize = (width, height) };
+        phone.Launch(game =>
+        {
+            OpenSettings(game);
+            Rect panel = World
+                .Find<PopUpSettings>()!
+                .Node.AllBelow<PopupFrame>()
+                .Single()
+                .Node.Get<HitBox>()!
+                .WorldArea;
+            Rect[] foot =
+            [
+                .. new[] { "ManageAds", "DeleteAccount" }.Select(name =>
+                    World.Find(name)!.AllBelow<Label>().Single().WorldBounds
+                ),
+            ];
+            Assert.All(foot, link => Assert.True(Inside(link, panel), $"{link} lies outside the panel {panel}"));
+            Assert.False(foot[0].Overlaps(foot[1]));
+            game.Tap("Close");
+            game.Wait(1);
+
+            foreach (MenuEntry entry in World.FindAll<MenuEntry>())
+            {
+                if (entry.Node.AllBelow<PastilleNotif>(includeInactive: true).FirstOrDefault() is not { } badge)
+                    continue;
+                Label caption = entry
+                    .Node.AllBelow<Label>()
+                    .First(label => label.Node.GetAbove<PastilleNotif>() == null);
+                SpriteView disc = badge.Node.AllBelow<SpriteView>(includeInactive: true).First();
+                float reach = disc.Bounds.Width / 2 * badge.scaleMax * entry.Node.Matrix.M11;
+                Assert.True(
+                    caption.WorldBounds.Right < badge.Node.Position.X - reach,
+                    $"\"{caption.Text}\" reaches {caption.WorldBounds.Right}, its badge {badge.Node.Position.X - reach}"
+                );
+            }
+        });
+
+        static bool Inside(Rect inner, Rect outer) =>
+            inner.Left >= outer.Left
+            && inner.Right <= outer.Right
+            && inner.Bottom >= outer.Bottom
+            && inner.Top <= outer.Top;
+    }
+
     private static HashSet<string> Entries(Driver game) =>
         [.. game.Tappable().Where(button => button.Get<MenuEntry>() != null).Select(button => button.Name)];
 

@@ -8,6 +8,12 @@ public sealed class MenuEntry : BoutonSprite
     private const float Width = 3.9f;
     private const float Height = 0.74f;
     private const float Middle = 0.45f;
+    private const float CaptionLeft = -0.445f;
+    private const float CaptionWidth = 2.45f;
+    private const float BadgeX = 2.2f;
+
+    /// <summary>How far left of its centre the badge reaches at its largest, with a little air.</summary>
+    private const float BadgeReach = 0.36f;
 
     private readonly Label caption;
 
@@ -22,9 +28,14 @@ public sealed class MenuEntry : BoutonSprite
                     .Sized(Width + 0.2f, 0.9f)
                     .At(Middle, -0.04f)
             );
-        this.With(icon.At(-1, 0), caption = Kit.Caption(36, 2.45f).Aligned(TextAlign.Left).At(0.78f, 0));
+        // The caption keeps clear of the badge, which swells as it beats.
+        float captionWidth = badge == null ? CaptionWidth : BadgeX - BadgeReach - CaptionLeft;
+        this.With(
+            icon.At(-1, 0),
+            caption = Kit.Caption(36, captionWidth).Aligned(TextAlign.Left).At(CaptionLeft + captionWidth / 2, 0)
+        );
         if (badge != null)
-            Node.Add(badge.At(2.2f, 0));
+            Node.Add(badge.At(BadgeX, 0));
     }
 
     public void Bind(int text, Action onClick) => (caption.Text, action) = (ModelTexte.GetTexte(text), onClick);

@@ -36,7 +36,8 @@ public sealed partial class PopUpSettings
 
     public PopUpSettings()
     {
-        var frame = new PopupFrame(6.5f, 9.5f, PopupArt.Crest("AtlasPopupCommon/notice/sextant", 2.2f)).At(0, 1.1f);
+        // Taller than its cards, for the links that stand under the version line.
+        var frame = new PopupFrame(6.5f, 10.1f, PopupArt.Crest("AtlasPopupCommon/notice/sextant", 2.2f)).At(0, 0.8f);
         (TitreText, Button_ClosePopUp) = (frame.Title, frame.Close);
         ParentPopUp.With(
             frame,
@@ -74,7 +75,7 @@ public sealed partial class PopUpSettings
                 )
                 .Named("Account")
                 .At(0, -1.98f),
-            VersionText = Kit.Body(5.4f, 0.4f, 24).At(0, -2.95f),
+            VersionText = Kit.Body(5.4f, 0.4f, 24).At(0, -2.88f),
             BtnDeleteMyAccount = Link(Lettering.Red, out TxtDeleteMyAccount).Named("DeleteAccount"),
             BtnManageAds = Link(Lettering.White, out TxtManageAds).Named("ManageAds")
         );

@@ -61,10 +61,13 @@ public sealed partial class PopUpSettings : Abs_PopUp
 
     public override void GestionScale()
     {
-        const float LowestLink = -3.86f;
+        // The links share the foot of the panel, the account's deletion lowest, both centred in it when alone.
+        const float FootMiddle = -3.55f,
+            LinkSpacing = 0.45f;
         FitWidth(7, cap: 0.8f);
-        BtnDeleteMyAccount.Node.Y = LowestLink;
-        BtnManageAds.Node.Y = BtnDeleteMyAccount.Node.ActiveSelf ? LowestLink + 0.4f : LowestLink;
+        bool both = BtnDeleteMyAccount.Node.ActiveSelf && BtnManageAds.Node.ActiveSelf;
+        BtnDeleteMyAccount.Node.LocalY = both ? FootMiddle - LinkSpacing / 2 : FootMiddle;
+        BtnManageAds.Node.LocalY = both ? FootMiddle + LinkSpacing / 2 : FootMiddle;
     }
 
     protected override void OnStart() => FitLabels();

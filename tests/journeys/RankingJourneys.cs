@@ -72,6 +72,11 @@ public sealed class RankingJourneys
                     game.Tap(button);
                 game.WaitFor<PopUpSignalerJoueur>();
                 game.Tap("Picture");
+                TextField comment = World.Find<PopUpSignalerJoueur>()!.Node.AllBelow<TextField>().Single();
+                comment.Focus();
+                string longComment = string.Concat(Enumerable.Repeat("Rude picture. ", 30));
+                game.Type(longComment);
+                Assert.Equal(longComment, comment.Text);
                 game.Tap("Send");
                 game.WaitFor(() => !World.FindAll<PopUpSignalerJoueur>().Any() && !ScreenLoader.HasOverlay);
             }

@@ -3,7 +3,6 @@ namespace MarvoZindo.Game.Menu;
 public sealed partial class PopUpSignalerJoueur
 {
     private const float RootScale = 0.9f;
-    private const int MaxCommentLength = 300;
 
     /// <summary>
     /// The scale rule shrinks the form by a mere 2 % on the narrowest screen, so at rest it shows below its laid-out
@@ -50,10 +49,7 @@ public sealed partial class PopUpSignalerJoueur
             Check2.Named("Name").At(0, 0.95f),
             Check3.Named("Attacks").At(0, 0.18f),
             Kit.Inset(4.8f, 1.6f).At(0, -1.2f),
-            InputComment = new TextField(Lettering.Body, 25, new(4.4f, 1.3f), multiLine: true)
-            {
-                Limit = MaxCommentLength,
-            }.At(0, -1.2f),
+            InputComment = new TextField(Lettering.Body, 25, new(4.4f, 1.3f), multiLine: true).At(0, -1.2f),
             SignalerBtn_non = Kit.Button(Hue.Blue, 2.2f, out SignalerTxt_non).Named("Close").At(-1.25f, -2.75f),
             SignalerBtn_oui = Kit.Button(Hue.Red, 2.3f, out SignalerTxt_oui).Named("Send").At(1.2f, -2.75f)
         );

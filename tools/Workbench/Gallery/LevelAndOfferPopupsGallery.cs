@@ -11,6 +11,17 @@ internal static class LevelAndOfferPopupsGallery
         game.StartLevel(12);
         ModelZindo.RewardedAddRhum = 12;
         Show(game, new Data_RachatCoupGems(), new AbsPopupData(typePopUps.RachatCoups));
+        // One kind of booster shares the row with the moves.
+        ModelZindo.param_achat_coup = ModelZindo.param_achat_coup! with
+        {
+            bonus_fusee = 0,
+            bonus_etoile = 0,
+            bonus_bombe = 2,
+            bonus_couleur = 0,
+        };
+        game.Open<Abs_PopUp>(new Data_RachatCoupGems());
+        game.Wait(3);
+        game.Shot("popup-RachatCoups_Gems-one-booster");
         vue_Zindo.DisplayObjectifRestant(false);
         Show(
             game,
@@ -51,6 +62,12 @@ internal static class LevelAndOfferPopupsGallery
             new AbsPopupData(typePopUps.MigrationCaverne),
             new Data_AnnulerCadeauValidation(null)
         );
+
+        // At the cave, a step with no wording of its own, the rum notice says what it comes with.
+        ModelTresor.etape_scenario = EtapeScenario.Caverne;
+        game.Open<Abs_PopUp>(new Data_AmeliorationDispo(force: false, null, null));
+        game.Wait(3);
+        game.Shot("popup-AmeliorationDispo-cave");
     }
 
     [Gallery(SeedStage.Social)]

@@ -3,7 +3,11 @@ namespace MarvoZindo.Game.Menu;
 public sealed partial class PopUpRachatCoup_PrixGems
 {
     private const float sizeItem = 1.4f;
-    private const float tailleDispo = 6.6f;
+
+    /// <summary>The ends of the row that two items share.</summary>
+    private const float limiteGauche = -3.3f,
+        limiteDroite = 3.3f;
+    private const float tailleDispo = limiteDroite - limiteGauche;
 
     /// <summary>Where the boosters stand when there are several kinds, around the moves.</summary>
     private static readonly Vector2[] BoosterPlaces =
@@ -68,11 +72,13 @@ public sealed partial class PopUpRachatCoup_PrixGems
         ];
         if (boosters is [var only])
         {
-            // Wide enough apart for the moves' medal, which is larger than an item.
-            float offset = (tailleDispo - 2 * sizeItem) / 6 + sizeItem / 2 + 0.25f;
-            (ParentBonusCoups.LocalX, only.LocalX) = (0.3f - offset, 0.3f + offset);
+            // Equal gaps around the two items.
+            float gap = (tailleDispo - sizeItem * 2) / 3;
+            (ParentBonusCoups.LocalX, only.LocalX) = (SpreadX(0), SpreadX(1));
             only.SetScale(1.3f);
             return;
+
+            float SpreadX(int i) => limiteGauche + sizeItem / 2 + gap * (i + 1) + sizeItem * i;
         }
         ParentBonusCoups.LocalX = 0.1f;
         foreach (var (item, place) in boosters.Zip(BoosterPlaces))

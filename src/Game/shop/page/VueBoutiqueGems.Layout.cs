@@ -4,12 +4,12 @@ public sealed partial class VueBoutiqueGems
 {
     private const float ColumnWidth = 6.9f;
     private const float SizeGems = 8;
-    private const float SizeFreeGems = 3.9f;
+    private const float SizeFreeGems = 4;
     private const float SizeRhum = 4.35f;
     private const float SizeCoupon = 1;
     private const float SizeHeader = 0.5f;
     private const float SizeFooter = 0.5f;
-    private const float PosYStart = 0.3f;
+    private const float PosYStart = 0.5f;
     private const float PosYGemsBase = -0.7f;
     private const float ParentYBase = 4.49f;
     private const float PosOffresRhumY_sansCoupon = -0.65f;

@@ -44,8 +44,8 @@ public abstract class AnimTexteAppartition : Component
         ResetPos();
         SROverlay.FadeTo(AlphaOverlay, 0.2f);
         new Sequence(Texte)
-            .Append(Texte.ScaleTo(1.2f, tApparition / 2))
-            .Append(Texte.ScaleTo(0.9f, tApparition / 2))
+            .Append(Texte.ScaleTo(1.2f, tApparition / 2).Ease(OutBack))
+            .Append(Texte.ScaleTo(0.9f, tApparition / 2).Ease(OutBack))
             .Rest(tPause)
             .Append(Texte.LocalMoveYTo(path.WindUpY, 0.45f * tDisparition))
             .Call(Leave);

@@ -47,6 +47,8 @@ internal static class LevelScreenGallery
         game.WaitFor(() => vue_Zindo.SequenceFinDePartie);
         game.Wait(0.5f);
         game.Shot("victory");
+        game.Wait(0.7f);
+        game.Shot("victory-leaving");
         game.WaitFor(() => vue_Zindo.recupeCoup);
         game.Wait(0.9f);
         game.Shot("bolts");
@@ -74,6 +76,8 @@ internal static class LevelScreenGallery
         ActionsZindo.Perdu(vue_Zindo.DoDefaite);
         game.Wait(0.7f);
         game.Shot("defeat");
+        game.Wait(0.53f);
+        game.Shot("defeat-leaving");
     }
 
     [Gallery(SeedStage.Map)]

@@ -22,6 +22,33 @@ public class LevelWidgetTests
             Assert.Equal(96, speakers.Count);
         });
 
+    [Theory]
+    [InlineData(1093, 2560)]
+    [InlineData(1440, 1800)]
+    public void The_defeat_banner_leaves_the_screen_with_its_faint_copies_close_behind(int width, int height)
+    {
+        using var phone = new Phone { ScreenSize = (width, height) };
+        phone.LaunchEmpty(game =>
+        {
+            var banner = new AnimTexteAppartitionEtRepartEnBas();
+            World.Add(Group(banner).Scaled(ResolutionUtils.FitScale(7)).OnLayer(Layers.HUD));
+            // The overlay, then the copies, then the banner itself.
+            Node text = banner.Node.Children[^1];
+            Node[] copies = [banner.Node.Children[^2], banner.Node.Children[^3]];
+            float reach = Sprite.Get("AtlasZindoEcran/banner/defeat").Size.Y * text.WorldScale.Y;
+            float lowest = float.MaxValue;
+            for (int frame = 0; banner.Node.ActiveSelf; frame++)
+            {
+                Assert.True(frame < 180, "The banner never left.");
+                foreach (Node copy in copies.Where(copy => copy.ActiveSelf))
+                    Assert.InRange(copy.Position.Y - text.Position.Y, 0, reach);
+                lowest = Math.Min(lowest, text.Position.Y);
+                game.Frames(1);
+            }
+            Assert.True(lowest + reach / 2 < ResolutionUtils.SpriteBottom, $"The banner stopped at {lowest}.");
+        });
+    }
+
     [Fact]
     public void The_piggy_bank_takes_turns_with_the_players_currency() =>
         Phone.Play(

@@ -15,9 +15,13 @@ public abstract class AnimTexteAppartition : Component
     private readonly List<Label> labels = [];
     private readonly (float WindUpY, float ExitY, float TrailDelay) path;
 
+    /// <summary>How far past the screen's edge the banner must go to be out of sight.</summary>
+    private readonly float reach;
+
     protected AnimTexteAppartition(Sprite banner, TextStyle style, (float, float, float) path, params Element[] behind)
     {
         this.path = path;
+        reach = banner.Size.Y;
         Texte = Copy(1);
         TextesPersistance = [Copy(0.4f), Copy(0.2f)];
         this.With([SROverlay, .. behind, TextesPersistance[1], TextesPersistance[0], Texte]);
@@ -51,21 +55,39 @@ public abstract class AnimTexteAppartition : Component
             .Call(Leave);
     }
 
+    /// <summary>
+    /// The banner drops out of sight with its two fainter copies close behind, each starting from where the banner is
+    /// as it shows, so that they read as its wake and never as banners of their own.
+    /// </summary>
     private void Leave()
     {
         const float Exit = 0.55f * tDisparition;
 
+        float exitY = ExitBeyondTheEdge();
+        Tween? last = null;
         foreach (var (index, copy) in TextesPersistance.Index())
-            copy.LocalMoveYTo(path.ExitY, Exit - 0.1f * (index + 1))
+            last = copy.LocalMoveYTo(exitY, Exit - 0.1f * (index + 1))
                 .After(path.TrailDelay + 0.1f * index)
-                .OnStart(() => copy.SetActive(true));
-        Texte
-            .LocalMoveYTo(path.ExitY, Exit)
-            .Then(() =>
-            {
-                this.SetActive(false);
-                ResetPos();
-            });
+                .OnStart(() => copy.At(0, Texte.LocalY).SetActive(true));
+        Texte.LocalMoveYTo(exitY, Exit);
+        // The copies end together, as late as the banner or a little after it.
+        last!.Then(() =>
+        {
+            this.SetActive(false);
+            ResetPos();
+        });
+    }
+
+    /// <summary>The way out, pushed past the screen's edge where a narrow screen shrinks the banner.</summary>
+    private float ExitBeyondTheEdge()
+    {
+        float scale = Node.WorldScale.Y;
+        if (scale <= 0)
+            return path.ExitY;
+        bool down = path.ExitY < 0;
+        float edge = down ? ResolutionUtils.SpriteBottom : ResolutionUtils.SpriteTop;
+        float beyond = (edge - Node.Position.Y) / scale + (down ? -reach : reach);
+        return down ? Math.Min(path.ExitY, beyond) : Math.Max(path.ExitY, beyond);
     }
 
     private void ResetPos()

@@ -87,6 +87,39 @@ public class LevelJourneys
             }
         );
 
+    [Theory]
+    [InlineData(40)]
+    [InlineData(12)]
+    public void Between_two_levels_the_moves_counter_never_shows_without_goals_beside_it(int level) =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                BecomeVeteran(game);
+                game.StartBoard(Pairs, goals: "2 red", moves: 4, level: level);
+                int bare = 0;
+                game.FrameDone += Watch;
+                game.TapCell(0, 0);
+                game.PlayOnUntil(() => EtatActu is EtatDeJeu.menu or EtatDeJeu.menu_secu || NextLevelStarted());
+                if (!NextLevelStarted())
+                    game.Tap("Play");
+                game.PlayOnUntil(NextLevelStarted);
+                game.FrameDone -= Watch;
+                Assert.Equal(0, bare);
+
+                bool NextLevelStarted() => CanPlay && ModelZindo.zindo_niv == level + 1;
+
+                void Watch()
+                {
+                    if (
+                        game.Shows(ModelTexte.GetTexte(838))
+                        && !World.FindAll<ItemObjectif>().Any(goal => goal.IsRunning)
+                    )
+                        bare++;
+                }
+            }
+        );
+
     [Fact]
     public void A_last_move_that_wins_is_not_offered_more() =>
         Phone.Play(

@@ -12,6 +12,7 @@ public sealed partial class vue_Zindo
     private const float SlideTime = 0.2f;
 
     private float SizeX;
+    private bool topPartsShown = true;
 
     public static float PosFondNivHUDOpen => HUDZindo.ModeComplet ? 2.95f : 2.1f;
 
@@ -103,10 +104,17 @@ public sealed partial class vue_Zindo
 
     private void ShowTopParts(bool shown)
     {
+        topPartsShown = shown;
         HautZoneSpin.SetActive(shown);
-        HautZoneObjectif.SetActive(shown);
+        ShowGoalsZone();
         HautZoneHUD.SetActive(shown);
     }
+
+    /// <summary>
+    /// Between two levels the won level's goals are gone before the next level's are set: the moves and goals wait
+    /// off the top bar meanwhile, rather than show no goals and the moves that the last one left.
+    /// </summary>
+    private void ShowGoalsZone() => HautZoneObjectif.SetActive(topPartsShown && itemsObjectifs.Count > 0);
 
     // Moved aside rather than switched off, which would end the board's routines and reset its creatures' poses.
     private void ShowBas(bool shown) => Bas.LocalX = shown ? 0 : 60;

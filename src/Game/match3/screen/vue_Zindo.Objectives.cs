@@ -111,6 +111,7 @@ public sealed partial class vue_Zindo
     {
         itemsObjectifs.ForEach(counter => counter.Node.Destroy());
         itemsObjectifs.Clear();
+        ShowGoalsZone();
     }
 
     private void _SetObjectifs()
@@ -123,6 +124,7 @@ public sealed partial class vue_Zindo
             counter.SetObjectif(objective, 4 + index, true);
         }
         SpreadCounters();
+        ShowGoalsZone();
         if (CheckObjectifRempli())
             isWon = true;
     }

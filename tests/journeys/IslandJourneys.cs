@@ -25,6 +25,35 @@ public sealed class IslandJourneys
     }
 
     [Fact]
+    public void The_island_s_cannibals_goat_and_gorillas_live_on_it_and_the_goat_at_every_stage() =>
+        Phone.Play(
+            SeedStage.Island,
+            game =>
+            {
+                game.LogIn();
+                game.GoTo(Scene.Carte);
+                game.Wait(1);
+                var folk = TreasureIsland.Instance!.Node.AllBelow<MapCharacter>(includeInactive: true).ToList();
+                Assert.Equal(
+                    [typeof(AnimeCanibaleQuiRit), typeof(AnimeChevre), typeof(AnimeGorille), typeof(AnimeGorille2)],
+                    folk.Select(character => character.GetType())
+                        .Where(kind => kind != typeof(AnimeCrabes) && kind != typeof(AnimeCanibale))
+                        .Order(Comparer<Type>.Create((a, b) => string.CompareOrdinal(a.Name, b.Name)))
+                );
+                AnimeChevre goat = folk.OfType<AnimeChevre>().Single();
+                foreach (int stage in (int[])[0, 5, 9, 10])
+                {
+                    GestionCarteBombeurs.Instance!.SetEtatActuel(stage);
+                    game.Frames(2);
+                    Assert.True(
+                        goat.Node.ActiveInTree && goat.controller.IsPlaying,
+                        $"The goat is idle at stage {stage}"
+                    );
+                }
+            }
+        );
+
+    [Fact]
     public void The_cheer_of_the_last_bundle_fits_the_narrowest_screen()
     {
         using var phone = new Phone(SeedStage.Island) { ScreenSize = (1093, 2560) };

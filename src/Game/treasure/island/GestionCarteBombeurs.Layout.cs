@@ -33,6 +33,7 @@ public sealed partial class GestionCarteBombeurs
         (new AnimeCanibale().Named("Canibale1").At(Village.X + 1.4f, Village.Y - 0.4f), stage => stage < 5),
         (new AnimeCanibaleQuiRit().Named("Canibale2").At(-0.3f, 12.4f), stage => stage == 5),
         (new AnimeCanibale().Named("Canibale3").At(2.3f, 10), stage => stage > 5),
+        (new AnimeChevre().Named("Chevre").At(-2.85f, 18.5f), _ => true),
     ];
 
     public GestionCarteBombeurs(TreasureIsland treasureIsland)

@@ -24,6 +24,7 @@ public sealed partial class GameWindow : IDisposable
         graphics =
             GRContext.CreateGl(GRGlInterface.Create()) ?? throw new LaunchException("OpenGL 3.3 is not available.");
         graphics.SetResourceCacheLimit(TextureBudget);
+        Textures.Upload = (image, mipmapped) => image.ToTextureImage(graphics, mipmapped);
     }
 
     /// <summary>Opening a window without a display would crash the process, so this is asked first.</summary>
@@ -78,6 +79,7 @@ public sealed partial class GameWindow : IDisposable
     {
         SKCanvas canvas = Surface().Canvas;
         SKRect area = Letterbox(pixels.Width, pixels.Height);
+        Textures.PixelsPerUnit = area.Height * Math.Min(Screen.RenderScale, 1) / Camera.Height;
         if (Screen.RenderScale < 1)
             DrawReduced(canvas, area);
         else
@@ -90,6 +92,9 @@ public sealed partial class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Textures.Upload = null;
+        Textures.PixelsPerUnit = 0;
+        Atlases.ReleaseTextures();
         DropSurfaces();
         graphics.AbandonContext(releaseResources: true);
         graphics.Dispose();

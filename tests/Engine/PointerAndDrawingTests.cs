@@ -133,6 +133,35 @@ public class PointerAndDrawingTests
             Assert.Equal(ink.Bottom.Center.X, ink.Top.Center.X, 1.5f);
         });
 
+    [Fact]
+    public void APageInAWindowIsDecodedAsSharpAsItIsShownAndSharperOnceShownLarger() =>
+        Phone.Sandbox(game =>
+        {
+            Sprite gem = "AtlasCommon/icon/gem";
+            var view = World.Add(new SpriteView(gem).At(0, 1));
+            SKColor whole = PixelAt(0, 1);
+            int bakedWidth = gem.Image!.Width;
+            Atlases.ReleaseUnused();
+            Atlases.ReleaseUnused();
+
+            // A window that shows a unit in a few pixels gets a page a quarter as wide, and the same picture from it.
+            Textures.PixelsPerUnit = Screen.Height / 10 / Camera.Height;
+            SKColor reduced = PixelAt(0, 1);
+            Assert.Equal(bakedWidth / 4f, gem.Image!.Width, 1f);
+            Assert.True(Distance(whole, reduced) < 24, $"{whole} drawn from a reduced page as {reduced}");
+
+            // Shown far larger, the page is decoded again whole, though not before the frame is over.
+            view.Node.SetScale(16);
+            PixelAt(0, 1);
+            Assert.Equal(bakedWidth / 4f, gem.Image!.Width, 1f);
+            game.Frames();
+            PixelAt(0, 1);
+            Assert.Equal(bakedWidth, gem.Image!.Width);
+        });
+
+    private static int Distance(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha);
+
     /// <summary>The bounds, in pixels, of whatever is drawn above and below the middle of the screen.</summary>
     private static (Rect Top, Rect Bottom) InkAbove(float worldY)
     {

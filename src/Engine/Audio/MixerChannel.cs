@@ -7,7 +7,7 @@ internal sealed class MixerChannel(Sound sound, double startSeconds, float volum
     private const float GlideSeconds = 0.003f;
     private const float Silent = 0.0001f;
 
-    private readonly short[] samples = sound.Samples;
+    private readonly ReadOnlyMemory<short> samples = sound.Samples;
 
     // Negative while a delayed start is waited for.
     private double position = startSeconds * sound.Rate;
@@ -25,6 +25,7 @@ internal sealed class MixerChannel(Sound sound, double startSeconds, float volum
 
     public void AddTo(Span<float> mix, int rate)
     {
+        ReadOnlySpan<short> samples = this.samples.Span;
         double step = (double)sound.Rate / rate;
         float target = stopped ? 0 : Volume;
         float glide = 1 / (GlideSeconds * rate);
@@ -34,22 +35,22 @@ internal sealed class MixerChannel(Sound sound, double startSeconds, float volum
                 position %= samples.Length;
             gain = Math.Abs(target - gain) < Silent ? target : gain + (target - gain) * glide;
             if (position >= 0)
-                mix[i] += gain * Interpolate() / short.MaxValue;
+                mix[i] += gain * Interpolate(samples) / short.MaxValue;
         }
     }
 
-    private float Interpolate()
+    private float Interpolate(ReadOnlySpan<short> samples)
     {
         int index = (int)position;
         float t = (float)(position - index);
-        float a = At(index - 1),
-            b = At(index),
-            c = At(index + 1),
-            d = At(index + 2);
+        float a = At(samples, index - 1),
+            b = At(samples, index),
+            c = At(samples, index + 1),
+            d = At(samples, index + 2);
         return b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 
-    private float At(int index) =>
+    private float At(ReadOnlySpan<short> samples, int index) =>
         (uint)index < samples.Length ? samples[index]
         : Loop ? samples[(index + samples.Length) % samples.Length]
         : 0;

@@ -6,15 +6,25 @@ public sealed class Sound
     private const int HeaderBytes = 256;
     private static readonly Dictionary<string, Sound> built = [];
 
-    private readonly Lazy<short[]> samples;
+    private readonly Lazy<ReadOnlyMemory<short>> samples;
+    private long heldBytes;
 
-    private Sound(string id, WavHeader header, Func<byte[]> read)
+    private Sound(string id, WavHeader header, Func<byte[]> read, long heldBytes)
     {
         Id = id;
         Rate = header.Rate;
         Length = (float)header.Frames / header.Rate;
-        samples = new(() => header.Samples(read()));
+        Hold(heldBytes);
+        samples = new(() =>
+        {
+            byte[] file = read();
+            ReadOnlyMemory<short> read16 = header.Samples(file);
+            Hold(Math.Max(file.Length, read16.Length * sizeof(short)) - this.heldBytes);
+            return read16;
+        });
     }
+
+    ~Sound() => HeldBytes.AddSound(-heldBytes);
 
     public string Id { get; }
 
@@ -22,7 +32,7 @@ public sealed class Sound
     public float Length { get; }
 
     internal int Rate { get; }
-    internal short[] Samples => samples.Value;
+    internal ReadOnlyMemory<short> Samples => samples.Value;
 
     public static implicit operator Sound(string id) => Get(id);
 
@@ -39,9 +49,15 @@ public sealed class Sound
 
     /// <summary>Reads a sound file, whatever it was called; null when the bytes are no whole sound in a known format.</summary>
     public static Sound? Decode(byte[] bytes, string id = "") =>
-        WavHeader.Read(bytes, bytes.Length) is { } header ? new(id, header, () => bytes) : null;
+        WavHeader.Read(bytes, bytes.Length) is { } header ? new(id, header, () => bytes, bytes.Length) : null;
 
     public override string ToString() => Id;
+
+    private void Hold(long bytes)
+    {
+        heldBytes += bytes;
+        HeldBytes.AddSound(bytes);
+    }
 
     private static Sound Open(string id)
     {
@@ -52,7 +68,7 @@ public sealed class Sound
         using var file = File.OpenHandle(path);
         Span<byte> start = stackalloc byte[HeaderBytes];
         return WavHeader.Read(start[..RandomAccess.Read(file, start, 0)], RandomAccess.GetLength(file)) is { } header
-            ? new(id, header, () => File.ReadAllBytes(path))
+            ? new(id, header, () => File.ReadAllBytes(path), 0)
             : throw new InvalidDataException($"The sound \"{id}\" is damaged.");
     }
 }

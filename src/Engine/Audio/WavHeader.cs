@@ -35,9 +35,14 @@ internal readonly record struct WavHeader(int Rate, int Channels, int DataStart,
         return null;
     }
 
-    /// <summary>The file's samples, mixed down to one channel.</summary>
-    public short[] Samples(ReadOnlySpan<byte> file)
+    /// <summary>
+    /// The file's samples, mixed down to one channel. A mono file's samples are read where they lie in the file's bytes,
+    /// so that a long one, as music is, is not held twice.
+    /// </summary>
+    public ReadOnlyMemory<short> Samples(byte[] file)
     {
+        if (Channels == 1 && BitConverter.IsLittleEndian && DataStart % sizeof(short) == 0)
+            return new BytesAsSamples(file, DataStart, Frames).Memory;
         var samples = new short[Frames];
         for (int frame = 0, at = DataStart; frame < samples.Length; frame++)
         {
@@ -50,4 +55,20 @@ internal readonly record struct WavHeader(int Rate, int Channels, int DataStart,
     }
 
     private static short Int16(ReadOnlySpan<byte> bytes) => BinaryPrimitives.ReadInt16LittleEndian(bytes);
+
+    /// <summary>A run of 16-bit samples inside an array of bytes.</summary>
+    private sealed class BytesAsSamples(byte[] bytes, int start, int count) : System.Buffers.MemoryManager<short>
+    {
+        public override Span<short> GetSpan() =>
+            System.Runtime.InteropServices.MemoryMarshal.Cast<byte, short>(
+                bytes.AsSpan(start, count * sizeof(short))
+            );
+
+        public override System.Buffers.MemoryHandle Pin(int elementIndex = 0) =>
+            throw new NotSupportedException("Samples read from a file's bytes are not pinned.");
+
+        public override void Unpin() { }
+
+        protected override void Dispose(bool disposing) { }
+    }
 }

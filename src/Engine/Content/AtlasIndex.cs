@@ -43,6 +43,14 @@ public sealed class AtlasIndex
             atlas.ReleaseUnused();
     }
 
+    /// <inheritdoc cref="Engine.Atlases.ReleaseTextures"/>
+    public void ReleaseTextures()
+    {
+        foreach (var atlas in allAtlases)
+        foreach (var page in atlas.Pages)
+            page.ReleaseTexture();
+    }
+
     private Atlas ReadAtlas(BinaryReader reader, AssetPack pack)
     {
         var atlas = new Atlas(reader.ReadString(), pack, isBuiltIn: reader.ReadBoolean());
@@ -53,6 +61,7 @@ public sealed class AtlasIndex
             for (int sprites = reader.ReadInt32(); sprites > 0; sprites--)
             {
                 var sprite = ReadSprite(reader, page);
+                page.Density = Math.Max(page.Density, sprite.PixelsPerUnit);
                 atlas.Members.Add(sprite);
                 spritesById.Add(sprite.Id, sprite);
             }

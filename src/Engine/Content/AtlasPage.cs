@@ -2,13 +2,40 @@ using SkiaSharp;
 
 namespace MarvoZindo.Engine;
 
-/// <summary>One image of an atlas, kept decoded only while it is in use.</summary>
+/// <summary>
+/// One image of an atlas, kept decoded only while it is in use. In a window it is decoded no sharper than the window
+/// shows it, and decoded again, sharper, once something shows it larger.
+/// </summary>
 internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSource
 {
-    private Picture? decoded;
+    /// <summary>Room above the window's own sharpness, for pictures shown a little larger than laid out.</summary>
+    private const float Headroom = 1.15f;
+
+    /// <summary>A reduced page shown larger than this is decoded again at the sharpness that it is shown at.</summary>
+    private const float MostMagnified = 1.08f;
+
+    /// <summary>Scales are rounded up to a multiple of this, so that a page is not decoded again for a trifle.</summary>
+    private const float ScaleStep = 1 / 16f;
+
+    /// <summary>Below this, the padding between neighbours on a page would be too thin to keep them apart.</summary>
+    private const float SmallestScale = 0.25f;
+
+    private static readonly SKSamplingOptions Reducing = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private SKImage? image;
     private bool used;
+    private float wanted;
+    private long wantedSince = -1;
 
     public Atlas Atlas => atlas;
+
+    /// <summary>The most pixels a unit of any of its sprites has, as baked.</summary>
+    public float Density { get; set; }
+
+    /// <summary>The decoded page's size against the baked page's, across and down: 1 when whole.</summary>
+    public Vector2 Scale { get; private set; } = Vector2.One;
+
+    private float Sharpness => Math.Max(Scale.X, Scale.Y);
 
     public SKImage? Image
     {
@@ -18,17 +45,77 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
             if (!atlas.IsBound)
                 return null;
             used = true;
-            return (decoded ??= atlas.Pack.ReadPage(offset, length)).Image;
+            // What a frame drew may still be queued, so a sharper page replaces this one only in a later frame.
+            if (image != null && wanted > Sharpness && Clock.Frame != wantedSince)
+                Drop();
+            return image ??= Decode();
         }
+    }
+
+    /// <summary>Hears how many of this page's pixels cover each pixel of the canvas where a part of it is drawn.</summary>
+    public void Shown(float pagePixelsPerCanvasPixel)
+    {
+        if (Sharpness >= 1 || pagePixelsPerCanvasPixel * MostMagnified >= 1 || pagePixelsPerCanvasPixel <= 0)
+            return;
+        float needed = Rounded(Sharpness / pagePixelsPerCanvasPixel * Headroom);
+        if (needed > wanted)
+            (wanted, wantedSince) = (needed, Clock.Frame);
     }
 
     public void ReleaseIfUnused()
     {
         if (!used)
-        {
-            decoded?.Dispose();
-            decoded = null;
-        }
+            Drop();
         used = false;
     }
+
+    /// <summary>Lets go of a page that lives on the graphics card, as a window closes.</summary>
+    public void ReleaseTexture()
+    {
+        if (image?.IsTextureBacked == true)
+            Drop();
+    }
+
+    private void Drop()
+    {
+        HeldBytes.AddImage(image, -1, mipmapped: true);
+        image?.Dispose();
+        image = null;
+    }
+
+    private SKImage Decode()
+    {
+        using Picture whole = atlas.Pack.ReadPage(offset, length);
+        SKImage decoded = whole.Image!;
+        float scale = Textures.PixelsPerUnit > 0 && Density > 0 ? Rounded(Textures.PixelsPerUnit * Headroom / Density) : 1;
+        scale = Math.Clamp(Math.Max(scale, wanted), SmallestScale, 1);
+        Vector2 scales = Vector2.One;
+        if (scale < 1)
+        {
+            var info = new SKImageInfo(
+                Math.Max((int)MathF.Round(decoded.Width * scale), 1),
+                Math.Max((int)MathF.Round(decoded.Height * scale), 1),
+                decoded.ColorType,
+                SKAlphaType.Premul
+            );
+            using var reduced = new SKBitmap(info);
+            if (decoded.ScalePixels(reduced.PeekPixels(), Reducing))
+            {
+                // The page's size in whole pixels sets the scales that its sprites' pixels are found at.
+                scales = new Vector2((float)info.Width / decoded.Width, (float)info.Height / decoded.Height);
+                reduced.SetImmutable();
+                decoded = SKImage.FromBitmap(reduced);
+            }
+            else
+                decoded = whole.Detach();
+        }
+        else
+            decoded = whole.Detach();
+        (Scale, wanted) = (scales, 0);
+        SKImage drawn = Textures.Uploaded(decoded, mipmapped: true);
+        HeldBytes.AddImage(drawn, 1, mipmapped: true);
+        return drawn;
+    }
+
+    private static float Rounded(float scale) => MathF.Ceiling(scale / ScaleStep - 1e-3f) * ScaleStep;
 }

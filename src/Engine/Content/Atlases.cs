@@ -15,6 +15,13 @@ public static class Atlases
     /// <summary>Frees the pages that were not drawn since the previous call; they are decoded again when next used.</summary>
     public static void ReleaseUnused() => Index.ReleaseUnused();
 
+    /// <summary>Lets go of the pages that live on a window's graphics card, before the window closes.</summary>
+    public static void ReleaseTextures()
+    {
+        if (index.IsValueCreated)
+            Index.ReleaseTextures();
+    }
+
     /// <summary>False when nobody listens.</summary>
     internal static bool Request(string name)
     {

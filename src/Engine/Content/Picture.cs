@@ -3,17 +3,23 @@ using SkiaSharp;
 namespace MarvoZindo.Engine;
 
 /// <summary>An image made while the game runs: a download, a photo, a crop. It owns the image it is given.</summary>
-public sealed class Picture(SKImage image) : IPixelSource, IDisposable
+public sealed class Picture : IPixelSource, IDisposable
 {
     /// <summary>A few bytes can declare a picture of gigabytes, so anything larger than a camera's is refused.</summary>
     private const long MaxPixels = 64_000_000;
 
-    public int Width { get; } = image.Width;
-    public int Height { get; } = image.Height;
+    public Picture(SKImage image)
+    {
+        (Width, Height, Image) = (image.Width, image.Height, image);
+        HeldBytes.AddImage(image, 1);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
     public Vector2 Size => new(Width, Height);
 
     /// <summary>Null once disposed.</summary>
-    public SKImage? Image { get; private set; } = image;
+    public SKImage? Image { get; private set; }
 
     /// <summary>Reads a PNG, JPEG or WebP file; null when the bytes are no whole picture.</summary>
     public static Picture? Decode(ReadOnlySpan<byte> bytes)
@@ -48,7 +54,18 @@ public sealed class Picture(SKImage image) : IPixelSource, IDisposable
 
     public void Dispose()
     {
+        HeldBytes.AddImage(Image, -1);
         Image?.Dispose();
         Image = null;
+    }
+
+    /// <summary>Hands the image over to the caller, who disposes of it.</summary>
+    internal SKImage Detach()
+    {
+        ObjectDisposedException.ThrowIf(Image == null, this);
+        SKImage image = Image;
+        HeldBytes.AddImage(image, -1);
+        Image = null;
+        return image;
     }
 }

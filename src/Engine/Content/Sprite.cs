@@ -41,6 +41,8 @@ public sealed class Sprite
     /// <summary>The page to draw from, decoded on first use; null while the atlas is awaited or once the picture is disposed.</summary>
     public SKImage? Image => pixels.Image;
 
+    internal IPixelSource Pixels => pixels;
+
     public static Sprite Get(string id) =>
         TryGet(id, out var sprite) ? sprite : throw new KeyNotFoundException($"There is no sprite \"{id}\".");
 

@@ -11,7 +11,22 @@ public sealed partial class Painter
             return;
         Vector2 stretch = destination.Size / sprite.Size;
         Vector2 center = destination.Center + (sprite.Quad.Center - sprite.Bounds.Center) * stretch;
-        DrawImage(page, sprite.Source, Rect.Around(center, sprite.Quad.Size * stretch), tint, shade);
+        var place = Rect.Around(center, sprite.Quad.Size * stretch);
+        SKRect source = SourceOn(sprite);
+        sprite.Pixels.Shown(
+            Math.Min(source.Width / MathF.Abs(place.Width), source.Height / MathF.Abs(place.Height)) / PixelsPerUnit
+        );
+        DrawImage(page, source, place, tint, shade);
+    }
+
+    /// <summary>The sprite's pixels on its page as decoded.</summary>
+    private static SKRect SourceOn(Sprite sprite)
+    {
+        Vector2 scale = sprite.Pixels.Scale;
+        SKRect source = sprite.Source;
+        return scale == Vector2.One
+            ? source
+            : new SKRect(source.Left * scale.X, source.Top * scale.Y, source.Right * scale.X, source.Bottom * scale.Y);
     }
 
     /// <summary>Stretches the middle of a sprite and keeps its borders, which shrink only when there is no room.</summary>
@@ -20,10 +35,12 @@ public sealed partial class Painter
         if (sprite.Image is not { } page)
             return;
         Borders borders = sprite.Borders;
-        SKRect source = sprite.Source;
+        SKRect source = SourceOn(sprite);
         Vector2 density = new Vector2(source.Width, source.Height) / sprite.Size;
         float across = Math.Min(zoom, area.Width / (borders.Left + borders.Right));
         float down = Math.Min(zoom, area.Height / (borders.Top + borders.Bottom));
+        // The borders keep their shape, so they tell how large the page is shown; the middle is only stretched.
+        sprite.Pixels.Shown(Math.Min(density.X / across, density.Y / down) / PixelsPerUnit);
 
         ReadOnlySpan<float> us =
         [

@@ -57,6 +57,7 @@ internal sealed class TextBitmap
 
     public void DropSpare()
     {
+        HeldBytes.AddImage(spare.Image, -1, isText: true);
         spare.Image?.Dispose();
         spare = Painting.None;
     }
@@ -107,6 +108,7 @@ internal sealed class TextBitmap
 
     private void Drop()
     {
+        HeldBytes.AddImage(image, -1, isText: true);
         image?.Dispose();
         image = null;
         isStale = true;
@@ -136,7 +138,8 @@ internal sealed class TextBitmap
             new SKMatrix(imageScale, 0, -left, 0, -imageScale, top, 0, 0, 1)
         );
         painter.Paint(text, tint);
-        image = surface.Snapshot();
+        image = Textures.Uploaded(surface.Snapshot(), mipmapped: false);
+        HeldBytes.AddImage(image, 1, isText: true);
     }
 
     private readonly record struct Painting(

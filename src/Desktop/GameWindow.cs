@@ -10,7 +10,8 @@ public sealed partial class GameWindow : IDisposable
     private const float ShareOfMonitor = 0.88f;
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureBudget = 128 << 20;
+    /// <summary>For what the renderer makes by itself and may make again; pages and labels are held apart from it.</summary>
+    private const long TextureBudget = 48 << 20;
 
     private readonly GRContext graphics;
     private GRBackendRenderTarget? target;
@@ -89,6 +90,16 @@ public sealed partial class GameWindow : IDisposable
     }
 
     public void Flush() => graphics.Flush();
+
+    /// <summary>What the graphics card holds for the game: textures, drawing surfaces and the renderer's caches.</summary>
+    public long TextureBytes
+    {
+        get
+        {
+            graphics.GetResourceCacheUsage(out _, out long bytes);
+            return bytes;
+        }
+    }
 
     public void Dispose()
     {

@@ -11,6 +11,7 @@ internal static class Launcher
     public static void Play(string dataPath, Uri? remoteService, string? link)
     {
         GameWindow.RequireDisplay();
+        NativeHeap.ReturnFreedMemory();
         using var data = new DataFolder(dataPath);
         using var log = new LogFile(data.Path);
         GameSettings settings = Checked(GameSettings.Load);

@@ -35,6 +35,7 @@ internal static class TourBench
 
     public static void Run()
     {
+        NativeHeap.ReturnFreedMemory();
         using var phone = new Phone(SeedStage.Social);
         phone.Launch(game =>
         {
@@ -96,7 +97,29 @@ internal static class TourBench
             self.Refresh();
             BenchPart.Report("peak", self.PeakWorkingSet64);
             Console.WriteLine($"       at the end: managed heap {Mib(GC.GetTotalMemory(false))} MiB{Composition()}");
+            Kinds(self, window);
         });
+    }
+
+    /// <summary>Where the working set lies at the end of the tour, one kind a line.</summary>
+    private static void Kinds(Process self, GameWindow window)
+    {
+        self.Refresh();
+        long text = HeldBytes.Text;
+        (string Kind, long Bytes)[] kinds =
+        [
+            ("decoded pictures", HeldBytes.Pictures),
+            ("textures", Math.Max(window.TextureBytes - text, 0)),
+            ("sounds and music", HeldBytes.Sounds),
+            ("text", text),
+            ("the service", SQLitePCL.raw.sqlite3_memory_used()),
+            ("the runtime", GC.GetGCMemoryInfo().TotalCommittedBytes),
+        ];
+        foreach (var (kind, bytes) in kinds)
+            Console.WriteLine($"       {kind}: {Mib(bytes)} MiB");
+        Console.WriteLine(
+            $"       the rest: {Mib(self.WorkingSet64 - kinds.Sum(kind => kind.Bytes))} MiB, of a working set of {Mib(self.WorkingSet64)} MiB"
+        );
     }
 
     private static void Visit(Driver game, Scene scene)

@@ -51,13 +51,14 @@ internal static class BenchVerb
             );
             Show(
                 new Figure(
-                    "peak memory over a tour of all scenes, against an empty window",
+                    "peak memory over a tour of every scene, against an empty window",
                     peak / launches.EmptyPeak,
-                    4,
+                    3,
                     "x"
                 )
             );
         }
+        Show(LaunchBench.WindowProcess(launches.EmptyPeak));
         foreach (string part in (string[])["board", "engine"])
             BenchPart.Spawn(part).Figures.ForEach(Show);
         Show(LaunchBench.Minimised());

@@ -1,0 +1,37 @@
+using System.Runtime.InteropServices;
+
+namespace MarvoZindo.Desktop;
+
+/// <summary>
+/// How the C library's allocator treats the large blocks that decoding and drawing ask for. Left to itself it keeps
+/// blocks of many megabytes inside its heap once one has been freed, and each thread gets a heap of its own, so that a
+/// page decoded and let go would go on weighing on the process.
+/// </summary>
+public static partial class NativeHeap
+{
+    private const int TrimThreshold = -1;
+    private const int MmapThreshold = -3;
+    private const int ArenaMax = -8;
+
+    /// <summary>Blocks this large get pages of their own, which go back to the system when freed.</summary>
+    private const int OwnPagesFrom = 256 << 10;
+    private const int FreeKeptAtTop = 4 << 20;
+    private const int Heaps = 2;
+
+    /// <summary>Has freed blocks returned to the system; on a system without this allocator, nothing changes.</summary>
+    public static void ReturnFreedMemory()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            mallopt(MmapThreshold, OwnPagesFrom);
+            mallopt(TrimThreshold, FreeKeptAtTop);
+            mallopt(ArenaMax, Heaps);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
+    [LibraryImport("libc")]
+    private static partial int mallopt(int parameter, int value);
+}

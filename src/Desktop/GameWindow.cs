@@ -10,6 +10,7 @@ public sealed partial class GameWindow : IDisposable
     private const float ShareOfMonitor = 0.88f;
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+
     /// <summary>For what the renderer makes by itself and may make again; pages and labels are held apart from it.</summary>
     private const long TextureBudget = 48 << 20;
 

@@ -14,7 +14,8 @@ internal static class Launcher
         NativeHeap.ReturnFreedMemory();
         using var data = new DataFolder(dataPath);
         using var log = new LogFile(data.Path);
-        GameSettings settings = Checked(GameSettings.Load);
+        // What the first frame does not need is read meanwhile: the settings, and the service.
+        Task<GameSettings> reading = Task.Run(() => Checked(GameSettings.Load));
         Task<LocalService?> starting = Task.Run(() => remoteService == null ? StartService(data.Path) : null);
 
         using var window = new GameWindow("Marvo Zindo");
@@ -29,6 +30,7 @@ internal static class Launcher
         window.Present();
         Log.Info("First frame drawn");
         using var sound = SoundOutput.Open();
+        GameSettings settings = reading.GetAwaiter().GetResult();
         using LocalService? service = Checked(starting.GetAwaiter().GetResult);
         GameSettings.Current = settings.WithService(service?.BaseAddress ?? remoteService!);
 

@@ -60,9 +60,7 @@ internal readonly record struct WavHeader(int Rate, int Channels, int DataStart,
     private sealed class BytesAsSamples(byte[] bytes, int start, int count) : System.Buffers.MemoryManager<short>
     {
         public override Span<short> GetSpan() =>
-            System.Runtime.InteropServices.MemoryMarshal.Cast<byte, short>(
-                bytes.AsSpan(start, count * sizeof(short))
-            );
+            System.Runtime.InteropServices.MemoryMarshal.Cast<byte, short>(bytes.AsSpan(start, count * sizeof(short)));
 
         public override System.Buffers.MemoryHandle Pin(int elementIndex = 0) =>
             throw new NotSupportedException("Samples read from a file's bytes are not pinned.");

@@ -20,7 +20,7 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     /// <summary>Below this, the padding between neighbours on a page would be too thin to keep them apart.</summary>
     private const float SmallestScale = 0.25f;
 
-    private static readonly SKSamplingOptions Reducing = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private static readonly SKSamplingOptions Reducing = new(SKFilterMode.Linear);
 
     private SKImage? image;
     private bool used;
@@ -87,27 +87,15 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     {
         using Picture whole = atlas.Pack.ReadPage(offset, length);
         SKImage decoded = whole.Image!;
-        float scale = Textures.PixelsPerUnit > 0 && Density > 0 ? Rounded(Textures.PixelsPerUnit * Headroom / Density) : 1;
+        float scale =
+            Textures.PixelsPerUnit > 0 && Density > 0 ? Rounded(Textures.PixelsPerUnit * Headroom / Density) : 1;
         scale = Math.Clamp(Math.Max(scale, wanted), SmallestScale, 1);
         Vector2 scales = Vector2.One;
-        if (scale < 1)
+        if (scale < 1 && Reduced(decoded, scale) is { } reduced)
         {
-            var info = new SKImageInfo(
-                Math.Max((int)MathF.Round(decoded.Width * scale), 1),
-                Math.Max((int)MathF.Round(decoded.Height * scale), 1),
-                decoded.ColorType,
-                SKAlphaType.Premul
-            );
-            using var reduced = new SKBitmap(info);
-            if (decoded.ScalePixels(reduced.PeekPixels(), Reducing))
-            {
-                // The page's size in whole pixels sets the scales that its sprites' pixels are found at.
-                scales = new Vector2((float)info.Width / decoded.Width, (float)info.Height / decoded.Height);
-                reduced.SetImmutable();
-                decoded = SKImage.FromBitmap(reduced);
-            }
-            else
-                decoded = whole.Detach();
+            // The page's size in whole pixels sets the scales that its sprites' pixels are found at.
+            scales = new Vector2((float)reduced.Width / decoded.Width, (float)reduced.Height / decoded.Height);
+            decoded = reduced;
         }
         else
             decoded = whole.Detach();
@@ -115,6 +103,40 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
         SKImage drawn = Textures.Uploaded(decoded, mipmapped: true);
         HeldBytes.AddImage(drawn, 1, mipmapped: true);
         return drawn;
+    }
+
+    /// <summary>
+    /// The page made smaller: halved while it is more than twice too large, each pixel the mean of four, then brought to
+    /// its size; a straight bilinear reduction would drop pixels, and one from mipmaps takes several times longer.
+    /// </summary>
+    private static SKImage? Reduced(SKImage whole, float scale)
+    {
+        var size = new SKSizeI(
+            Math.Max((int)MathF.Round(whole.Width * scale), 1),
+            Math.Max((int)MathF.Round(whole.Height * scale), 1)
+        );
+        if (size.Width >= whole.Width && size.Height >= whole.Height)
+            return null;
+        SKImage current = whole;
+        while (true)
+        {
+            bool halving = current.Width >= size.Width * 2 && current.Height >= size.Height * 2;
+            SKImage? made = Resized(current, halving ? new SKSizeI(current.Width / 2, current.Height / 2) : size);
+            if (current != whole)
+                current.Dispose();
+            if (made == null || !halving)
+                return made;
+            current = made;
+        }
+    }
+
+    private static SKImage? Resized(SKImage image, SKSizeI size)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, image.ColorType, SKAlphaType.Premul));
+        if (!image.ScalePixels(bitmap.PeekPixels(), Reducing))
+            return null;
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     private static float Rounded(float scale) => MathF.Ceiling(scale / ScaleStep - 1e-3f) * ScaleStep;

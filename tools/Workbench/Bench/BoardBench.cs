@@ -72,7 +72,12 @@ internal static class BoardBench
                     $"       the busiest frame of the chain drew {busiest.Quads} quads, {busiest.Frame + 1} frames after the tap; the frame held still drew {drawn}"
                 );
                 BenchPart.Report(
-                    new Figure("the busiest board frame in the window, against the same quads drawn bare", ratio, 1.3, "x")
+                    new Figure(
+                        "the busiest board frame in the window, against the same quads drawn bare",
+                        ratio,
+                        1.3,
+                        "x"
+                    )
                 );
             }
         );

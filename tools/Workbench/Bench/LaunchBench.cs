@@ -53,13 +53,21 @@ internal static class LaunchBench
             }
             List<string> peaks = [];
             double peak = 0;
-            foreach (var (name, visit) in (ReadOnlySpan<(string, Action<Game>)>)[
-                ("menu", game => game.WaitForLog("Complete scene:Menu")),
-                ("level", PlayLevel),
-                ("slot machine", game => game.WaitForLog("Complete scene:Spin")),
-            ])
+            foreach (
+                var (name, visit) in (ReadOnlySpan<(string, Action<Game>)>)
+                    [
+                        ("menu", game => game.WaitForLog("Complete scene:Menu")),
+                        ("level", PlayLevel),
+                        ("slot machine", game => game.WaitForLog("Complete scene:Spin")),
+                    ]
+            )
             {
-                using Game game = Game.Start(seeded, name == "menu" ? null : name == "level" ? "zindo" : "spin");
+                using Game game = Game.Start(
+                    seeded,
+                    name == "menu" ? null
+                        : name == "level" ? "zindo"
+                        : "spin"
+                );
                 visit(game);
                 Thread.Sleep(Sample);
                 double heaviest = game.Peak;
@@ -232,7 +240,9 @@ internal static class LaunchBench
                 throw new InvalidOperationException("The game's window was not found.");
             string[] geometry = Tool("xdotool", "getwindowgeometry", "--shell", window).Split('\n');
             int Read(string key) =>
-                int.Parse(geometry.First(line => line.StartsWith(key + "=", StringComparison.Ordinal))[(key.Length + 1)..]);
+                int.Parse(
+                    geometry.First(line => line.StartsWith(key + "=", StringComparison.Ordinal))[(key.Length + 1)..]
+                );
             float width = Read("WIDTH"),
                 height = Read("HEIGHT");
             float shown = Math.Min(height, width * Screen.Height / Screen.Width);

@@ -61,6 +61,8 @@ public sealed partial class vue_Zindo
         HudZindo.HideBouton(true);
         Haut.SetActive(true);
         AfficheHaut();
+        PlayButton.KillTweens();
+        PlayButton.Node.LocalPosition = new(0, -0.25f, 0);
         tableau.CommencerZindo();
         MajDatasTop();
         RestartNumbersCycle();

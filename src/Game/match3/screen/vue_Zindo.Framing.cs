@@ -39,6 +39,8 @@ public sealed partial class vue_Zindo
         GestionScaleIle(IsBetweenLevels, false);
         screen.ChangementNiveau.SetTexte(newSafeLevel, newSafeLevel);
         screen.ShowBanner(IsBetweenLevels);
+        if (IsBetweenLevels)
+            screen.PlayButton.LocalMoveYTo(newSafeLevel ? -1.25f : -0.5f, SlideTime);
         UpdateHUD();
         ForceMajLayoutZindo();
     }

@@ -112,6 +112,34 @@ public sealed class CaveJourneys
             }
         );
 
+    // Two offers to switch, queued by two taps, each lead to a confirmation; once the first has given the gift up,
+    // the second has nothing left to ask about and must not show, let alone end the game when confirmed.
+    [Fact]
+    public void A_second_offer_to_give_up_the_gift_asks_nothing_once_it_is_given_up() =>
+        Phone.Play(
+            SeedStage.Cave,
+            game =>
+            {
+                StartDigging(game);
+                GoHome(game);
+
+                vue_Caverne.AfficherCadeau(1);
+                vue_Caverne.AfficherCadeau(1);
+                game.WaitForPopup<PopUpValideEmail>();
+                game.Tap("Confirm");
+                game.Wait(1);
+                game.Tap("Confirm");
+                game.WaitForPopup<PopUpAnnulerCadeauValidation>();
+                game.Tap("Confirm");
+                game.WaitFor(() => ModelCaverne.PositionSelect < 0);
+                game.WaitForCavePanel(EtatCaverne.Ouverte);
+
+                Assert.False(PopUpManager.HasPopup);
+                Assert.Equal(150, ModelJoueur.gem);
+                Assert.Equal(Scene.Caverne, GameController.curScene);
+            }
+        );
+
     [Fact]
     public void The_catalogue_shows_whole_columns_between_equal_margins_at_either_end() =>
         Phone.Play(

@@ -9,6 +9,7 @@ internal sealed class Monkey(Driver game, int seed, bool flaky, bool mutate = fa
     private const float LongestBlock = 30;
     private const float LongestBlockWhenFlaky = 120;
     private const string FatalErrorLine = "ResetGameFromError";
+    private const int LeadUp = 40;
 
     private static readonly Fault[] Mishaps =
     [
@@ -62,13 +63,15 @@ internal sealed class Monkey(Driver game, int seed, bool flaky, bool mutate = fa
         }
         if (flaky)
             Settle();
-        if (
-            !flaky
-            && !mutate
-            && game.LogLines.FirstOrDefault(line => line.Contains(FatalErrorLine, StringComparison.Ordinal))
-                is { } fatal
-        )
-            throw new InvalidOperationException($"A fatal error was shown: {fatal}");
+        List<string> log = [.. game.LogLines];
+        int fatal = log.FindIndex(line => line.Contains(FatalErrorLine, StringComparison.Ordinal));
+        if (!flaky && !mutate && fatal >= 0)
+        {
+            IEnumerable<string> leadUp = log[Math.Max(0, fatal - LeadUp)..fatal].Select(line => line.Split('\n')[0]);
+            throw new InvalidOperationException(
+                $"A fatal error was shown: {log[fatal]}\n  after: {string.Join("\n  | ", leadUp)}"
+            );
+        }
         return string.Join(' ', visited);
     }
 

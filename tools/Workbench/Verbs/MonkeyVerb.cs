@@ -5,6 +5,8 @@ namespace MarvoZindo.Workbench;
 /// <summary>Lets a monkey loose on the game from each stage, and reports the first thing that it breaks.</summary>
 internal static class MonkeyVerb
 {
+    private const int LogTail = 40;
+
     public static Command Create()
     {
         var frames = new Option<int>("--frames") { Description = "For each run", DefaultValueFactory = _ => 20_000 };
@@ -62,18 +64,25 @@ internal static class MonkeyVerb
         if (data != null)
             phone.Resume(seedGiven);
         seed = phone.Seed;
+        Driver? played = null;
         try
         {
             string visited = "";
             phone.Launch(game =>
-                visited = new Monkey(game, seed, outing.Flaky, outing.Mutate, witness: data != null).Play(outing.Frames)
-            );
+            {
+                played = game;
+                visited = new Monkey(game, seed, outing.Flaky, outing.Mutate, witness: data != null).Play(
+                    outing.Frames
+                );
+            });
             Console.WriteLine($"monkey: {stage}, seed {seed}: {outing.Frames} frames through {visited}");
             return true;
         }
         catch (Exception error)
         {
-            Console.Error.WriteLine($"monkey: {stage}, seed {seed} FAILED: {error.Message}");
+            // The game's last words, in one write so that parallel runs do not interleave them.
+            string log = played == null ? "" : string.Join("\n  | ", ["", .. played.LogLines.TakeLast(LogTail)]);
+            Console.Error.WriteLine($"monkey: {stage}, seed {seed} FAILED: {error.Message}{log}");
             return false;
         }
     }

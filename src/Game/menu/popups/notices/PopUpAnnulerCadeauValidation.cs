@@ -24,7 +24,8 @@ public sealed class PopUpAnnulerCadeauValidation : Abs_PopUp
 
     public override bool InitialiserPopup()
     {
-        if (Datas is not Data_AnnulerCadeauValidation request)
+        // Queued behind another offer that has given the gift up already, it has nothing left to ask about.
+        if (Datas is not Data_AnnulerCadeauValidation request || ModelCaverne.CadeauSelect == null)
             return false;
         Accept(PopUpManager.typePopUps.ValidationAnnulerCadeau, y: 0);
         ActionOUI = request.ActionAnnuler;

@@ -122,6 +122,7 @@ public sealed class TradesJourneys
                 game.Wait(2);
                 List<EchangesRachatPuzzleItem> before = Offers();
                 Assert.Equal([false, false, false, true], before.Select(card => card.IsInactif));
+                AssertOffersRestInsideTheirWindow(before);
 
                 game.SkipTime(TimeSpan.FromSeconds(ModelPrincipal.GetTempsRestantTo(before[0].Offre.heure_fin) + 1));
                 game.Wait(1);
@@ -194,6 +195,25 @@ public sealed class TradesJourneys
                 Assert.NotNull(World.Find<PopUpEchanges>());
             }
         );
+
+    /// <summary>The first offer starts half a card unit below the window's top, and at the end the last shows whole.</summary>
+    private static void AssertOffersRestInsideTheirWindow(List<EchangesRachatPuzzleItem> offers)
+    {
+        var list = World.Find<EchangesRachatPuzzles>()!.Node.AllBelow<SpriteScrollController>().First();
+        float half = list.Node.Get<RectClip>()!.Area.Height / 2;
+        float Top(EchangesRachatPuzzleItem card) => card.Node.ToWorld(Vector3.Zero).Y;
+        float Bottom(EchangesRachatPuzzleItem card) => card.Node.ToWorld(new(0, card.IsInactif ? -6.8f : -8.2f, 0)).Y;
+        float unit = Top(offers[0]) - offers[0].Node.ToWorld(new(0, -1, 0)).Y;
+
+        list.SetScrollPositionY(0);
+        float windowTop = list.Node.ToWorld(new(0, half, 0)).Y;
+        Assert.InRange((windowTop - Top(offers[0])) / unit, 0.3f, 0.7f);
+
+        list.SetScrollPositionY(1);
+        float windowBottom = list.Node.ToWorld(new(0, -half, 0)).Y;
+        Assert.InRange((Bottom(offers[^1]) - windowBottom) / unit, 0.2f, 0.7f);
+        list.SetScrollPositionY(0);
+    }
 
     private static List<EchangesRachatPuzzleItem> Offers() =>
         [.. World.Root.AllBelow<EchangesRachatPuzzleItem>().OrderByDescending(card => card.Node.LocalY)];

@@ -76,16 +76,24 @@ internal static class HudGallery
     private static void Wheels(Driver game)
     {
         game.StartLevel(8);
+        game.Wait(1);
+        ListeRoues level = ListeRoues.Instance!;
+
+        // In play the wheels wait above the screen, so the carousel itself is pictured on its own.
         var wheels = new ListeRoues();
-        World.Add(Group(Kit.Dimmer(0.8f), wheels).OnLayer(Layers.HUD, 5));
+        Node shown = World.Add(Group(Kit.Dimmer(0.8f), wheels).OnLayer(Layers.HUD, 5));
         game.Wait(1);
         wheels.PageNext();
         game.Wait(0.6f);
         game.Shot("carousel");
-        SpinController wheel = wheels.SpinActu;
-        wheels.StopScroll();
+        shown.Destroy();
+
+        SpinController wheel = level.SpinActu;
         wheel.ModeRouePrete(null);
+        game.Wait(1.8f);
+        level.AfficherListeFromClic(level.indexGlobal + 1);
         game.Wait(2);
+        game.Shot("draw");
         wheel.PlaySpin();
         wheel.IndexPos(3);
         game.Wait(7);

@@ -100,4 +100,42 @@ public class LevelWidgetTests
                 }
             }
         );
+
+    [Fact]
+    public void The_level_holds_the_wheels_above_the_screen_and_a_drawn_wheel_stays_forward_until_it_goes_back() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.StartLevel(8);
+                game.Wait(1);
+                ListeRoues wheels = Assert.IsType<ListeRoues>(ListeRoues.Instance);
+                Assert.True(wheels.Node.IsWithin(vue_Zindo.Instance!.Node));
+                int current = ModelZindo.gain_rhum_num - 1;
+                Assert.Equal(current, wheels.indexGlobal);
+                SpinController wheel = wheels.SpinActu;
+                Assert.True(wheel.ParentSpin.Y - 2.5f > ResolutionUtils.SpriteTop);
+
+                wheel.ModeRouePrete(null);
+                game.Wait(1.8f);
+                Vector3 forward = wheel.ParentSpin.Position;
+                Assert.Equal(0, forward.X, 0.05f);
+                Assert.Equal(0, forward.Y, 0.05f);
+                float size = wheel.ParentSpin.WorldScale.X;
+                // The carousel goes back to the current wheel once a browse is over, which lays every wheel out again.
+                wheels.AfficherListeFromClic(current + 1);
+                game.Wait(1.6f + 0.4f);
+                Assert.Equal(current, wheels.indexGlobal);
+                Assert.Equal(forward.X, wheel.ParentSpin.X, 0.05f);
+                Assert.Equal(forward.Y, wheel.ParentSpin.Y, 0.05f);
+                Assert.Equal(size, wheel.ParentSpin.WorldScale.X, 0.02f);
+
+                (wheel.GainRestant, wheel.GainNB) = (1, 0);
+                wheel.AnimeDeGain_HitHUD();
+                game.Wait(1.6f + 0.3f);
+                Assert.False(wheel.SpinEnCours);
+                Assert.Equal(0, wheel.ParentSpin.LocalPosition.Length(), 0.01f);
+                Assert.Equal(1, wheel.ParentSpin.Scale.X, 0.01f);
+            }
+        );
 }

@@ -11,6 +11,12 @@ public sealed partial class ListeRoues : Component
     private const float ScaleRoueMultiplier = 1.1388888f;
 
     private readonly SpinController[] Roues = [.. Enumerable.Range(0, NB_ROUES).Select(_ => new SpinController())];
+
+    /// <summary>
+    /// One place per wheel along the carousel. The wheel in it is only scaled there, so that a wheel out for a draw
+    /// keeps its own pose whenever the carousel is laid out again.
+    /// </summary>
+    private readonly Node[] ParentRoues;
     private readonly float[] PosListeRoue = [-1, -6.4f, -11.85f, -17.3f, -22.75f, -28.2f, -33.65f, -39.1f];
     private readonly SpriteScrollController scroller;
     private bool started;
@@ -20,7 +26,8 @@ public sealed partial class ListeRoues : Component
     {
         this.With(scroller = Kit.Scroller(12, 5.2f, out Node content, horizontal: true));
         // A wheel that comes forward for a draw leaves the window.
-        content.With(Roues).Unclipped = true;
+        ParentRoues = [.. Roues.Select(wheel => Group(wheel))];
+        content.With(ParentRoues).Unclipped = true;
     }
 
     public static ListeRoues? Instance { get; private set; }
@@ -110,7 +117,8 @@ public sealed partial class ListeRoues : Component
         foreach (var (i, wheel) in Roues.Index())
         {
             PosListeRoue[i] = -i * gap;
-            wheel.At(i * gap, 0).Scaled(GetScaleRoue(i));
+            ParentRoues[i].At(i * gap, 0);
+            wheel.Scaled(ScaleRoueMultiplier * (i == indexGlobal ? 1 : MIN_SCALE_ROUE));
         }
         scroller.SetContentOverflowY(0, 0);
         scroller.SetContentOverflowX(PosListeRoue[LastWheel], 0);

@@ -10,6 +10,12 @@ public sealed partial class SpinController
     private static readonly (int From, int To)[] Sectors = [(0, 2), (2, 6), (6, 9), (9, 13), (13, 16), (16, 20)];
 
     private readonly Node Spin;
+
+    /// <summary>
+    /// What comes forward for a draw. The carousel places and scales the wheel's own node in its slot; this part
+    /// rests at the slot's middle at scale 1, and leaves it for a draw, an arrival or a loss.
+    /// </summary>
+    public Node ParentSpin { get; }
     private readonly Node TaquetTransform;
     private readonly Node NumRoue;
     private readonly Label number;
@@ -40,17 +46,19 @@ public sealed partial class SpinController
         ];
         this.Having(mSortingGroup, GlowReactivation)
             .With(
-                FxAppartion = new FxApparitionRoue().Hidden(),
-                glow,
-                Spin = Group(new SpriteView(Art + "disc"), SpinFlou = new SpriteView(Art + "blur").Hidden()),
-                new SpriteView(Art + "hub"),
-                NumRoue = Group(number = Kit.Caption(52, 0.6f)),
-                IconeBouton = Kit.Icon(Icons.Rum, 0.7f).Hidden(),
-                TaquetTransform = Group(new SpriteView(Art + "flap")).At(0, Diameter / 2 + 0.1f),
-                Group(GainsIco),
-                BoutonListeRoues = new BoutonSprite()
-                    .Having(new HitBox(ButtonSide, ButtonSide, 0.6f))
-                    .Scaled(Diameter / ButtonSide)
+                ParentSpin = Group(
+                    FxAppartion = new FxApparitionRoue().Hidden(),
+                    glow,
+                    Spin = Group(new SpriteView(Art + "disc"), SpinFlou = new SpriteView(Art + "blur").Hidden()),
+                    new SpriteView(Art + "hub"),
+                    NumRoue = Group(number = Kit.Caption(52, 0.6f)),
+                    IconeBouton = Kit.Icon(Icons.Rum, 0.7f).Hidden(),
+                    TaquetTransform = Group(new SpriteView(Art + "flap")).At(0, Diameter / 2 + 0.1f),
+                    Group(GainsIco),
+                    BoutonListeRoues = new BoutonSprite()
+                        .Having(new HitBox(ButtonSide, ButtonSide, 0.6f))
+                        .Scaled(Diameter / ButtonSide)
+                )
             );
         Animations = Node.Attach(new PlayAnimationSpin(NumRoue, Spin, TaquetTransform));
     }

@@ -23,8 +23,6 @@ public sealed partial class SpinController : Component
     /// <summary>The rum in each drop.</summary>
     public int GainNB { get; set; }
 
-    private Node ParentSpin => Node;
-
     public void SetDatas(int indexSpin)
     {
         IndexSpin = indexSpin;
@@ -34,8 +32,8 @@ public sealed partial class SpinController : Component
         }
         else
         {
-            this.KillTweens();
-            this.ScaleTo(1, 0.1f);
+            ParentSpin.KillTweens();
+            ParentSpin.ScaleTo(1, 0.1f);
         }
         Spin.Angle = RestAngle;
         if (Started)
@@ -77,7 +75,7 @@ public sealed partial class SpinController : Component
     {
         SetActive(true);
         GlowReactivation.Play("GlowReactivation");
-        this.ScaleTo(1, 0.3f).Ease(OutBack);
+        ParentSpin.ScaleTo(1, 0.3f).Ease(OutBack);
     }
 
     public void ModeRouePrete(Action? OnComplete)
@@ -100,10 +98,11 @@ public sealed partial class SpinController : Component
     public void ApparitionNewRoue(float delay)
     {
         Sort(Layers.SurFX, 102);
+        ParentSpin.KillTweens();
         ParentSpin.Position = new(0, 1.5f, 0);
         ParentSpin
-            .Scaled(3.5f)
-            .ScaleTo(1.8f, 0.3f)
+            .Scaled(InCarousel(3.5f))
+            .ScaleTo(InCarousel(1.8f), 0.3f)
             .Ease(OutBack)
             .Then(() => MoveToSlot(delay).Then(() => ModeListeRoue(RoueNum)));
     }
@@ -119,7 +118,7 @@ public sealed partial class SpinController : Component
     {
         Sort(Layers.PopUp, 1);
         ParentSpin.KillTweens();
-        ParentSpin.At(ListeRoues.GetPositonRoue(RoueNum).WithZ()).Scaled(ListeRoues.GetScaleRoue(RoueNum));
+        ParentSpin.At(0, 0).Scaled(1);
         ModeListeRoue(RoueNum);
     }
 
@@ -141,12 +140,12 @@ public sealed partial class SpinController : Component
             .Rest(1)
             .Append(ParentSpin.MoveXTo(0, 0.35f).Ease(OutCirc))
             .Join(ParentSpin.MoveYTo(0, 0.35f).Ease(InBack))
-            .Join(ParentSpin.ScaleTo(DrawScale, 0.35f))
+            .Join(ParentSpin.ScaleTo(InCarousel(DrawScale), 0.35f))
             .Call(() => FxAppartion.SetActive(true))
             .Append(ParentSpin.MoveYTo(-0.35f, 0.15f))
-            .Join(ParentSpin.ScaleYTo(1.1f, 0.15f))
+            .Join(ParentSpin.ScaleYTo(InCarousel(1.1f), 0.15f))
             .Append(ParentSpin.MoveYTo(0, 0.2f).Ease(OutBack))
-            .Join(ParentSpin.ScaleYTo(DrawScale, 0.2f).Ease(OutBack));
+            .Join(ParentSpin.ScaleYTo(InCarousel(DrawScale), 0.2f).Ease(OutBack));
     }
 
     private IEnumerator<Wait> AnimeDeGain_Complete()
@@ -170,11 +169,15 @@ public sealed partial class SpinController : Component
             });
     }
 
+    /// <summary>Back to the middle of its slot, where the carousel gives the wheel its place and size.</summary>
     private Tween MoveToSlot(float delay)
     {
-        ParentSpin.LocalMoveTo(ListeRoues.GetPositonRoue(RoueNum).WithZ(), ReturnTime).After(delay);
-        return ParentSpin.ScaleTo(ListeRoues.GetScaleRoue(RoueNum), ReturnTime).After(delay);
+        ParentSpin.LocalMoveTo(Vector3.Zero, ReturnTime).After(delay);
+        return ParentSpin.ScaleTo(1, ReturnTime).After(delay);
     }
+
+    /// <summary>A size given against the carousel, as the wheel's own scale there is the carousel's to set.</summary>
+    private float InCarousel(float scale) => scale / Math.Max(Node.Scale.X, 0.01f);
 
     private void Sort(SortLayer layer, int order) =>
         (mSortingGroup.Layer, mSortingGroup.Order, mSortingGroup.Enabled) = (layer, order, true);

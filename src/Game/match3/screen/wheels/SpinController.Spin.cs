@@ -73,6 +73,13 @@ public sealed partial class SpinController
         }
         SetRotationSpin(stop);
         SpinFlou.SetActive(false);
+        StartRoutine(LancerAnimeDeGain(), nameof(LancerAnimeDeGain));
+    }
+
+    /// <summary>The pause after the stop, while the drawn sector's icon grows under the flap.</summary>
+    private static IEnumerator<Wait> LancerAnimeDeGain()
+    {
+        yield return Wait.Seconds(0.5f);
     }
 
     private float DefinirPositionArret()

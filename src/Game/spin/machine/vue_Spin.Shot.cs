@@ -123,7 +123,7 @@ public sealed partial class vue_Spin
         PlayFX(SpinSFX.AttaqueHitcanon);
         PlayFXRandom(yells, 0.2f);
         (posPirateAttaqueInit, scalePirateAttaqueInit) = (pirate.LocalPosition, pirate.Scale);
-        pirate.ScaleTo(0, 0.5f).Ease(InQuad);
+        pirate.ScaleTo(0, 0.5f);
         pirate.JumpTo(posExpulsePirate.Position, 1, 0.5f).Then(() => EclatPosExpulsePirate.SetActive(true));
     }
 

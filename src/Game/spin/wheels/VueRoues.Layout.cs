@@ -7,6 +7,7 @@ public sealed partial class VueRoues
 
     private const float SpinButtonScale = 0.6f;
     private const float CloseScale = 0.5f;
+    private const float AdLabelY = 0.05f;
 
     private readonly Node ParentRoues;
     private readonly Node Header;
@@ -48,7 +49,7 @@ public sealed partial class VueRoues
                             .With(
                                 BoutonSpinAds_Normal = Kit.Icon("AtlasCommon/icon/video", 0.65f).At(-0.95f, 0.05f),
                                 BoutonSpinAds_VIP = Kit.Icon("AtlasCommon/icon/star", 0.65f).At(-0.95f, 0.05f),
-                                TxtBoutonSpinAds = Kit.Paragraph(Lettering.White, 36, 1.8f, 0.72f).At(0.35f, 0.05f)
+                                TxtBoutonSpinAds = Kit.Paragraph(Lettering.White, 36, 1.8f, 0.72f).At(0.35f, AdLabelY)
                             )
                     ),
                     TxtCountDown = Kit.Paragraph(Lettering.White, 24, 3.7f, 0.55f)

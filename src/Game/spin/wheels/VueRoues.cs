@@ -109,6 +109,7 @@ public sealed partial class VueRoues : Abs_vue
             BoutonSpinAds_Normal.SetActive(!vip);
             TxtBoutonSpinAlt.Text = price;
             TxtBoutonSpinAds.Text = RumLettering + GetTexte(1433) + (vip ? "" : "<br>" + GetTexte(1439));
+            AlignAdLabel(vip);
         }
         AllowPlay();
         GestionScale();
@@ -222,6 +223,23 @@ public sealed partial class VueRoues : Abs_vue
         VueBoutiqueGems.AfficheHUD(extended: false, AfficheHUD);
         if (!ReadyToPlay)
             VueBoutiqueGems.DisableHUDBoutons();
+    }
+
+    /// <summary>
+    /// One line sits on its capitals' middle, as every label does; the two lines of a player who must watch the video
+    /// are centred on their ink instead, which descenders and accents make uneven.
+    /// </summary>
+    private void AlignAdLabel(bool vip)
+    {
+        Label label = TxtBoutonSpinAds;
+        Rect? ink = null;
+        foreach (ref readonly TextCharacter character in label.Characters)
+        {
+            if (character.IsVisible)
+                ink = ink?.Union(character.Quad.Bounds) ?? character.Quad.Bounds;
+        }
+        float offset = !vip && ink is { } drawn ? label.Area.Center.Y - drawn.Center.Y : 0;
+        label.Node.LocalY = AdLabelY + offset * label.Node.Scale.Y;
     }
 
     private void GestionScale()

@@ -164,6 +164,28 @@ public sealed class CaveJourneys
             }
         );
 
+    [Fact]
+    public void A_catalogue_whose_last_column_is_half_full_scrolls_to_its_last_gift() =>
+        Phone.Sandbox(game =>
+        {
+            List<object?> gifts =
+            [
+                .. Enumerable
+                    .Range(0, 13)
+                    .Select(position => new Dictionary<string, object?> { ["position"] = position }),
+            ];
+            ModelCaverne.FromPHPDatas(new() { ["position_select"] = 0, ["liste_cadeaux"] = gifts });
+            World.Add(new CaverneOuverte(Group())).Afficher();
+            for (int swipe = 0; swipe < 8; swipe++)
+                game.Drag(new(2, 0), new(-2, 0));
+            game.Wait(2);
+
+            float half = ResolutionUtils.SpriteViewWidth / 2;
+            Node last = FondCadeau.MesPotos[^1].Node;
+            Assert.InRange(last.Position.X + FondCadeau.Width * last.WorldScale.X, -half, half + 0.01f);
+            AssertWholeColumns(game, "scrolled to the end");
+        });
+
     private static void AssertWholeColumns(Driver game, string where)
     {
         const float slack = 0.01f;

@@ -194,6 +194,12 @@ public sealed class MenuJourneys
             ];
             Assert.All(foot, link => Assert.True(Inside(link, panel), $"{link} lies outside the panel {panel}"));
             Assert.False(foot[0].Overlaps(foot[1]));
+            // A tap between the two links finds only one of them.
+            Rect[] taps =
+            [
+                .. new[] { "ManageAds", "DeleteAccount" }.Select(name => World.Find(name)!.Get<HitBox>()!.WorldArea),
+            ];
+            Assert.False(taps[0].Overlaps(taps[1]), $"the links' tap areas {taps[0]} and {taps[1]} overlap");
             game.Tap("Close");
             game.Wait(1);
 

@@ -37,7 +37,7 @@ public sealed partial class PopUpSettings
     public PopUpSettings()
     {
         // Taller than its cards, for the links that stand under the version line.
-        var frame = new PopupFrame(6.5f, 10.1f, PopupArt.Crest("AtlasPopupCommon/notice/sextant", 2.2f)).At(0, 0.8f);
+        var frame = new PopupFrame(6.5f, 10.5f, PopupArt.Crest("AtlasPopupCommon/notice/sextant", 2.2f)).At(0, 0.6f);
         (TitreText, Button_ClosePopUp) = (frame.Title, frame.Close);
         ParentPopUp.With(
             frame,

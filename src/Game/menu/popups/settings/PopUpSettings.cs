@@ -61,9 +61,10 @@ public sealed partial class PopUpSettings : Abs_PopUp
 
     public override void GestionScale()
     {
-        // The links share the foot of the panel, the account's deletion lowest, both centred in it when alone.
-        const float FootMiddle = -3.55f,
-            LinkSpacing = 0.45f;
+        // The links share the foot of the panel, the account's deletion lowest, both centred in it when alone; they
+        // stand a little more than their height apart, so that a tap never finds both.
+        const float FootMiddle = -3.75f,
+            LinkSpacing = 0.5f;
         FitWidth(7, cap: 0.8f);
         bool both = BtnDeleteMyAccount.Node.ActiveSelf && BtnManageAds.Node.ActiveSelf;
         BtnDeleteMyAccount.Node.LocalY = both ? FootMiddle - LinkSpacing / 2 : FootMiddle;

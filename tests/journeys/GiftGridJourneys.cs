@@ -27,4 +27,19 @@ public sealed class GiftGridJourneys
             Assert.Equal(new Vector2(9, 9.6f), cells[^1].Node.LocalPosition.XY());
             Assert.Equal((0.4f, null), (button.Node.ScaleX, button.action));
         });
+
+    [Fact]
+    public void The_gift_grid_s_button_stays_inside_the_narrowest_screen() =>
+        Phone.Sandbox(game =>
+        {
+            Screen.Resize(1093, 2560);
+            game.Frames();
+            World.Add(new GrilleCadeaux());
+            game.Wait(4);
+
+            Node button = World.Find<BoutonSprite>()!.Node;
+            var edges = button.AllBelow<Visual>().Select(visual => visual.WorldBounds).ToList();
+            Assert.InRange(edges.Min(edge => edge.Left), Camera.View.Left, 0);
+            Assert.InRange(edges.Max(edge => edge.Right), 0, Camera.View.Right);
+        });
 }

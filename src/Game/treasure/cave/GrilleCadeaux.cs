@@ -9,6 +9,9 @@ public sealed class GrilleCadeaux : Component
     private const float DropTime = 0.25f;
     private const float ButtonScale = 0.4f;
 
+    /// <summary>As wide as its line needs, with a margin inside the narrowest screens.</summary>
+    private static float ButtonWidth => Math.Min(5.4f, ResolutionUtils.SpriteViewWidth - 0.5f);
+
     private readonly List<CaseBombeur> lesCases = [];
     private readonly Node ParentGrille = Group().Scaled(0.42f);
     private readonly BoutonSprite boutonUpgrade;
@@ -19,7 +22,9 @@ public sealed class GrilleCadeaux : Component
     public GrilleCadeaux() =>
         this.With(
             ParentGrille,
-            boutonUpgrade = Kit.Button(Hue.Orange, 5.4f, out boutonUpgradeTxt, 1.1f).ShownAt(ButtonScale).At(0, -4)
+            boutonUpgrade = Kit.Button(Hue.Orange, ButtonWidth, out boutonUpgradeTxt, 1.1f)
+                .ShownAt(ButtonScale)
+                .At(0, -4)
         );
 
     public void InitialiserTableau()

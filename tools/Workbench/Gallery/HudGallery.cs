@@ -76,22 +76,19 @@ internal static class HudGallery
     private static void Wheels(Driver game)
     {
         game.StartLevel(8);
-        game.Wait(1);
-        ListeRoues level = ListeRoues.Instance!;
-
-        // In play the wheels wait above the screen, so the carousel itself is pictured on its own.
         var wheels = new ListeRoues();
-        Node shown = World.Add(Group(Kit.Dimmer(0.8f), wheels).OnLayer(Layers.HUD, 5));
+        World.Add(Group(Kit.Dimmer(0.8f), wheels).OnLayer(Layers.HUD, 5));
         game.Wait(1);
         wheels.PageNext();
         game.Wait(0.6f);
         game.Shot("carousel");
-        shown.Destroy();
+        game.Wait(1.5f);
 
-        SpinController wheel = level.SpinActu;
+        // The carousel drifts back to the current wheel while one is out for a draw; the drawn wheel stays forward.
+        SpinController wheel = wheels.SpinActu;
         wheel.ModeRouePrete(null);
         game.Wait(1.8f);
-        level.AfficherListeFromClic(level.indexGlobal + 1);
+        wheels.AfficherListeFromClic(wheels.indexGlobal + 1);
         game.Wait(2);
         game.Shot("draw");
         wheel.PlaySpin();

@@ -8,10 +8,6 @@ public sealed partial class vue_Zindo
     private const float StripHeight = 1.3f;
     private const float StripMargin = 0.08f;
 
-    // The rum gauge has the wheels' place in the bar, so they wait above the screen's top edge, and one is seen only
-    // when it comes down for a draw.
-    private const float WheelsAboveTop = 6;
-
     // Above the board's veil and doors, under the screen's own overlay.
     private const int BarOrder = 4;
 
@@ -131,8 +127,7 @@ public sealed partial class vue_Zindo
                         ParentSpin = Group(
                             ScoreAvantBateau = Group(jauge.txtScorePreBateau.At(0, 3.75f)),
                             ScoreEtJaugeApresBateau = Group(jauge.At(0, 3.9f)),
-                            gestionRoueSpin.At(0, 4.05f),
-                            Group(new ListeRoues()).At(0, WheelsAboveTop)
+                            gestionRoueSpin.At(0, 4.05f)
                         )
                     ),
                     HautZoneObjectif = Group(

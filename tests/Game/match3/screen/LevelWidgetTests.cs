@@ -102,19 +102,18 @@ public class LevelWidgetTests
         );
 
     [Fact]
-    public void The_level_holds_the_wheels_above_the_screen_and_a_drawn_wheel_stays_forward_until_it_goes_back() =>
+    public void A_wheel_out_for_a_draw_stays_forward_when_the_carousel_goes_back_to_the_current_wheel() =>
         Phone.Play(
             SeedStage.Map,
             game =>
             {
-                game.StartLevel(8);
+                game.LogIn();
+                ModelZindo.gain_rhum_num = 3;
+                var wheels = new ListeRoues();
+                World.Add(Group(wheels).OnLayer(Layers.MegaTop));
                 game.Wait(1);
-                ListeRoues wheels = Assert.IsType<ListeRoues>(ListeRoues.Instance);
-                Assert.True(wheels.Node.IsWithin(vue_Zindo.Instance!.Node));
-                int current = ModelZindo.gain_rhum_num - 1;
-                Assert.Equal(current, wheels.indexGlobal);
+                int current = wheels.indexGlobal;
                 SpinController wheel = wheels.SpinActu;
-                Assert.True(wheel.ParentSpin.Y - 2.5f > ResolutionUtils.SpriteTop);
 
                 wheel.ModeRouePrete(null);
                 game.Wait(1.8f);
@@ -122,6 +121,7 @@ public class LevelWidgetTests
                 Assert.Equal(0, forward.X, 0.05f);
                 Assert.Equal(0, forward.Y, 0.05f);
                 float size = wheel.ParentSpin.WorldScale.X;
+                Assert.Equal(1.3f, size, 0.02f);
                 // The carousel goes back to the current wheel once a browse is over, which lays every wheel out again.
                 wheels.AfficherListeFromClic(current + 1);
                 game.Wait(1.6f + 0.4f);

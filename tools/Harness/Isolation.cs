@@ -14,6 +14,12 @@ public static class Isolation
 
     private static int runs;
 
+    [ThreadStatic]
+    private static WeakReference? lastRun;
+
+    /// <summary>The copy of the game that this thread's last run had; it lives on only while something holds a part of it.</summary>
+    public static WeakReference? LastRun => lastRun;
+
     public static void Run(Action body)
     {
         var context = new ColdContext();
@@ -40,6 +46,7 @@ public static class Isolation
 
         transplant.CopyCapturesBack();
         context.Unload();
+        lastRun = new WeakReference(context);
         // Compiled code and decoded pictures weigh nothing on the managed heap, so nothing else would collect them.
         if (Interlocked.Increment(ref runs) % RunsPerCollection == 0)
             GC.Collect();
@@ -51,9 +58,20 @@ public static class Isolation
         name.Name is not ("MarvoZindo.Service" or "MarvoZindo.ContentBuilder")
         && name.Name?.StartsWith("MarvoZindo.", StringComparison.Ordinal) == true;
 
+    /// <summary>
+    /// The JSON serializer shares what it learns of types between option sets that are alike, in statics of its own:
+    /// shared by every run, they would hold each run's types, and so all of its code and memory, for as long as the
+    /// process lives. Each run gets a copy of its own, which goes with the run.
+    /// </summary>
+    private static readonly string[] FrameworkCopies = ["System.Text.Json"];
+
     private sealed class ColdContext() : AssemblyLoadContext(isCollectible: true)
     {
+        private static readonly string Framework = Path.GetDirectoryName(typeof(object).Assembly.Location)!;
+
         protected override Assembly? Load(AssemblyName name) =>
-            IsIsolated(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+            IsIsolated(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
+            : FrameworkCopies.Contains(name.Name) ? LoadFromAssemblyPath(Path.Combine(Framework, name.Name + ".dll"))
+            : null;
     }
 }

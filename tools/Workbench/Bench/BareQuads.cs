@@ -23,6 +23,12 @@ internal sealed class BareQuads
         int height = Math.Max(Raylib.GetRenderHeight(), 1);
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         SKRect area = SKRect.Create(width, height).AspectFit(new SKSize(Screen.Width, Screen.Height));
+        // Pages are decoded for the window as it would decode them, but kept in memory, for the window library to
+        // read: a texture made now would change the drawing state behind the window library's back.
+        Func<SKImage, bool, SKImage?>? upload = Textures.Upload;
+        (Textures.Upload, Textures.PixelsPerUnit) = (null, area.Height / Camera.Height);
+        Atlases.ReleaseUnused();
+        Atlases.ReleaseUnused();
         Painter.Watcher = Keep;
         try
         {
@@ -31,6 +37,7 @@ internal sealed class BareQuads
         finally
         {
             Painter.Watcher = null;
+            Textures.Upload = upload;
         }
     }
 

@@ -8,8 +8,8 @@ namespace MarvoZindo.Engine;
 /// </summary>
 internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSource
 {
-    /// <summary>Room above the window's own sharpness, for pictures shown a little larger than laid out.</summary>
-    private const float Headroom = 1.15f;
+    /// <summary>How much sharper than the window shows a unit a page is decoded; a sprite at its own size is drawn pixel for pixel.</summary>
+    private const float Headroom = 1f;
 
     /// <summary>A reduced page shown larger than this is decoded again at the sharpness that it is shown at.</summary>
     private const float MostMagnified = 1.08f;

@@ -14,6 +14,9 @@ public sealed class Picture : IPixelSource, IDisposable
         HeldBytes.AddImage(image, 1);
     }
 
+    /// <summary>A picture that is dropped undisposed is freed by its image's own finalizer; it is no longer counted.</summary>
+    ~Picture() => HeldBytes.AddImage(Image, -1);
+
     public int Width { get; }
     public int Height { get; }
     public Vector2 Size => new(Width, Height);
@@ -57,6 +60,7 @@ public sealed class Picture : IPixelSource, IDisposable
         HeldBytes.AddImage(Image, -1);
         Image?.Dispose();
         Image = null;
+        GC.SuppressFinalize(this);
     }
 
     /// <summary>Hands the image over to the caller, who disposes of it.</summary>
@@ -66,6 +70,7 @@ public sealed class Picture : IPixelSource, IDisposable
         SKImage image = Image;
         HeldBytes.AddImage(image, -1);
         Image = null;
+        GC.SuppressFinalize(this);
         return image;
     }
 }

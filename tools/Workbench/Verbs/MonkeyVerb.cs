@@ -64,25 +64,32 @@ internal static class MonkeyVerb
         if (data != null)
             phone.Resume(seedGiven);
         seed = phone.Seed;
-        Driver? played = null;
+        // Only plain values come back out of the isolated run.
+        string lastWords = "";
         try
         {
             string visited = "";
             phone.Launch(game =>
             {
-                played = game;
-                visited = new Monkey(game, seed, outing.Flaky, outing.Mutate, witness: data != null).Play(
-                    outing.Frames
-                );
+                try
+                {
+                    visited = new Monkey(game, seed, outing.Flaky, outing.Mutate, witness: data != null).Play(
+                        outing.Frames
+                    );
+                }
+                catch
+                {
+                    lastWords = string.Join("\n  | ", ["", .. game.LogLines.TakeLast(LogTail)]);
+                    throw;
+                }
             });
             Console.WriteLine($"monkey: {stage}, seed {seed}: {outing.Frames} frames through {visited}");
             return true;
         }
         catch (Exception error)
         {
-            // The game's last words, in one write so that parallel runs do not interleave them.
-            string log = played == null ? "" : string.Join("\n  | ", ["", .. played.LogLines.TakeLast(LogTail)]);
-            Console.Error.WriteLine($"monkey: {stage}, seed {seed} FAILED: {error.Message}{log}");
+            // In one write, so that parallel runs do not interleave their lines.
+            Console.Error.WriteLine($"monkey: {stage}, seed {seed} FAILED: {error.Message}{lastWords}");
             return false;
         }
     }

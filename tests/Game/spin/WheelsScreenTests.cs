@@ -5,6 +5,14 @@ namespace MarvoZindo.Tests.Spin;
 public class WheelsScreenTests
 {
     [Theory]
+    [InlineData(-1)]
+    [InlineData(-23)]
+    [InlineData(int.MinValue)]
+    [InlineData(int.MaxValue)]
+    public void Any_wheel_number_that_a_reply_brings_is_dressed_as_one_of_the_wheels(int wheel) =>
+        Assert.Contains(WheelDressing.Of(wheel), Enumerable.Range(0, 10).Select(WheelDressing.Of));
+
+    [Theory]
     [InlineData(false, "es")]
     [InlineData(false, "en")]
     [InlineData(true, "es")]

@@ -19,5 +19,6 @@ public sealed record WheelDressing(string Name, uint Light, uint Dark, uint Rim,
 
     public Sprite Emblem => $"AtlasRoues/emblem/{Name}";
 
-    public static WheelDressing Of(int wheel) => All[wheel % All.Length];
+    /// <summary>Any number dresses a wheel, even one that a spoiled reply made negative.</summary>
+    public static WheelDressing Of(int wheel) => All[Math.Abs(wheel % All.Length)];
 }

@@ -26,6 +26,7 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     private bool used;
     private float wanted;
     private long wantedSince = -1;
+    private long lastHandedOut = -1;
 
     public Atlas Atlas => atlas;
 
@@ -45,9 +46,12 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
             if (!atlas.IsBound)
                 return null;
             used = true;
-            // What a frame drew may still be queued, so a sharper page replaces this one only in a later frame.
-            if (image != null && wanted > Sharpness && Clock.Frame != wantedSince)
+            // What is drawn goes out in batches, so a sharper page replaces this one only at the first use of a
+            // frame in which this one has not yet been handed out.
+            long frame = Clock.Frame;
+            if (image != null && wanted > Sharpness && frame != wantedSince && frame != lastHandedOut)
                 Drop();
+            lastHandedOut = frame;
             return image ??= Decode();
         }
     }

@@ -24,17 +24,21 @@ public static class HeldBytes
 
     internal static void AddSound(long bytes) => Interlocked.Add(ref sounds, bytes);
 
+    internal static void AddPictures(long bytes) => Interlocked.Add(ref pictures, bytes);
+
     /// <summary>Counts an image in or, with a sign of -1, out, under pictures or textures by where it lives.</summary>
-    internal static void AddImage(SKImage? image, int sign, bool mipmapped = false, bool isText = false)
+    /// <returns>The bytes counted.</returns>
+    internal static long AddImage(SKImage? image, int sign, bool mipmapped = false, bool isText = false)
     {
         if (image == null)
-            return;
+            return 0;
         long bytes = (long)image.Width * image.Height * 4;
         if (isText)
             Interlocked.Add(ref text, sign * bytes);
         else if (image.IsTextureBacked)
-            Interlocked.Add(ref textures, sign * (mipmapped ? bytes * 4 / 3 : bytes));
+            Interlocked.Add(ref textures, sign * (bytes = mipmapped ? bytes * 4 / 3 : bytes));
         else
             Interlocked.Add(ref pictures, sign * bytes);
+        return bytes;
     }
 }

@@ -8,14 +8,19 @@ public sealed class Picture : IPixelSource, IDisposable
     /// <summary>A few bytes can declare a picture of gigabytes, so anything larger than a camera's is refused.</summary>
     private const long MaxPixels = 64_000_000;
 
+    private long heldBytes;
+
     public Picture(SKImage image)
     {
         (Width, Height, Image) = (image.Width, image.Height, image);
-        HeldBytes.AddImage(image, 1);
+        heldBytes = HeldBytes.AddImage(image, 1);
     }
 
-    /// <summary>A picture that is dropped undisposed is freed by its image's own finalizer; it is no longer counted.</summary>
-    ~Picture() => HeldBytes.AddImage(Image, -1);
+    /// <summary>
+    /// A picture that is dropped undisposed is freed by its image's own finalizer, which may have run already, so only
+    /// the count is mended here.
+    /// </summary>
+    ~Picture() => Forget();
 
     public int Width { get; }
     public int Height { get; }
@@ -57,10 +62,16 @@ public sealed class Picture : IPixelSource, IDisposable
 
     public void Dispose()
     {
-        HeldBytes.AddImage(Image, -1);
+        Forget();
         Image?.Dispose();
         Image = null;
         GC.SuppressFinalize(this);
+    }
+
+    private void Forget()
+    {
+        HeldBytes.AddPictures(-heldBytes);
+        heldBytes = 0;
     }
 
     /// <summary>Hands the image over to the caller, who disposes of it.</summary>
@@ -68,7 +79,7 @@ public sealed class Picture : IPixelSource, IDisposable
     {
         ObjectDisposedException.ThrowIf(Image == null, this);
         SKImage image = Image;
-        HeldBytes.AddImage(image, -1);
+        Forget();
         Image = null;
         GC.SuppressFinalize(this);
         return image;

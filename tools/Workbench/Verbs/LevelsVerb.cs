@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 
 namespace MarvoZindo.Workbench;
@@ -23,40 +24,64 @@ internal static class LevelsVerb
         var command = new Command("levels", "The bot's win rate on each level") { levels, tries };
         command.SetAction(line =>
         {
-            int[] chosen = line.GetValue(levels) is [_, ..] some ? some : [.. Enumerable.Range(1, 120)];
-            int failures = 0;
-            Parallel.ForEach(
-                chosen,
-                new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
-                level => Interlocked.Add(ref failures, IsWinnable(level, line.GetValue(tries)) ? 0 : 1)
-            );
+            int[] chosen = line.GetValue(levels) is [_, ..] some ? [.. some.Distinct()] : [.. Enumerable.Range(1, 120)];
+            int failures = Play(chosen, line.GetValue(tries));
             Console.WriteLine($"levels: {chosen.Length - failures} of {chosen.Length} won by the bot");
             return failures == 0 ? 0 : 1;
         });
         return command;
     }
 
-    private static bool IsWinnable(int level, int tries)
+    /// <summary>
+    /// Every try of every level is a piece of work of its own, handed to whichever core is free, so that a hard level's
+    /// tries do not keep one core busy while the others wait. The tries that a level not yet won gets go in a second round.
+    /// </summary>
+    /// <returns>How many levels broke or were never won.</returns>
+    private static int Play(int[] levels, int tries)
     {
-        List<int> spareMoves = [];
-        int played = 0;
-        try
-        {
-            while (played < tries || (spareMoves.Count == 0 && played < MostTries))
+        var results = levels.ToDictionary(level => level, _ => new Tries());
+        RunAll(levels.SelectMany(level => Enumerable.Range(1, tries).Select(seed => (level, seed))), results);
+        int[] unwon = [.. levels.Where(level => results[level] is { Won: 0, Error: null })];
+        int failures = levels.Except(unwon).Count(level => !Report(level, results[level]));
+        RunAll(
+            unwon.SelectMany(level => Enumerable.Range(tries + 1, MostTries - tries).Select(seed => (level, seed))),
+            results
+        );
+        return failures + unwon.Count(level => !Report(level, results[level]));
+    }
+
+    private static void RunAll(IEnumerable<(int Level, int Seed)> work, Dictionary<int, Tries> results) =>
+        Parallel.ForEach(
+            Partitioner.Create(work, EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
+            item =>
             {
-                if (Play(level, ++played) is >= 0 and var spare)
-                    spareMoves.Add(spare);
+                Tries result = results[item.Level];
+                try
+                {
+                    int spare = Play(item.Level, item.Seed);
+                    lock (result)
+                        result.Add(item.Seed, spare);
+                }
+                catch (Exception error)
+                {
+                    lock (result)
+                        result.Error ??= $"seed {item.Seed} FAILED: {error.Message}";
+                }
             }
-        }
-        catch (Exception error)
+        );
+
+    private static bool Report(int level, Tries result)
+    {
+        if (result.Error != null)
         {
-            Console.Error.WriteLine($"level {level}, seed {played} FAILED: {error.Message}");
+            Console.Error.WriteLine($"level {level}, {result.Error}");
             return false;
         }
         Console.WriteLine(
-            $"level {level}: won {spareMoves.Count} of {played}, with moves to spare: {string.Join(' ', spareMoves)}"
+            $"level {level}: won {result.Won} of {result.Played}, with moves to spare: {string.Join(' ', result.SpareMoves)}"
         );
-        return spareMoves.Count > 0;
+        return result.Won > 0;
     }
 
     private static int Play(int level, int seed)
@@ -69,5 +94,18 @@ internal static class LevelsVerb
             spare = new LevelBot(game, seed).Play() ?? -1;
         });
         return spare;
+    }
+
+    /// <summary>A level's tries so far, by seed, and the moves that each won try had to spare.</summary>
+    private sealed class Tries
+    {
+        private readonly SortedDictionary<int, int> spareBySeed = [];
+
+        public string? Error { get; set; }
+        public int Played => spareBySeed.Count;
+        public int Won => spareBySeed.Values.Count(spare => spare >= 0);
+        public IEnumerable<int> SpareMoves => spareBySeed.Values.Where(spare => spare >= 0);
+
+        public void Add(int seed, int spare) => spareBySeed[seed] = spare;
     }
 }

@@ -29,7 +29,12 @@ public sealed class TreasureChartTests
             JetonMap current = chart.jetonMap[3];
             Assert.Equal(
                 (false, true, "4", 1f),
-                (current.Niveau.Node.ActiveSelf, current.isActive, current.textNiveauDrapeau.Text, current.drapeauSR.Alpha)
+                (
+                    current.Niveau.Node.ActiveSelf,
+                    current.isActive,
+                    current.textNiveauDrapeau.Text,
+                    current.drapeauSR.Alpha
+                )
             );
             Assert.Equal(1, chart.jetonMap.Count(token => token.isActive));
         });

@@ -50,6 +50,14 @@ internal sealed class Monkey(Driver game, int seed, bool flaky, bool mutate = fa
         {
             game.WaitFor(() => ControllerExternalData.IsIdle, 60, "the log-in's requests");
             game.CheckBalances();
+            // Said as each request reaches the service, before it can keep anything, so that a kill just after
+            // its work is never taken for one between requests.
+            game.Service.Faults.Chooser = _ =>
+            {
+                Console.WriteLine("monkey: sending");
+                sending = true;
+                return null;
+            };
         }
 
         lastFree = Clock.RealTime;
@@ -91,12 +99,7 @@ internal sealed class Monkey(Driver game, int seed, bool flaky, bool mutate = fa
     private void Witness()
     {
         if (!ControllerExternalData.IsIdle)
-        {
-            if (!sending)
-                Console.WriteLine("monkey: sending");
-            sending = true;
             return;
-        }
         int player = ModelJoueur.IDJoueur;
         Wallet wallet;
         try

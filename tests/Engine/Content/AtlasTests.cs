@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using MarvoZindo.Tests.ContentBuilder;
 using SkiaSharp;
 
@@ -172,6 +173,35 @@ public sealed class AtlasTests : IDisposable
         Assert.Null(Picture.Decode(file.AsSpan(0, file.Length / 2)));
         Assert.Null(Picture.Decode("<html>"u8));
         Assert.Null(Picture.Decode([]));
+    }
+
+    [Fact]
+    public void Pictures_dropped_undisposed_are_let_go_of_and_no_longer_counted()
+    {
+        Settle();
+        long held = HeldBytes.Pictures;
+        // Each collection finalizes the pictures and their images in no set order, the image often first.
+        for (int round = 0; round < 20; round++)
+        {
+            Drop(200);
+            Settle();
+        }
+        Assert.Equal(held, HeldBytes.Pictures);
+
+        static void Settle()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void Drop(int count)
+    {
+        using var blank = new SKBitmap(8, 8);
+        for (int i = 0; i < count; i++)
+            _ = new Picture(SKImage.FromBitmap(blank));
     }
 
     private static SKColor CentreOf(Sprite sprite)

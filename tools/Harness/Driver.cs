@@ -130,8 +130,14 @@ public sealed partial class Driver : IDisposable
         return found!;
     }
 
-    /// <summary>Moves the wall clock of the game and the service, with no frames.</summary>
-    public void SkipTime(TimeSpan time) => clock.Advance(time);
+    /// <summary>
+    /// Moves the date of the game and the service on, with no frames: their countdowns run out, while the game's
+    /// real-time clock, which counts the time it has been running, does not see it.
+    /// </summary>
+    public void SkipTime(TimeSpan time) => clock.SetForward(time);
+
+    /// <summary>Holds the next frame back, as a slow machine or a long load does: every clock sees the time pass.</summary>
+    public void Stall(TimeSpan time) => clock.Advance(time);
 
     /// <summary>Minimises the window for a while, then brings it back.</summary>
     public void Minimise(TimeSpan time)

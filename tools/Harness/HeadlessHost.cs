@@ -36,9 +36,5 @@ internal sealed class HeadlessHost(ManualClock clock) : Host
         Blocked += Stopwatch.GetElapsedTime(start);
     }
 
-    public override float Idle(Task transfer)
-    {
-        clock.Advance(TimeSpan.FromSeconds(Driver.FrameTime));
-        return Driver.FrameTime;
-    }
+    public override void Idle(Task transfer) => clock.Advance(TimeSpan.FromSeconds(Driver.FrameTime));
 }

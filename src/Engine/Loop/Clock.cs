@@ -1,6 +1,9 @@
 namespace MarvoZindo.Engine;
 
-/// <summary>Owns time. Every clock but the wall's advances by the capped frame step, so a stall never parts them.</summary>
+/// <summary>
+/// Owns time. Scaled and unscaled game time advance by the capped frame step, so a stall never parts them; real time
+/// follows the host's wall clock, stalls included.
+/// </summary>
 public static class Clock
 {
     /// <summary>Waits this close to their end are over: sixty steps of 1/60 s must make one second.</summary>
@@ -22,8 +25,13 @@ public static class Clock
     public static float Time => (float)PreciseTime;
     public static double PreciseTime { get; private set; }
 
-    /// <summary>Unscaled seconds since the start. They also pass while a handler blocks on a transfer.</summary>
+    /// <summary>
+    /// Seconds of the wall clock since the start, read once a frame. They also pass while a handler blocks on a
+    /// transfer.
+    /// </summary>
     public static double RealTime { get; private set; }
+
+    private static long startStamp;
 
     public static DateTimeOffset UtcNow => Runtime.Host.WallClock.GetUtcNow();
     public static long UnixSeconds => UtcNow.ToUnixTimeSeconds();
@@ -34,8 +42,12 @@ public static class Clock
         UnscaledDelta = Math.Min(elapsed, MaxStep);
         Delta = UnscaledDelta * Scale;
         PreciseTime += Delta;
-        RealTime += UnscaledDelta;
+        ReadWallClock();
     }
 
-    internal static void PassWithoutFrame(float seconds) => RealTime += seconds;
+    internal static void Start() => startStamp = Runtime.Host.WallClock.GetTimestamp();
+
+    /// <summary>Catches up with the wall clock between frames, as while a handler blocks.</summary>
+    internal static void ReadWallClock() =>
+        RealTime = Math.Max(RealTime, Runtime.Host.WallClock.GetElapsedTime(startStamp).TotalSeconds);
 }

@@ -32,13 +32,8 @@ public class Host
     /// <summary>Called before a running transfer is polled. A host with a manual clock waits for the answer here.</summary>
     public virtual void BeforePolling(Task transfer) { }
 
-    /// <summary>Lets a moment pass while a handler blocks on a transfer, and says how many seconds that was.</summary>
-    public virtual float Idle(Task transfer)
-    {
-        long start = WallClock.GetTimestamp();
-        Task.WaitAny([transfer], millisecondsTimeout: 15);
-        return Math.Max((float)WallClock.GetElapsedTime(start).TotalSeconds, 0.001f);
-    }
+    /// <summary>Lets a moment of the wall clock pass while a handler blocks on a transfer.</summary>
+    public virtual void Idle(Task transfer) => Task.WaitAny([transfer], millisecondsTimeout: 15);
 
     /// <summary>Hands the drawing commands issued so far to the graphics driver.</summary>
     public virtual void FlushGraphics() { }

@@ -25,6 +25,7 @@ public static class Runtime
     public static void Start(Host host)
     {
         Host = host;
+        Clock.Start();
         if (host.Seed is { } seed)
             Rng.Seed(seed);
         MainThread.Install();

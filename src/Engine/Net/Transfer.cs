@@ -63,7 +63,8 @@ public sealed class Transfer
     /// </summary>
     public void Block()
     {
-        Clock.PassWithoutFrame(Runtime.Host.Idle(exchange));
+        Runtime.Host.Idle(exchange);
+        Clock.ReadWallClock();
         Poll();
     }
 

@@ -14,10 +14,11 @@ internal sealed class ScriptedService : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private static readonly FrameClock clock = new();
     private readonly SteppedHost host = new()
     {
         DataFolder = Directory.CreateTempSubdirectory("marvo-state-").FullName,
-        WallClock = new FrameClock(),
+        WallClock = clock,
         Seed = 1,
     };
     private (TcpClient Client, string Id)? pending;
@@ -38,7 +39,7 @@ internal sealed class ScriptedService : IDisposable
     public void Play(float seconds)
     {
         for (var frame = 0; frame < MathF.Round(seconds / FrameSeconds); frame++)
-            Runtime.Step(FrameSeconds);
+            Step();
     }
 
     public void ExpectSilence() => Assert.True(ControllerExternalData.IsIdle, "A request was sent.");
@@ -83,7 +84,7 @@ internal sealed class ScriptedService : IDisposable
         }
 
         host.AnswerDue = true;
-        Runtime.Step(FrameSeconds);
+        Step();
         host.AnswerDue = false;
     }
 
@@ -92,6 +93,12 @@ internal sealed class ScriptedService : IDisposable
         pending?.Client.Dispose();
         listener.Dispose();
         Directory.Delete(host.DataFolder, recursive: true);
+    }
+
+    private static void Step()
+    {
+        clock.Advance(FrameSeconds);
+        Runtime.Step(FrameSeconds);
     }
 
     private static Dictionary<string, object?> ReadForm(Stream stream)
@@ -110,10 +117,18 @@ internal sealed class ScriptedService : IDisposable
         return form.AllKeys.OfType<string>().ToDictionary(key => key, object? (key) => form[key]);
     }
 
+    /// <summary>Moves by a frame at each step, and so does a handler's blocking wait.</summary>
     private sealed class FrameClock : TimeProvider
     {
-        public override DateTimeOffset GetUtcNow() =>
-            DateTimeOffset.FromUnixTimeSeconds(Start).AddSeconds(Clock.RealTime);
+        private long ticks = DateTimeOffset.FromUnixTimeSeconds(Start).UtcTicks;
+
+        public override DateTimeOffset GetUtcNow() => new(ticks, TimeSpan.Zero);
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => ticks;
+
+        public void Advance(float seconds) => ticks += TimeSpan.FromSeconds(seconds).Ticks;
     }
 
     private sealed class SteppedHost : Host
@@ -124,6 +139,12 @@ internal sealed class ScriptedService : IDisposable
         {
             if (AnswerDue)
                 transfer.Wait(Patience);
+        }
+
+        public override void Idle(Task transfer)
+        {
+            base.Idle(transfer);
+            clock.Advance(FrameSeconds);
         }
     }
 }

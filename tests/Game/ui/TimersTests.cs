@@ -57,6 +57,28 @@ public class TimersTests
         });
 
     [Fact]
+    public void AStallCountsWholeOnTheRealClockAndCappedOnGameTime() =>
+        Phone.Sandbox(game =>
+        {
+            Bell scaled = World.Add(new Bell()),
+                unscaled = World.Add(new Bell());
+            SetTimeout.Add(scaled.Ring, 0.5f);
+            SetTimeout.AddUnscaled(unscaled.Ring, 0.5f);
+            List<bool> delays = [];
+            async Task Record() => delays.Add(await AsyncUtils.Delay(500, CancellationToken.None));
+            Record().Forget();
+            game.Frames();
+            (double gameTime, double realTime) = (Clock.PreciseTime, Clock.RealTime);
+
+            game.Stall(TimeSpan.FromSeconds(1));
+            game.Frames(2);
+            Assert.Equal((1, 1), (scaled.Rings, unscaled.Rings));
+            Assert.Equal([true], delays);
+            Assert.InRange(Clock.RealTime - realTime, 1, 1.1);
+            Assert.InRange(Clock.PreciseTime - gameTime, 0, 2 * Clock.MaxStep);
+        });
+
+    [Fact]
     public void ADelayTellsWhetherItRanOut() =>
         Phone.Sandbox(game =>
         {

@@ -9,9 +9,10 @@ public sealed class BookTests
             BookAdvanced book = AddBook();
             book.DragRightPageToPoint(new(1, -1));
             Assert.Equal([0, 1, 2], Shown(book));
-            Vector3 corner = book.bookPages[1].ToWorld(new(-1.5f, -2, 0));
+            Vector3 corner = book.bookPages[1].ToWorld(new(-book.pageWidth / 2, -2, 0));
             Assert.True(Vector2.Distance(new(1, -1), corner.XY()) < 0.001f);
-            Assert.Equal(new Vector2(3, -2), book.Calc_C_Position(new(9, -2)));
+            Assert.Equal(3 - 0.5f / Camera.PixelsPerUnit, book.pageWidth, 1e-5f);
+            Assert.Equal(book.EndBottomRight, book.Calc_C_Position(new(9, -2)));
 
             book.UpdateBookRTLToPoint(new(2, -1.5f));
             book.ReleasePage();

@@ -21,10 +21,13 @@ public partial class BookAdvanced : Component
     public Vector2 EndBottomRight => new(pageWidth, -pageHeight / 2);
     public Vector2 EndBottomLeft => new(-pageWidth, -pageHeight / 2);
 
+    // The panel is measured in whole pixels, and the two pages share all but one of them.
+    private float PanelPixel => 1 / (Camera.PixelsPerUnit * Math.Abs(BookPanel.WorldScale.X));
+
     public void DoStart()
     {
         Started = true;
-        (pageWidth, pageHeight) = (PanelSize.X / 2, PanelSize.Y);
+        (pageWidth, pageHeight) = ((PanelSize.X - PanelPixel) / 2, PanelSize.Y);
         foreach (Node holder in (Node[])[Left, Right, RightNext, LeftNext])
             holder.Get<RectClip>()?.Area = Rect.Around(Vector2.Zero, new(pageWidth, pageHeight));
         foreach (SpriteView shadow in (SpriteView[])[Shadow, CastShadow])

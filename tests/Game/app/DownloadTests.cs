@@ -150,6 +150,12 @@ public class DownloadTests
             game.SkipTime(TimeSpan.FromSeconds(1));
             GameController.CleanCacheFolder();
             Assert.False(File.Exists(file));
+            Assert.True(Directory.Exists(ParamServeur.CachePathFMR));
+
+            Directory.Delete(ParamServeur.CachePathFMR, recursive: true);
+            game.SkipTime(TimeSpan.FromDays(2));
+            GameController.CleanCacheFolder();
+            Assert.False(Directory.Exists(ParamServeur.CachePathFMR));
         });
 
     private static LoadedFile? Load(Driver game, string url, bool force = false)

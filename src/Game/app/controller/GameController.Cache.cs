@@ -13,15 +13,18 @@ public partial class GameController
         Prefs.SetInt(LastCleanCacheKey, (int)Clock.UnixSeconds);
         try
         {
-            var cache = Directory.CreateDirectory(ParamServeur.CachePathFMR);
+            var cache = new DirectoryInfo(ParamServeur.CachePathFMR);
+            if (!cache.Exists)
+                return;
             foreach (FileInfo file in cache.GetFiles())
                 file.Delete();
             foreach (DirectoryInfo folder in cache.GetDirectories())
                 folder.Delete(recursive: true);
         }
-        catch (Exception error) when (Storage.IsFileError(error))
+        catch (Exception error)
         {
-            Hey.LogSTD("Error while cleaning cache directory", error.Message);
+            // An emptied cache is only a saving: whatever went wrong, the start-up goes on.
+            Hey.LogError("Error while cleaning cache directory", error.Message);
         }
     }
 }

@@ -8,13 +8,15 @@ public class TextStoreTests
     public void A_refused_file_leaves_the_table_alone() =>
         Phone.Sandbox(game =>
         {
+            string list = $"[{string.Join(',', Enumerable.Range(1, 20).Select(id => $"\"text {id}\""))}]";
             Assert.Equal("", ModelTexte.GetTexte(1));
+            Assert.False(LocaleParser.FromJSON(list));
             Assert.True(LocaleParser.FromJSON(FileOf(11)));
 
-            foreach (
-                string? refused in new[] { null, "{}", FileOf(10), "[\"a list\", \"of texts\"]", "<html>Error</html>" }
-            )
+            foreach (string? refused in new[] { null, "{}", FileOf(10), "<html>Error</html>", FileOf(12)[..^4] })
                 Assert.False(LocaleParser.FromJSON(refused));
+            Assert.True(LocaleParser.FromJSON(list));
+            Assert.True(LocaleParser.FromJSON("\"a lone text\""));
             Assert.Equal(("text 11", ""), (ModelTexte.GetTexte(11), ModelTexte.GetTexte(-1)));
             Assert.Single(game.CatchFaults(() => ModelTexte.GetTexte(12)));
         });

@@ -19,11 +19,16 @@ public static partial class LocaleParser
         return "";
     }
 
-    /// <summary>Replaces the table, unless the file is refused.</summary>
+    /// <summary>
+    /// Replaces the table, unless the file is refused. JSON that holds no object leaves the table as it is, which
+    /// serves when it holds enough texts; a damaged text is refused.
+    /// </summary>
     public static bool FromJSON(string? json)
     {
-        if (json is not { Length: >= MINTXT } || JsonReader.ParseObject(json) is not { } members)
+        if (json is not { Length: >= MINTXT } || JsonReader.Parse(json) is not { } parsed)
             return false;
+        if (parsed is not Dictionary<string, object?> members)
+            return _textes.Count > MINTXT;
 
         var table = new Dictionary<int, string>(members.Count);
         foreach (var (key, value) in members)

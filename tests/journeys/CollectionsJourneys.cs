@@ -53,7 +53,16 @@ public sealed class CollectionsJourneys
                 game.LogIn();
                 ActionsCollections.Afficher(null);
                 game.WaitFor(ModelCollections.HasPuzzleCollectable);
-                int closings = 0;
+                int closings = 0,
+                    landingsHeard = 0;
+                List<Speaker> landings = [];
+                Speaker.Played += (speaker, sound) =>
+                {
+                    if (sound.Id != "common/hit-rum")
+                        return;
+                    landings.Add(speaker);
+                    landingsHeard = Math.Max(landingsHeard, landings.Distinct().Count(other => other.IsPlaying));
+                };
                 Collections.AfficheCollectionPourRecolte(0, [1, 5, 9], () => closings++, 10);
                 game.Wait(0.9f);
                 Assert.False(game.Shows("Collect!"));
@@ -61,6 +70,15 @@ public sealed class CollectionsJourneys
                 game.Tap("Close");
                 game.Wait(1);
                 Assert.Equal((1, null), (closings, Collections.CollectionActu));
+
+                // A stall lets every card set off at once, and each landing is heard over the others.
+                (landings, landingsHeard) = ([], 0);
+                Collections.AfficheCollectionPourRecolte(0, [1, 5, 9], null, 10);
+                game.WaitFor(() => Collections.RecolteReady);
+                game.Frames(2);
+                game.Stall(TimeSpan.FromSeconds(1));
+                game.WaitFor(() => game.Shows("Collect!"));
+                Assert.Equal(3, landingsHeard);
             }
         );
 

@@ -168,7 +168,7 @@ public sealed partial class PuzzleItemCollections : Component
     {
         SetOrder(RestOrder);
         ParticuleRecolte.SetActive(true);
-        SFXManager.PlayFX(SFXManager.CommonSFX.HitRhum);
+        SFXManager.PlayFX(SFXManager.CommonSFX.HitRhum, onlyOne: false);
         EnCoursDeRecolte = false;
         OnRecolteComplete?.Invoke();
         OnRecolteComplete = null;

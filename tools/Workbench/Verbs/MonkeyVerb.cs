@@ -17,7 +17,8 @@ internal static class MonkeyVerb
         var mutate = new Option<bool>("--mutate") { Description = "Garble the contents of one reply in ten" };
         var data = new Option<DirectoryInfo>("--data")
         {
-            Description = "Play on this data folder, once, from where it is",
+            Description =
+                "Play on this data folder, once, from where it is, printing each set of acknowledged balances",
         };
 
         var command = new Command("monkey", "Random taps, drags, keys, pauses and clock jumps")

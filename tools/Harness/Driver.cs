@@ -17,6 +17,7 @@ public sealed partial class Driver : IDisposable
     private readonly ConcurrentQueue<string> faults = [];
     private readonly ConcurrentQueue<string> log = [];
     private LocalService? service;
+    private float stalled;
     private int port;
 
     internal Driver(Phone phone)
@@ -92,7 +93,8 @@ public sealed partial class Driver : IDisposable
         for (int i = 0; i < count; i++)
         {
             clock.Advance(TimeSpan.FromSeconds(FrameTime));
-            Runtime.Step(FrameTime);
+            (float step, stalled) = (FrameTime + stalled, 0);
+            Runtime.Step(step);
             ThrowOnFault();
             FrameDone?.Invoke();
         }
@@ -136,8 +138,15 @@ public sealed partial class Driver : IDisposable
     /// </summary>
     public void SkipTime(TimeSpan time) => clock.SetForward(time);
 
-    /// <summary>Holds the next frame back, as a slow machine or a long load does: every clock sees the time pass.</summary>
-    public void Stall(TimeSpan time) => clock.Advance(time);
+    /// <summary>
+    /// Holds the next frame back, as a slow machine or a long load does: the wall clock moves on, and the next frame is
+    /// handed the whole time it took, for the game to cap.
+    /// </summary>
+    public void Stall(TimeSpan time)
+    {
+        clock.Advance(time);
+        stalled += (float)time.TotalSeconds;
+    }
 
     /// <summary>Minimises the window for a while, then brings it back.</summary>
     public void Minimise(TimeSpan time)

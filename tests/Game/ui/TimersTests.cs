@@ -71,11 +71,13 @@ public class TimersTests
             (double gameTime, double realTime) = (Clock.PreciseTime, Clock.RealTime);
 
             game.Stall(TimeSpan.FromSeconds(1));
-            game.Frames(2);
+            game.Frames();
+            Assert.Equal((Clock.MaxStep, Clock.MaxStep), (Clock.UnscaledDelta, Clock.Delta));
+            game.Frames();
             Assert.Equal((1, 1), (scaled.Rings, unscaled.Rings));
             Assert.Equal([true], delays);
-            Assert.InRange(Clock.RealTime - realTime, 1, 1.1);
-            Assert.InRange(Clock.PreciseTime - gameTime, 0, 2 * Clock.MaxStep);
+            Assert.InRange(Clock.RealTime - realTime, 1 + 2 * Driver.FrameTime - 1e-6, 1 + 2 * Driver.FrameTime + 1e-6);
+            Assert.InRange(Clock.PreciseTime - gameTime, Clock.MaxStep, Clock.MaxStep + Driver.FrameTime + 1e-6);
         });
 
     [Fact]

@@ -35,6 +35,11 @@ public class TextStoreTests
             ModelJoueur.Langue = "fr";
             ControllerChargement.PreloadOfflineTexts("not a text file", () => calls++);
             Assert.Equal((1, "jours"), (calls, ModelTexte.GetTexte(Days).Trim()));
+
+            // A list in place of the file keeps the texts read, with no built-in file swapped in.
+            ModelJoueur.Langue = "es";
+            ControllerChargement.PreloadOfflineTexts("[\"a list\", \"of texts\"]", () => calls++);
+            Assert.Equal((2, "jours"), (calls, ModelTexte.GetTexte(Days).Trim()));
         });
 
     [Fact]

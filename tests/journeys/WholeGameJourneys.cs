@@ -168,10 +168,13 @@ public sealed class WholeGameJourneys(ITestOutputHelper output)
             Assert.Equal((EtapeScenario.Ile, 0), (ModelTresor.etape_scenario, ModelTresor.num_etape_scenario));
         });
         // Launched again: the treasure island blown up stage by stage, and the cave behind it, where the rum buys
-        // sticks until the rocks in front of a gift are blasted.
+        // sticks until the rocks in front of a gift are blasted. Every board draws from the one source of chance that
+        // the screens' effects draw from too, so a frame more or less anywhere deals every later board anew; the
+        // levels this leg takes swing from about 150 to well over 400 with that, mostly at the few levels that the
+        // bot seldom wins. The bound is there to stop a voyage that goes round for ever.
         phone.Launch(game =>
         {
-            Sail(game, voyager => voyager.Gifts > 0, "a gift won in the cave", mostLevels: 400);
+            Sail(game, voyager => voyager.Gifts > 0, "a gift won in the cave", mostLevels: 700);
             Assert.Equal(10, stages);
             Assert.Equal(EtapeScenario.Caverne, ModelTresor.etape_scenario);
             Assert.True(rocks >= 2);

@@ -1,9 +1,22 @@
 using MarvoZindo.Service.Wheels;
+using MarvoZindo.Tests.State;
 
 namespace MarvoZindo.Tests.Spin;
 
 public class WheelsScreenTests
 {
+    [Theory]
+    [InlineData(-1, 2)]
+    [InlineData(0, 0)]
+    [InlineData(4, 4)]
+    public void A_reply_cannot_make_the_current_wheel_negative(int sent, int kept) =>
+        ColdGame.Run(_ =>
+        {
+            ModelRoue.RoueActu = 2;
+            ModelRoue.FromPHPDatas(ColdGame.Json($"{{'roue_actu':{sent}}}"));
+            Assert.Equal(kept, ModelRoue.RoueActu);
+        });
+
     [Theory]
     [InlineData(-1)]
     [InlineData(-23)]

@@ -19,7 +19,9 @@ public static class ModelRoue
         if (dico is null)
             return;
 
-        RoueActu = dico.GetInt("roue_actu", RoueActu);
+        // A wheel is counted from 0: a negative one is no wheel, and the current one stays.
+        if (dico.GetInt("roue_actu", RoueActu) is >= 0 and var wheel)
+            RoueActu = wheel;
         HeureReset = dico.GetInt("heure_reset_roue", HeureReset);
         CoutTirage = dico.GetInt("cout_tirage", CoutTirage);
         Tuto = dico.GetIntBool("tuto", Tuto);

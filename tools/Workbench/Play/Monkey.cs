@@ -131,11 +131,14 @@ internal sealed class Monkey(Driver game, int seed, bool flaky, bool mutate = fa
     {
         switch (random.Next(200))
         {
+            // The clock jumps with the time away, which is no time spent waiting for input.
             case 0:
                 game.Minimise(TimeSpan.FromSeconds(random.Next(1, 7200)));
+                lastFree = Clock.RealTime;
                 break;
             case 1:
                 game.SkipTime(TimeSpan.FromMinutes(random.Next(1, 600)));
+                lastFree = Clock.RealTime;
                 break;
             case < 5:
                 game.PressKey(Key.Escape);

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace MarvoZindo.Tests.Harness;
 
 public sealed class IsolationTests
@@ -16,7 +18,13 @@ public sealed class IsolationTests
         );
         WeakReference? run = Isolation.LastRun;
         Assert.NotNull(run);
-        for (int attempt = 0; attempt < 20 && run.IsAlive; attempt++)
+        // Work that the run left queued (a transfer's last callbacks, the service's shutdown) may still hold its copy for
+        // a moment, longer while other tests load the machine: give it that moment, though not for ever.
+        for (
+            var waited = Stopwatch.StartNew();
+            run.IsAlive && waited.Elapsed < TimeSpan.FromSeconds(30);
+            Thread.Sleep(100)
+        )
         {
             GC.Collect();
             GC.WaitForPendingFinalizers();

@@ -1,3 +1,5 @@
+using MarvoZindo.Device;
+
 namespace MarvoZindo.Harness;
 
 /// <summary>Plays a level by taps, one move at a time and with no look ahead, about as well as a casual player.</summary>
@@ -35,6 +37,13 @@ public sealed class LevelBot(Driver game, int seed)
             {
                 Left = true;
                 return null;
+            }
+            // An interlude ad may come between two levels, as after a long time away: a player closes it.
+            if (World.Find<AdPanel>() != null)
+            {
+                game.WatchAd(toTheEnd: false);
+                lastMove = Clock.RealTime;
+                continue;
             }
             if (Aside?.Invoke() == true)
             {

@@ -1,7 +1,8 @@
-using System.Diagnostics;
-
 namespace MarvoZindo.Tests.Harness;
 
+// Runs alone: other tests' runs, going on meanwhile, would keep the collector from telling whether this one is gone.
+[CollectionDefinition(nameof(IsolationTests), DisableParallelization = true)]
+[Collection(nameof(IsolationTests))]
 public sealed class IsolationTests
 {
     [Fact]
@@ -18,13 +19,7 @@ public sealed class IsolationTests
         );
         WeakReference? run = Isolation.LastRun;
         Assert.NotNull(run);
-        // Work that the run left queued (a transfer's last callbacks, the service's shutdown) may still hold its copy for
-        // a moment, longer while other tests load the machine: give it that moment, though not for ever.
-        for (
-            var waited = Stopwatch.StartNew();
-            run.IsAlive && waited.Elapsed < TimeSpan.FromSeconds(30);
-            Thread.Sleep(100)
-        )
+        for (int attempt = 0; attempt < 20 && run.IsAlive; attempt++)
         {
             GC.Collect();
             GC.WaitForPendingFinalizers();

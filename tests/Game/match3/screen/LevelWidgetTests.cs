@@ -76,11 +76,7 @@ public class LevelWidgetTests
             SeedStage.Map,
             game =>
             {
-                game.LogIn();
-                ModelZindo.gain_rhum_num = 3;
-                var wheels = new ListeRoues();
-                World.Add(Group(wheels).OnLayer(Layers.MegaTop));
-                game.Wait(1);
+                ListeRoues wheels = ShowCarouselAtTheThirdWheel(game);
                 Assert.Equal([1, 2, 3], Enumerable.Range(0, 8).Where(i => wheels.GetSpin(i).Node.ActiveSelf));
 
                 game.Drag(new(2.5f, 3.7f), new(-1, 3.7f), seconds: 1);
@@ -107,11 +103,7 @@ public class LevelWidgetTests
             SeedStage.Map,
             game =>
             {
-                game.LogIn();
-                ModelZindo.gain_rhum_num = 3;
-                var wheels = new ListeRoues();
-                World.Add(Group(wheels).OnLayer(Layers.MegaTop));
-                game.Wait(1);
+                ListeRoues wheels = ShowCarouselAtTheThirdWheel(game);
                 int current = wheels.indexGlobal;
                 SpinController wheel = wheels.SpinActu;
 
@@ -138,4 +130,14 @@ public class LevelWidgetTests
                 Assert.Equal(1, wheel.ParentSpin.Scale.X, 0.01f);
             }
         );
+
+    private static ListeRoues ShowCarouselAtTheThirdWheel(Driver game)
+    {
+        game.LogIn();
+        ModelZindo.gain_rhum_num = 3;
+        var wheels = new ListeRoues();
+        World.Add(Group(wheels).OnLayer(Layers.MegaTop));
+        game.Wait(1);
+        return wheels;
+    }
 }

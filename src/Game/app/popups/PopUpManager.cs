@@ -16,6 +16,9 @@ public sealed partial class PopUpManager : Component
 
     public static bool HasInstance => instance != null;
 
+    /// <summary>The object that holds every popup.</summary>
+    public static Node? PopupsNode => instance?.Node;
+
     /// <summary>False at start-up and during a scene change, when only forced requests open.</summary>
     public static bool CanShowPopup { get; private set; }
     public static bool HasPopup { get; private set; }

@@ -8,7 +8,17 @@ public partial class BoutonSprite
     private static readonly List<Node> AutoriseOnly = [];
     private static string lastTrace = "";
 
-    public static bool CanClicOn(Element obj) => AutoriseOnly.Count == 0 || AutoriseOnly.Contains(NodeOf(obj));
+    /// <summary>
+    /// A lesson limits the clicks of the layer it stands in. A popup or the shop shown over it stays usable, unless the
+    /// lesson stands in that popup or shop itself: the lesson's own button lies under it, so nothing else could be tapped.
+    /// </summary>
+    public static bool CanClicOn(Element obj)
+    {
+        if (AutoriseOnly.Count == 0)
+            return true;
+        Node node = NodeOf(obj);
+        return AutoriseOnly.Contains(node) || LiesOverTheLesson(node);
+    }
 
     public static bool HasClicLimited()
     {
@@ -31,4 +41,12 @@ public partial class BoutonSprite
     public static void AutoriseClicOn(IEnumerable<Element> objs) => AutoriseOnly.AddRange(objs.Select(NodeOf));
 
     public static void ClearAutoriseClic() => AutoriseOnly.Clear();
+
+    private static bool LiesOverTheLesson(Node node)
+    {
+        Node? layer = new[] { PopUpManager.PopupsNode, VueBoutiqueGems.Instance?.Node }.FirstOrDefault(layer =>
+            layer != null && node.IsWithin(layer)
+        );
+        return layer != null && !AutoriseOnly.Any(allowed => allowed.IsWithin(layer));
+    }
 }

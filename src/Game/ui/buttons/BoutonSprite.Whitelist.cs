@@ -42,11 +42,14 @@ public partial class BoutonSprite
 
     public static void ClearAutoriseClic() => AutoriseOnly.Clear();
 
+    // The shop's header, lent to a screen without counters, belongs to that screen until the shop itself opens.
     private static bool LiesOverTheLesson(Node node)
     {
-        Node? layer = new[] { PopUpManager.PopupsNode, VueBoutiqueGems.Instance?.Node }.FirstOrDefault(layer =>
-            layer != null && node.IsWithin(layer)
-        );
+        Node? layer = new[]
+        {
+            PopUpManager.PopupsNode,
+            VueBoutiqueGems.BoutiqueAffiche ? VueBoutiqueGems.Instance?.Node : null,
+        }.FirstOrDefault(layer => layer != null && node.IsWithin(layer));
         return layer != null && !AutoriseOnly.Any(allowed => allowed.IsWithin(layer));
     }
 }

@@ -25,6 +25,7 @@ public abstract class StageBanner : Component
     private bool isReadyToNext;
     private int EtapeActu;
     private float lastTimeScale;
+    private float interruptedAt = -1;
 
     protected StageBanner(string restingClip)
     {
@@ -102,6 +103,22 @@ public abstract class StageBanner : Component
     {
         if (AnimeEnCours && EtapeActu > 1 && Input.AnyPressed && Clock.Time - lastTimeScale > 0.2f)
             (Clock.Scale, lastTimeScale) = (Math.Min(2 * Clock.Scale, 99), Clock.Time);
+    }
+
+    // The shop, opened over the banner, hides the screen: that stops the clip, and showing the screen again starts the
+    // resting one. What follows waits for the celebration's end, so the celebration goes on from where it was.
+    protected override void OnDisable()
+    {
+        if (AnimeEnCours && !isReadyToNext && Anim.Current?.Name == Show.Clip)
+            interruptedAt = Anim.Fraction;
+    }
+
+    protected override void OnEnable()
+    {
+        if (interruptedAt < 0)
+            return;
+        Anim.Play(Show.Clip, interruptedAt);
+        interruptedAt = -1;
     }
 
     private void ReadyToSendJeton() => isReadyToNext = true;

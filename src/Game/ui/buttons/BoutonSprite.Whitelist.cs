@@ -9,8 +9,8 @@ public partial class BoutonSprite
     private static string lastTrace = "";
 
     /// <summary>
-    /// A lesson limits the clicks of the layer it stands in. A popup or the shop shown over it stays usable, unless the
-    /// lesson stands in that popup or shop itself: the lesson's own button lies under it, so nothing else could be tapped.
+    /// A lesson limits the clicks of the layer it stands in. A popup or the open shop shown over it stays usable, as the
+    /// lesson's own button lies under it; a lesson that stands in that popup or shop limits it like any other.
     /// </summary>
     public static bool CanClicOn(Element obj)
     {
@@ -43,13 +43,10 @@ public partial class BoutonSprite
     public static void ClearAutoriseClic() => AutoriseOnly.Clear();
 
     // The shop's header, lent to a screen without counters, belongs to that screen until the shop itself opens.
-    private static bool LiesOverTheLesson(Node node)
-    {
-        Node? layer = new[]
-        {
-            PopUpManager.PopupsNode,
-            VueBoutiqueGems.BoutiqueAffiche ? VueBoutiqueGems.Instance?.Node : null,
-        }.FirstOrDefault(layer => layer != null && node.IsWithin(layer));
-        return layer != null && !AutoriseOnly.Any(allowed => allowed.IsWithin(layer));
-    }
+    private static bool LiesOverTheLesson(Node node) =>
+        IsFreeIn(PopUpManager.PopupsNode, node)
+        || (VueBoutiqueGems.BoutiqueAffiche && IsFreeIn(VueBoutiqueGems.Instance?.Node, node));
+
+    private static bool IsFreeIn(Node? layer, Node node) =>
+        layer != null && node.IsWithin(layer) && !AutoriseOnly.Any(allowed => allowed.IsWithin(layer));
 }

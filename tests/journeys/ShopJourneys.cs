@@ -194,6 +194,32 @@ public sealed class ShopJourneys
             }
         );
 
+    // A popup's header stays while the popup slides out. Left for the shop, the popup comes back when the shop
+    // closes; answered first, it is done with, even when the header still opens the shop.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_popup_comes_back_from_the_shop_only_when_it_was_left_for_the_shop(bool answeredFirst) =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                var popup = game.Open<PopUpValideEmail>(
+                    new Data_ValiderEmail("Arr", "OK", boutonVert: true, onClick: null, afficherClose: true)
+                );
+                game.WaitFor(() => game.CanTap("MoreGems"));
+                if (answeredFirst)
+                    popup.CloseMe();
+                game.Tap("MoreGems");
+                game.WaitFor(() => VueBoutiqueGems.BoutiqueAffiche);
+                game.Tap("Close");
+                game.WaitFor(() => !VueBoutiqueGems.BoutiqueAffiche);
+                game.Wait(2);
+                Assert.Equal(!answeredFirst, PopUpManager.PopupActu is PopUpValideEmail { IsActive: true });
+            }
+        );
+
     [Fact]
     public void The_menu_opens_the_shop_on_its_promotion_which_is_sold_once() =>
         Phone.Play(

@@ -26,10 +26,14 @@ public abstract class Abs_PopUp : Component
     protected SFXManager.CommonSFX sfxApparition { get; set; } = SFXManager.CommonSFX.ApparitionPopup;
     protected Vector3 basePosition { get; set; } = new(OffScreen, 1, 0);
 
+    private bool closing;
+    private bool leftForShop;
+
     public virtual void CloseMe()
     {
         if (!isInit || !IsAwake)
             return;
+        closing = true;
         FullScreenPopup = false;
         GameController.ShowVue();
         this.KillTweens();
@@ -80,9 +84,9 @@ public abstract class Abs_PopUp : Component
         if (Datas is { AfficherParticules: true })
             PopUpManager.DisplayParticles();
         if (Datas is { AfficherCompteurGem: true })
-            PopUpManager.DisplayGemDispo(true, reaffiche, CloseMe);
+            PopUpManager.DisplayGemDispo(true, BackFromShop, LeaveForShop);
         if (Datas is { AfficherCompteurRhum: true })
-            PopUpManager.DisplayRhumDispo(true, reaffiche, CloseMe);
+            PopUpManager.DisplayRhumDispo(true, BackFromShop, LeaveForShop);
         if (Datas is { OnTopOfAll: true })
             PopUpManager.OnTopOfAll();
 
@@ -103,6 +107,22 @@ public abstract class Abs_PopUp : Component
     {
         if (isInit && !isShown && Datas != null)
             PopUpManager.AffichePopup(Datas, prioritaire: true, forceAffichage: type == PopUpManager.typePopUps.CGU);
+    }
+
+    // The header stays while the popup slides out. Its shop button, pressed once the player has answered the popup,
+    // opens the shop alone: the popup does not come back when the shop closes.
+    private void LeaveForShop()
+    {
+        if (closing)
+            return;
+        leftForShop = true;
+        CloseMe();
+    }
+
+    private void BackFromShop()
+    {
+        if (leftForShop)
+            reaffiche();
     }
 
     /// <summary>Runs a callback and forgets it, so that a second tap while the popup slides out does nothing.</summary>

@@ -1,6 +1,8 @@
 using System.Reflection;
+using System.Reflection.Metadata;
 using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
+using System.Text.Json;
 
 namespace MarvoZindo.Harness;
 
@@ -46,6 +48,7 @@ public static class Isolation
 
         transplant.CopyCapturesBack();
         context.Unload();
+        ClearSerializerCaches?.Invoke(null, [null]);
         lastRun = new WeakReference(context);
         // Compiled code and decoded pictures weigh nothing on the managed heap, so nothing else would collect them.
         if (Interlocked.Increment(ref runs) % RunsPerCollection == 0)
@@ -59,19 +62,17 @@ public static class Isolation
         && name.Name?.StartsWith("MarvoZindo.", StringComparison.Ordinal) == true;
 
     /// <summary>
-    /// The JSON serializer shares what it learns of types between option sets that are alike, in statics of its own:
-    /// shared by every run, they would hold each run's types, and so all of its code and memory, for as long as the
-    /// process lives. Each run gets a copy of its own, which goes with the run.
+    /// The JSON serializer shares what it learns of types between option sets that are alike, in statics of its own,
+    /// which would hold each run's types, and so all of its code and memory, for as long as the process lives. The
+    /// serializer clears them when it is told that code has changed, which is what a run that ends amounts to.
     /// </summary>
-    private static readonly string[] FrameworkCopies = ["System.Text.Json"];
+    private static readonly MethodInfo? ClearSerializerCaches = typeof(JsonSerializer)
+        .Assembly.GetCustomAttribute<MetadataUpdateHandlerAttribute>()
+        ?.HandlerType.GetMethod("ClearCache", [typeof(Type[])]);
 
     private sealed class ColdContext() : AssemblyLoadContext(isCollectible: true)
     {
-        private static readonly string Framework = Path.GetDirectoryName(typeof(object).Assembly.Location)!;
-
         protected override Assembly? Load(AssemblyName name) =>
-            IsIsolated(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
-            : FrameworkCopies.Contains(name.Name) ? LoadFromAssemblyPath(Path.Combine(Framework, name.Name + ".dll"))
-            : null;
+            IsIsolated(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
     }
 }

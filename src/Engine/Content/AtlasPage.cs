@@ -4,7 +4,8 @@ namespace MarvoZindo.Engine;
 
 /// <summary>
 /// One image of an atlas, kept decoded only while it is in use. In a window it is decoded no sharper than the window
-/// shows it, and decoded again, sharper, once something shows it larger.
+/// shows it, and decoded again, sharper, once something shows it larger; it gets mipmaps there only once something
+/// shows it much smaller.
 /// </summary>
 internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSource
 {
@@ -23,6 +24,8 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     private static readonly SKSamplingOptions Reducing = new(SKFilterMode.Linear);
 
     private SKImage? image;
+    private bool mipmapped = true;
+    private bool mipmapsWanted;
     private bool used;
     private float wanted;
     private long wantedSince = -1;
@@ -38,6 +41,9 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
 
     private float Sharpness => Math.Max(Scale.X, Scale.Y);
 
+    /// <summary>A page in memory makes its mipmaps when it is drawn shrunk; one on the graphics card has them or not.</summary>
+    public bool HasMipmaps => image == null || mipmapped;
+
     public SKImage? Image
     {
         get
@@ -49,8 +55,13 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
             // What is drawn goes out in batches, so a sharper page replaces this one only at the first use of a
             // frame in which this one has not yet been handed out.
             long frame = Clock.Frame;
-            if (image != null && wanted > Sharpness && frame != wantedSince && frame != lastHandedOut)
-                Drop();
+            if (image != null && frame != wantedSince && frame != lastHandedOut)
+            {
+                if (wanted > Sharpness)
+                    Drop();
+                else if (mipmapsWanted && !mipmapped)
+                    AddMipmaps();
+            }
             lastHandedOut = frame;
             return image ??= Decode();
         }
@@ -64,6 +75,12 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
         float needed = Rounded(Sharpness / pagePixelsPerCanvasPixel * Headroom);
         if (needed > wanted)
             (wanted, wantedSince) = (needed, Clock.Frame);
+    }
+
+    public void WantMipmaps()
+    {
+        if (!mipmapsWanted)
+            (mipmapsWanted, wantedSince) = (true, Clock.Frame);
     }
 
     public void ReleaseIfUnused()
@@ -82,9 +99,18 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
 
     private void Drop()
     {
-        HeldBytes.AddImage(image, -1, mipmapped: true);
+        HeldBytes.AddImage(image, -1, mipmapped);
         image?.Dispose();
         image = null;
+    }
+
+    /// <summary>The page on the graphics card is copied there into one with mipmaps, with no decoding.</summary>
+    private void AddMipmaps()
+    {
+        HeldBytes.AddImage(image, -1, mipmapped);
+        image = Textures.Uploaded(image!, mipmapped: true);
+        mipmapped = true;
+        HeldBytes.AddImage(image, 1, mipmapped);
     }
 
     private SKImage Decode()
@@ -104,8 +130,10 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
         else
             decoded = whole.Detach();
         (Scale, wanted) = (scales, 0);
-        SKImage drawn = Textures.Uploaded(decoded, mipmapped: true);
-        HeldBytes.AddImage(drawn, 1, mipmapped: true);
+        SKImage drawn = Textures.Uploaded(decoded, mipmapsWanted);
+        // A page left in memory makes its mipmaps itself when it is drawn shrunk.
+        mipmapped = mipmapsWanted || drawn == decoded;
+        HeldBytes.AddImage(drawn, 1, mipmapped);
         return drawn;
     }
 

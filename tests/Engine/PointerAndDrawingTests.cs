@@ -159,50 +159,6 @@ public class PointerAndDrawingTests
             Assert.Equal(bakedWidth, gem.Image!.Width);
         });
 
-    [Fact]
-    public void APageInAWindowGetsMipmapsOnlyOnceSomethingShowsItMuchSmaller() =>
-        Phone.Sandbox(game =>
-        {
-            List<bool> uploads = [];
-            Textures.Upload = (image, mipmapped) =>
-            {
-                uploads.Add(mipmapped);
-                // A copy stands for the texture on the graphics card.
-                using SKBitmap pixels = SKBitmap.FromImage(image);
-                return SKImage.FromBitmap(pixels);
-            };
-            try
-            {
-                var view = World.Add(new SpriteView("AtlasCommon/icon/gem").At(0, 1));
-                Atlases.ReleaseUnused();
-                Atlases.ReleaseUnused();
-                DrawWhole();
-                Assert.Equal([false], uploads);
-
-                // Shrunk far, it is drawn from its own pixels that frame, and from mipmaps made of them afterwards.
-                view.Node.SetScale(0.1f);
-                DrawWhole();
-                DrawWhole();
-                Assert.Equal([false], uploads);
-                game.Frames();
-                DrawWhole();
-                game.Frames();
-                DrawWhole();
-                Assert.Equal([false, true], uploads);
-            }
-            finally
-            {
-                Textures.Upload = null;
-                Atlases.ReleaseUnused();
-                Atlases.ReleaseUnused();
-            }
-        });
-
-    private static void DrawWhole()
-    {
-        using SKImage _ = Renderer.Capture(Screen.Height);
-    }
-
     private static int Distance(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha);
 

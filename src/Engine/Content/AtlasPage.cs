@@ -4,8 +4,7 @@ namespace MarvoZindo.Engine;
 
 /// <summary>
 /// One image of an atlas, kept decoded only while it is in use. In a window it is decoded no sharper than the window
-/// shows it, and decoded again, sharper, once something shows it larger; it gets mipmaps there only once something
-/// shows it much smaller.
+/// shows it, and decoded again, sharper, once something shows it larger.
 /// </summary>
 internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSource
 {
@@ -24,8 +23,6 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     private static readonly SKSamplingOptions Reducing = new(SKFilterMode.Linear);
 
     private SKImage? image;
-    private bool mipmapped = true;
-    private bool mipmapsWanted;
     private bool used;
     private float wanted;
     private long wantedSince = -1;
@@ -41,9 +38,6 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
 
     private float Sharpness => Math.Max(Scale.X, Scale.Y);
 
-    /// <summary>A page in memory makes its mipmaps when it is drawn shrunk; one on the graphics card has them or not.</summary>
-    public bool HasMipmaps => image == null || mipmapped;
-
     public SKImage? Image
     {
         get
@@ -55,13 +49,8 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
             // What is drawn goes out in batches, so a sharper page replaces this one only at the first use of a
             // frame in which this one has not yet been handed out.
             long frame = Clock.Frame;
-            if (image != null && frame != wantedSince && frame != lastHandedOut)
-            {
-                if (wanted > Sharpness)
-                    Drop();
-                else if (mipmapsWanted && !mipmapped)
-                    AddMipmaps();
-            }
+            if (image != null && wanted > Sharpness && frame != wantedSince && frame != lastHandedOut)
+                Drop();
             lastHandedOut = frame;
             return image ??= Decode();
         }
@@ -75,12 +64,6 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
         float needed = Rounded(Sharpness / pagePixelsPerCanvasPixel * Headroom);
         if (needed > wanted)
             (wanted, wantedSince) = (needed, Clock.Frame);
-    }
-
-    public void WantMipmaps()
-    {
-        if (!mipmapsWanted)
-            (mipmapsWanted, wantedSince) = (true, Clock.Frame);
     }
 
     public void ReleaseIfUnused()
@@ -99,18 +82,9 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
 
     private void Drop()
     {
-        HeldBytes.AddImage(image, -1, mipmapped);
+        HeldBytes.AddImage(image, -1, mipmapped: true);
         image?.Dispose();
         image = null;
-    }
-
-    /// <summary>The page on the graphics card is copied there into one with mipmaps, with no decoding.</summary>
-    private void AddMipmaps()
-    {
-        HeldBytes.AddImage(image, -1, mipmapped);
-        image = Textures.Uploaded(image!, mipmapped: true);
-        mipmapped = true;
-        HeldBytes.AddImage(image, 1, mipmapped);
     }
 
     private SKImage Decode()
@@ -130,10 +104,8 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
         else
             decoded = whole.Detach();
         (Scale, wanted) = (scales, 0);
-        SKImage drawn = Textures.Uploaded(decoded, mipmapsWanted);
-        // A page left in memory makes its mipmaps itself when it is drawn shrunk.
-        mipmapped = mipmapsWanted || drawn == decoded;
-        HeldBytes.AddImage(drawn, 1, mipmapped);
+        SKImage drawn = Textures.Uploaded(decoded, mipmapped: true);
+        HeldBytes.AddImage(drawn, 1, mipmapped: true);
         return drawn;
     }
 

@@ -10,12 +10,6 @@ internal interface IPixelSource
     /// <summary>The image's size against the size that sprites' pixels are given for, across and down.</summary>
     Vector2 Scale => Vector2.One;
 
-    /// <summary>Whether the image has mipmaps, or makes them when it is drawn shrunk.</summary>
-    bool HasMipmaps => true;
-
-    /// <summary>Hears that a part of the image was drawn shrunk while it had no mipmaps.</summary>
-    void WantMipmaps() { }
-
     /// <summary>Hears how many of the image's pixels cover each pixel of the canvas where a part of it is drawn.</summary>
     void Shown(float imagePixelsPerCanvasPixel) { }
 }

@@ -7,7 +7,7 @@ public sealed partial class Painter
     private const int MaxCachedFilters = 1024;
 
     /// <summary>Shrunk by more than this, a picture shimmers unless it is read from its mipmaps, which costs more.</summary>
-    internal const float MipmapThreshold = 2.3f;
+    private const float MipmapThreshold = 2.3f;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
@@ -23,32 +23,12 @@ public sealed partial class Painter
     public static Action<SKImage, SKRect, SKMatrix, SKRect, SKColor, bool>? Watcher { get; set; }
 
     /// <summary>Draws the part of a page given in pixels into a local rectangle.</summary>
-    public void DrawImage(SKImage image, SKRect source, Rect destination, Color tint, Shade shade = Shade.Normal) =>
-        DrawImage(image, source, destination, tint, shade, pixels: null);
-
-    /// <summary>
-    /// A page without mipmaps is read from its own pixels however much it is shrunk, and asked for mipmaps, as the
-    /// graphics card would otherwise make a mipmapped copy of the whole page for the one picture.
-    /// </summary>
-    internal void DrawImage(
-        SKImage image,
-        SKRect source,
-        Rect destination,
-        Color tint,
-        Shade shade,
-        IPixelSource? pixels
-    )
+    public void DrawImage(SKImage image, SKRect source, Rect destination, Color tint, Shade shade = Shade.Normal)
     {
         SKColor color = tint.WithAlpha(tint.A * Alpha).ToSkia();
         var flipped = new SKRect(destination.Left, -destination.Top, destination.Right, -destination.Bottom);
         float shrink = Math.Min(source.Width / destination.Width, source.Height / destination.Height) / PixelsPerUnit;
-        bool shrunk = shrink > MipmapThreshold;
-        if (shrunk && pixels is { HasMipmaps: false })
-        {
-            pixels.WantMipmaps();
-            shrunk = false;
-        }
-        SKSamplingOptions sampling = shrunk ? Shrunk : Smooth;
+        SKSamplingOptions sampling = shrink > MipmapThreshold ? Shrunk : Smooth;
         bool adds = shade == Shade.Additive;
 
         // A visual that has taken the canvas may have transformed it further, so its matrix must be kept.

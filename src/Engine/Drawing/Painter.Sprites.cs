@@ -16,7 +16,7 @@ public sealed partial class Painter
         sprite.Pixels.Shown(
             Math.Min(source.Width / MathF.Abs(place.Width), source.Height / MathF.Abs(place.Height)) / PixelsPerUnit
         );
-        DrawImage(page, source, place, tint, shade, sprite.Pixels);
+        DrawImage(page, source, place, tint, shade);
     }
 
     /// <summary>The sprite's pixels on its page as decoded.</summary>
@@ -75,14 +75,7 @@ public sealed partial class Painter
         {
             var cell = new Rect(xs[column], ys[row + 1], xs[column + 1], ys[row]);
             if (cell is { Width: > 0, Height: > 0 })
-                DrawImage(
-                    page,
-                    new SKRect(us[column], vs[row], us[column + 1], vs[row + 1]),
-                    cell,
-                    tint,
-                    shade,
-                    sprite.Pixels
-                );
+                DrawImage(page, new SKRect(us[column], vs[row], us[column + 1], vs[row + 1]), cell, tint, shade);
         }
     }
 }

@@ -48,7 +48,6 @@ public sealed partial class GameController
         BoutonSprite.ClearAutoriseClic();
     }
 
-    // A blocking collection would freeze the falling coins. Left to choose, the collector mostly lets the scene just left
-    // lie in the oldest generation until long after, so it is told to collect it, in the background.
-    private static void CollectMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    // A blocking collection would freeze the falling coins.
+    private static void CollectMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
 }

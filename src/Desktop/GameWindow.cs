@@ -27,6 +27,7 @@ public sealed partial class GameWindow : IDisposable
             GRContext.CreateGl(GRGlInterface.Create()) ?? throw new LaunchException("OpenGL 3.3 is not available.");
         graphics.SetResourceCacheLimit(TextureBudget);
         Textures.Upload = (image, mipmapped) => image.ToTextureImage(graphics, mipmapped);
+        Renderer.DecodesAhead = true;
     }
 
     /// <summary>Opening a window without a display would crash the process, so this is asked first.</summary>
@@ -105,6 +106,7 @@ public sealed partial class GameWindow : IDisposable
     public void Dispose()
     {
         Textures.Upload = null;
+        Renderer.DecodesAhead = false;
         Textures.PixelsPerUnit = 0;
         Atlases.ReleaseTextures();
         DropSurfaces();

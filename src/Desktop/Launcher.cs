@@ -17,12 +17,14 @@ internal static class Launcher
         // What the first frame does not need is read meanwhile: the settings, and the service.
         Task<GameSettings> reading = Task.Run(() => Checked(GameSettings.Load));
         Task<LocalService?> starting = Task.Run(() => remoteService == null ? StartService(data.Path) : null);
+        // And the game's classes are looked through while the window opens.
+        var templates = Task.Run(GameBoot.FindTemplates);
 
         using var window = new GameWindow("Marvo Zindo");
         using IDisposable? clicks = WindowInput.ListenToServer();
         Runtime.Start(new DesktopHost(window, data.Path));
         DesktopDevices.Install(link);
-        GameBoot.Install();
+        GameBoot.Install(templates.GetAwaiter().GetResult());
         GameBoot.Start();
 
         // The first frame only builds the splash; the game needs the service's address from the next one on.

@@ -159,6 +159,46 @@ public class PointerAndDrawingTests
             Assert.Equal(bakedWidth, gem.Image!.Width);
         });
 
+    [Fact]
+    public void PagesDecodedSideBySideAheadOfAFrameDrawItAsPagesDecodedInItWould() =>
+        Phone.Sandbox(_ =>
+        {
+            // Pages of two atlases, a stretched button, a label, and a picture drawn only in part, at a window's scale.
+            World.Add(new SpriteView("AtlasLoading/ship").At(-1, 2));
+            World.Add(new SpriteView("AtlasLoading/coin/royal").At(1.5f, -1));
+            World.Add(new SpriteView("AtlasCommon/icon/gem").At(-1.5f, -2));
+            World.Add(new SpriteView("AtlasCommon/button/blue") { Size = new(4, 1.2f) }.At(0, -4));
+            World.Add(new SpriteView("AtlasLoading/logo/normal") { Fill = 0.6f }.At(0, 4.5f));
+            World.Add(new Label("Ahoy", new TextStyle(), 60).At(1, 0.5f));
+            Textures.PixelsPerUnit = Screen.Height / 3 / Camera.Height;
+
+            byte[] Frame(bool ahead)
+            {
+                Atlases.ReleaseUnused();
+                Atlases.ReleaseUnused();
+                Renderer.DecodesAhead = ahead;
+                try
+                {
+                    using SKImage image = Renderer.Capture(Screen.Height / 3);
+                    using SKBitmap pixels = SKBitmap.FromImage(image);
+                    return pixels.Bytes;
+                }
+                finally
+                {
+                    Renderer.DecodesAhead = false;
+                }
+            }
+
+            // A page shown larger than it was decoded is decoded sharper the next time, and then as before, so the
+            // frames compared are those with the same past; the first lays the label out.
+            Frame(ahead: false);
+            byte[] sharper = Frame(ahead: false);
+            byte[] inFrame = Frame(ahead: false);
+            Assert.Contains(inFrame, channel => channel > 0);
+            Assert.Equal(sharper, Frame(ahead: true));
+            Assert.Equal(inFrame, Frame(ahead: true));
+        });
+
     private static int Distance(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha);
 

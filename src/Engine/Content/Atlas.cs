@@ -28,7 +28,11 @@ public sealed class Atlas
     /// <summary>A sprite by its name inside the atlas, such as "piece3"; null when there is none.</summary>
     public Sprite? GetSprite(string name) => Members.Find(sprite => sprite.Name == name);
 
-    internal void Bind() => IsBound = true;
+    internal void Bind()
+    {
+        IsBound = true;
+        Atlases.Bound();
+    }
 
     internal void Require()
     {

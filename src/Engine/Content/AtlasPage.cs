@@ -23,6 +23,7 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     private static readonly SKSamplingOptions Reducing = new(SKFilterMode.Linear);
 
     private SKImage? image;
+    private Task<(SKImage Pixels, Vector2 Scales)>? ahead;
     private bool used;
     private float wanted;
     private long wantedSince = -1;
@@ -84,29 +85,67 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     {
         HeldBytes.AddImage(image, -1, mipmapped: true);
         image?.Dispose();
+        TakeAhead()?.Pixels.Dispose();
         image = null;
     }
 
+    /// <summary>Whether drawing it now would have to decode it first.</summary>
+    internal bool AwaitsDecoding
+    {
+        get
+        {
+            atlas.Require();
+            return atlas.IsBound && image == null && ahead == null;
+        }
+    }
+
+    /// <summary>
+    /// Starts decoding the page for the window as it stands, on another thread, for its next use to put on the graphics
+    /// card; the pages that one frame needs are so decoded side by side, and each goes to the card once it is ready.
+    /// </summary>
+    internal void DecodeAhead() => ahead = Task.Run(ReadAtScale);
+
     private SKImage Decode()
+    {
+        var (decoded, scales) = TakeAhead() ?? ReadAtScale();
+        (Scale, wanted) = (scales, 0);
+        SKImage drawn = Textures.Uploaded(decoded, mipmapped: true);
+        HeldBytes.AddImage(drawn, 1, mipmapped: true);
+        return drawn;
+    }
+
+    /// <summary>What was decoded ahead, once it is ready; null when nothing was.</summary>
+    private (SKImage Pixels, Vector2 Scales)? TakeAhead()
+    {
+        if (ahead == null)
+            return null;
+        Task<(SKImage Pixels, Vector2 Scales)> decoding = ahead;
+        ahead = null;
+        try
+        {
+            return decoding.GetAwaiter().GetResult();
+        }
+        catch (Exception error) when (error is InvalidDataException || Storage.IsFileError(error))
+        {
+            // The page is read again where it is needed, which meets the fault where faults in drawing are handled.
+            return null;
+        }
+    }
+
+    /// <summary>The page's pixels at the sharpness that the window needs, and their scales against the baked page.</summary>
+    private (SKImage Pixels, Vector2 Scales) ReadAtScale()
     {
         using Picture whole = atlas.Pack.ReadPage(offset, length);
         SKImage decoded = whole.Image!;
         float scale =
             Textures.PixelsPerUnit > 0 && Density > 0 ? Rounded(Textures.PixelsPerUnit * Headroom / Density) : 1;
         scale = Math.Clamp(Math.Max(scale, wanted), SmallestScale, 1);
-        Vector2 scales = Vector2.One;
         if (scale < 1 && Reduced(decoded, scale) is { } reduced)
         {
             // The page's size in whole pixels sets the scales that its sprites' pixels are found at.
-            scales = new Vector2((float)reduced.Width / decoded.Width, (float)reduced.Height / decoded.Height);
-            decoded = reduced;
+            return (reduced, new Vector2((float)reduced.Width / decoded.Width, (float)reduced.Height / decoded.Height));
         }
-        else
-            decoded = whole.Detach();
-        (Scale, wanted) = (scales, 0);
-        SKImage drawn = Textures.Uploaded(decoded, mipmapped: true);
-        HeldBytes.AddImage(drawn, 1, mipmapped: true);
-        return drawn;
+        return (whole.Detach(), Vector2.One);
     }
 
     /// <summary>

@@ -12,8 +12,17 @@ public static class Atlases
 
     internal static AtlasIndex Index => index.Value;
 
+    /// <summary>Counts the times that pages were let go or an atlas got its pixels: after each, new pages are drawn.</summary>
+    internal static int Changes { get; private set; }
+
     /// <summary>Frees the pages that were not drawn since the previous call; they are decoded again when next used.</summary>
-    public static void ReleaseUnused() => Index.ReleaseUnused();
+    public static void ReleaseUnused()
+    {
+        Index.ReleaseUnused();
+        Changes++;
+    }
+
+    internal static void Bound() => Changes++;
 
     /// <summary>Lets go of the pages that live on a window's graphics card, before the window closes.</summary>
     public static void ReleaseTextures()

@@ -25,6 +25,8 @@ public sealed partial class Painter
     /// <summary>Draws the part of a page given in pixels into a local rectangle.</summary>
     public void DrawImage(SKImage image, SKRect source, Rect destination, Color tint, Shade shade = Shade.Normal)
     {
+        if (gathering != null)
+            return;
         SKColor color = tint.WithAlpha(tint.A * Alpha).ToSkia();
         var flipped = new SKRect(destination.Left, -destination.Top, destination.Right, -destination.Bottom);
         float shrink = Math.Min(source.Width / destination.Width, source.Height / destination.Height) / PixelsPerUnit;

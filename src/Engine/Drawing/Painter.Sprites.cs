@@ -7,7 +7,7 @@ public sealed partial class Painter
     /// <summary>Draws a sprite so that its untrimmed bounds fill a local rectangle.</summary>
     public void DrawSprite(Sprite sprite, Rect destination, Color tint, Shade shade = Shade.Normal)
     {
-        if (sprite.Image is not { } page)
+        if (Gathered(sprite) || sprite.Image is not { } page)
             return;
         Vector2 stretch = destination.Size / sprite.Size;
         Vector2 center = destination.Center + (sprite.Quad.Center - sprite.Bounds.Center) * stretch;
@@ -17,6 +17,16 @@ public sealed partial class Painter
             Math.Min(source.Width / MathF.Abs(place.Width), source.Height / MathF.Abs(place.Height)) / PixelsPerUnit
         );
         DrawImage(page, source, place, tint, shade);
+    }
+
+    /// <summary>While pages are gathered, notes the sprite's page if it is yet to be decoded, in place of drawing it.</summary>
+    private bool Gathered(Sprite sprite)
+    {
+        if (gathering == null)
+            return false;
+        if (sprite.Pixels is AtlasPage { AwaitsDecoding: true } page && !gathering.Contains(page))
+            gathering.Add(page);
+        return true;
     }
 
     /// <summary>The sprite's pixels on its page as decoded.</summary>
@@ -32,7 +42,7 @@ public sealed partial class Painter
     /// <summary>Stretches the middle of a sprite and keeps its borders, which shrink only when there is no room.</summary>
     public void DrawSliced(Sprite sprite, Rect area, float zoom, Color tint, Shade shade = Shade.Normal)
     {
-        if (sprite.Image is not { } page)
+        if (Gathered(sprite) || sprite.Image is not { } page)
             return;
         Borders borders = sprite.Borders;
         SKRect source = SourceOn(sprite);

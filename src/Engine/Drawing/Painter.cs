@@ -12,6 +12,7 @@ public sealed partial class Painter
     private Facing facing;
     private Clipper? appliedClipper;
     private int frameSave;
+    private List<AtlasPage>? gathering;
 
     internal Painter() { }
 
@@ -75,7 +76,17 @@ public sealed partial class Painter
     internal void EndFrame()
     {
         Target.RestoreToCount(frameSave);
-        canvas = null;
+        (canvas, gathering) = (null, null);
+    }
+
+    /// <summary>
+    /// Draws the next frame on a canvas that keeps nothing, noting instead the atlas pages that its sprites would have
+    /// to decode first.
+    /// </summary>
+    internal void BeginGathering(SKCanvas nothing, SKRect viewport, Rect view, List<AtlasPage> pages)
+    {
+        BeginFrame(nothing, viewport, view);
+        (gathering, batching) = (pages, false);
     }
 
     internal void Paint(Visual visual, float alpha, Clipper? clipper)

@@ -7,13 +7,47 @@ public static class Renderer
 {
     private static readonly DrawOrder<Visual> order = new();
     private static readonly Painter painter = new();
+    private static readonly List<AtlasPage> awaited = [];
+    private static int pagesLookedAt = -1;
+
+    /// <summary>
+    /// Whether the first frame after the game's pages were let go or newly bound decodes the pages that it needs side
+    /// by side, before drawing. A window sets it: there, decoding is what makes the first frame of a scene slow.
+    /// </summary>
+    public static bool DecodesAhead { get; set; }
 
     /// <summary>Draws the whole screen into an area of the canvas, in the canvas's pixels, on black.</summary>
     public static void Draw(SKCanvas canvas, SKRect area)
     {
         Rect view = Camera.View;
+        if (DecodesAhead && pagesLookedAt != Atlases.Changes)
+            DecodeAhead(ViewportIn(area), view);
         canvas.Clear(SKColors.Black);
         painter.BeginFrame(canvas, ViewportIn(area), view);
+        Paint(view);
+        painter.EndFrame();
+    }
+
+    private static void DecodeAhead(SKRect viewport, Rect view)
+    {
+        using (
+            var nothing = new SKNoDrawCanvas((int)MathF.Ceiling(viewport.Right), (int)MathF.Ceiling(viewport.Bottom))
+        )
+        {
+            painter.BeginGathering(nothing, viewport, view, awaited);
+            Paint(view);
+            painter.EndFrame();
+        }
+        // Binding an atlas while gathering counts as a change too, so what is left out now is gathered next frame.
+        pagesLookedAt = Atlases.Changes;
+        if (awaited.Count > 1)
+            foreach (AtlasPage page in awaited)
+                page.DecodeAhead();
+        awaited.Clear();
+    }
+
+    private static void Paint(Rect view)
+    {
         foreach (ref readonly var entry in order.Collect())
         {
             Visual visual = entry.Item;
@@ -29,7 +63,6 @@ public static class Renderer
                 Log.Fault(exception);
             }
         }
-        painter.EndFrame();
     }
 
     /// <summary>The screen as a picture of that height.</summary>

@@ -12,14 +12,29 @@ public static class Templates
     public static void Register(string name, Func<Element> make) => makers.Add(name, make);
 
     /// <summary>Registers every class of an assembly that carries a <see cref="TemplateAttribute"/>.</summary>
-    public static void RegisterAll(Assembly assembly)
+    public static void RegisterAll(Assembly assembly) => RegisterAll(Find(assembly));
+
+    /// <summary>Registers what <see cref="Find"/> found.</summary>
+    public static void RegisterAll(IEnumerable<KeyValuePair<string, Func<Element>>> found)
     {
+        foreach (var (name, make) in found)
+            Register(name, make);
+    }
+
+    /// <summary>
+    /// The templates of an assembly, by name, registering none: it loads every type of the assembly, which takes a
+    /// while, so it may run on any thread.
+    /// </summary>
+    public static List<KeyValuePair<string, Func<Element>>> Find(Assembly assembly)
+    {
+        List<KeyValuePair<string, Func<Element>>> found = [];
         foreach (Type type in assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component))))
         foreach (TemplateAttribute template in type.GetCustomAttributes<TemplateAttribute>())
         {
             object[] arguments = template.Variant is { } variant ? [variant] : [];
-            Register(template.Name, () => (Element)Activator.CreateInstance(type, arguments)!);
+            found.Add(new(template.Name, () => (Element)Activator.CreateInstance(type, arguments)!));
         }
+        return found;
     }
 
     public static bool Exists(string name) => makers.ContainsKey(name);

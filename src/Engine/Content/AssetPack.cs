@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace MarvoZindo.Engine;
 
 /// <summary>A file of atlas pages. It is opened only for the moment a page is read.</summary>
@@ -45,11 +47,30 @@ public sealed class AssetPack
             throw Damaged();
     }
 
-    internal Picture ReadPage(int offset, int length) => Picture.Decode(Read(offset, length)) ?? throw Damaged();
+    /// <summary>
+    /// Decodes a page. Its bytes, megabytes of them, are read straight into the decoder's own memory: in the managed
+    /// heap they would stay among its large objects until a full collection.
+    /// </summary>
+    internal Picture ReadPage(int offset, int length)
+    {
+        using FileStream file = OpenAt(offset);
+        using SKData bytes = SKData.Create(file, length);
+        if (bytes == null || bytes.Size != length)
+            throw Damaged();
+        return Picture.Decode(bytes) ?? throw Damaged();
+    }
 
     private byte[] Read(int offset, int length)
     {
-        using var file = new FileStream(
+        using FileStream file = OpenAt(offset);
+        var bytes = new byte[length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
+    private FileStream OpenAt(int offset)
+    {
+        var file = new FileStream(
             path,
             FileMode.Open,
             FileAccess.Read,
@@ -57,12 +78,12 @@ public sealed class AssetPack
             bufferSize: 0
         );
         if (file.Length != fileLength)
+        {
+            file.Dispose();
             throw Damaged();
-
-        var bytes = new byte[length];
+        }
         file.Position = offset;
-        file.ReadExactly(bytes);
-        return bytes;
+        return file;
     }
 
     private InvalidDataException Damaged() => new($"The asset pack {path} is damaged: build the project again.");

@@ -20,7 +20,15 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     /// <summary>Below this, the padding between neighbours on a page would be too thin to keep them apart.</summary>
     private const float SmallestScale = 0.25f;
 
+    private const int Lanes = 2;
+
     private static readonly SKSamplingOptions Reducing = new(SKFilterMode.Linear);
+
+    /// <summary>
+    /// How many pages are decoded ahead at once: each holds its whole page's pixels for a moment, so more side by side
+    /// would lift the peak of memory.
+    /// </summary>
+    private static readonly SemaphoreSlim lanes = new(Lanes);
 
     private SKImage? image;
     private Task<(SKImage Pixels, Vector2 Scales)>? ahead;
@@ -103,7 +111,19 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     /// Starts decoding the page for the window as it stands, on another thread, for its next use to put on the graphics
     /// card; the pages that one frame needs are so decoded side by side, and each goes to the card once it is ready.
     /// </summary>
-    internal void DecodeAhead() => ahead = Task.Run(ReadAtScale);
+    internal void DecodeAhead() =>
+        ahead = Task.Run(async () =>
+        {
+            await lanes.WaitAsync();
+            try
+            {
+                return ReadAtScale();
+            }
+            finally
+            {
+                lanes.Release();
+            }
+        });
 
     private SKImage Decode()
     {

@@ -34,8 +34,13 @@ public sealed class Picture : IPixelSource, IDisposable
     {
         if (bytes.IsEmpty)
             return null;
-
         using var data = SKData.CreateCopy(bytes);
+        return Decode(data);
+    }
+
+    /// <summary>Reads a picture from bytes already outside the managed heap.</summary>
+    internal static Picture? Decode(SKData data)
+    {
         using var codec = SKCodec.Create(data);
         if (codec == null || (long)codec.Info.Width * codec.Info.Height > MaxPixels)
             return null;

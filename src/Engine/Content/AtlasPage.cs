@@ -31,7 +31,7 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     private static readonly SemaphoreSlim lanes = new(Lanes);
 
     private SKImage? image;
-    private Task<(SKImage Pixels, Vector2 Scales)>? ahead;
+    private Ahead? ahead;
     private bool used;
     private float wanted;
     private long wantedSince = -1;
@@ -111,19 +111,23 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     /// Starts decoding the page for the window as it stands, on another thread, for its next use to put on the graphics
     /// card; the pages that one frame needs are so decoded side by side, and each goes to the card once it is ready.
     /// </summary>
-    internal void DecodeAhead() =>
-        ahead = Task.Run(async () =>
+    internal void DecodeAhead()
+    {
+        var decoding = new Ahead();
+        decoding.Work = Task.Run(async () =>
         {
             await lanes.WaitAsync();
             try
             {
-                return ReadAtScale();
+                return decoding.Take() ? ReadAtScale() : ((SKImage, Vector2)?)null;
             }
             finally
             {
                 lanes.Release();
             }
         });
+        ahead = decoding;
+    }
 
     private SKImage Decode()
     {
@@ -134,16 +138,19 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
         return drawn;
     }
 
-    /// <summary>What was decoded ahead, once it is ready; null when nothing was.</summary>
+    /// <summary>What was decoded ahead, once it is ready; null when nothing was, or it has yet to start.</summary>
     private (SKImage Pixels, Vector2 Scales)? TakeAhead()
     {
         if (ahead == null)
             return null;
-        Task<(SKImage Pixels, Vector2 Scales)> decoding = ahead;
+        Ahead decoding = ahead;
         ahead = null;
+        // A page still waiting for its turn is decoded by the draw that needs it, rather than waited for.
+        if (decoding.Take())
+            return null;
         try
         {
-            return decoding.GetAwaiter().GetResult();
+            return decoding.Work!.GetAwaiter().GetResult();
         }
         catch (Exception error) when (error is InvalidDataException || Storage.IsFileError(error))
         {
@@ -203,4 +210,15 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     }
 
     private static float Rounded(float scale) => MathF.Ceiling(scale / ScaleStep - 1e-3f) * ScaleStep;
+
+    /// <summary>A page being decoded ahead, by whichever comes first: a worker, or the draw that needs it.</summary>
+    private sealed class Ahead
+    {
+        private int taken;
+
+        public Task<(SKImage Pixels, Vector2 Scales)?>? Work { get; set; }
+
+        /// <summary>True for the first to ask only: that one decodes the page.</summary>
+        public bool Take() => Interlocked.Exchange(ref taken, 1) == 0;
+    }
 }

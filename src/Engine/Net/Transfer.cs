@@ -115,17 +115,22 @@ public sealed class Transfer
 
     private async Task<byte[]> ReadBody(HttpContent content)
     {
+        long? announced = content.Headers.ContentLength;
+        if (announced > MaxReplyBytes)
+            throw new IOException("The reply is too long");
         await using Stream stream = await content.ReadAsStreamAsync(cancellation.Token);
-        using var body = new MemoryStream();
+        // A reply that announces its length goes straight into an array of that length: grown as it came, a tune of
+        // megabytes would leave twice its size behind among the managed heap's large objects.
+        using var body = new MemoryStream((int)(announced ?? 0));
         var block = new byte[BlockBytes];
         while (await stream.ReadAsync(block, cancellation.Token) is > 0 and var count)
         {
             if (body.Length + count > MaxReplyBytes)
                 throw new IOException("The reply is too long");
             body.Write(block, 0, count);
-            DownloadProgress = (float)body.Length / content.Headers.ContentLength ?? 0;
+            DownloadProgress = (float)body.Length / announced ?? 0;
         }
-        return body.ToArray();
+        return body.Length == body.Capacity ? body.GetBuffer() : body.ToArray();
     }
 
     private sealed record Outcome(int Status, byte[] Body, string? Error)

@@ -6,6 +6,7 @@ namespace MarvoZindo.Engine;
 public sealed partial class Painter
 {
     private readonly SKRegion maskRegion = new();
+    private readonly SKPaint linePaint = new() { IsAntialias = true };
     private SKCanvas? canvas;
     private Matrix3x2 worldToPixels;
     private Matrix3x2 localToPixels;
@@ -110,6 +111,30 @@ public sealed partial class Painter
         visual.Draw(this);
         if (ownClip != null)
             Target.Restore();
+    }
+
+    /// <summary>Draws a line between two local points with a stroking paint.</summary>
+    internal void DrawLine(Vector2 from, Vector2 to, SKPaint paint)
+    {
+        SKCanvas target = Canvas;
+        if (!batching || paint.StrokeCap != SKStrokeCap.Round || paint.StrokeWidth <= 0)
+        {
+            target.DrawLine(from.X, from.Y, to.X, to.Y, paint);
+            return;
+        }
+        // On the graphics card a slanted stroke is a path, filled through a mask drawn apart for every frame, where a
+        // rounded rectangle is drawn in one pass. A line with round ends is the rounded rectangle around it, turned.
+        Vector2 along = to - from;
+        float length = along.Length();
+        float radius = paint.StrokeWidth / 2;
+        var turn = SKMatrix.CreateRotation(MathF.Atan2(along.Y, along.X));
+        (turn.TransX, turn.TransY) = (from.X, from.Y);
+        linePaint.Color = paint.Color;
+        linePaint.BlendMode = paint.BlendMode;
+        target.Save();
+        target.Concat(in turn);
+        target.DrawRoundRect(new SKRect(-radius, -radius, length + radius, radius), radius, radius, linePaint);
+        target.Restore();
     }
 
     internal void ClipTo(Rect area, in Matrix4x4 toWorld)

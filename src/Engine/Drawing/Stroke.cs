@@ -24,6 +24,6 @@ public abstract class Stroke : Visual
         paint.StrokeWidth = width;
         paint.Color = color.WithAlpha(color.A * painter.Alpha).ToSkia();
         paint.BlendMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        painter.Canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
+        painter.DrawLine(from, to, paint);
     }
 }

@@ -18,6 +18,9 @@ internal static class BenchPart
             case "tour":
                 TourBench.Run();
                 break;
+            case "window":
+                Report(LaunchBench.WindowProcess(LaunchBench.EmptyPeak()));
+                break;
             case "board":
                 BoardBench.Run();
                 break;

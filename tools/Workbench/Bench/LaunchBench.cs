@@ -35,6 +35,9 @@ internal static class LaunchBench
         );
     }
 
+    /// <summary>The peak of an empty window, for the window process's figure when it is taken alone.</summary>
+    public static double EmptyPeak() => StartEmpty().Peak;
+
     /// <summary>
     /// The game's own process, started as a player starts it on a seeded account, at its heaviest: on the menu, on a
     /// level being played, and at the slot machine, each reached by a game link from a launch of its own.

@@ -19,6 +19,7 @@ public sealed partial class GameWindow : IDisposable
     private SKSurface? surface;
     private SKSurface? reduced;
     private SKSizeI pixels;
+    private long pagesLetGo;
 
     public GameWindow(string title, bool vsync = true)
     {
@@ -91,7 +92,17 @@ public sealed partial class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
     }
 
-    public void Flush() => graphics.Flush();
+    public void Flush()
+    {
+        graphics.Flush();
+        // Pages are let go at scene changes, and rarely for a sharper copy: the textures that they leave unused would
+        // otherwise wait in the renderer's cache, as heavy as the pages that come next.
+        if (Textures.LetGo != pagesLetGo)
+        {
+            pagesLetGo = Textures.LetGo;
+            graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
+        }
+    }
 
     /// <summary>What the graphics card holds for the game: textures, drawing surfaces and the renderer's caches.</summary>
     public long TextureBytes

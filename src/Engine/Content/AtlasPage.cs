@@ -92,6 +92,7 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     private void Drop()
     {
         HeldBytes.AddImage(image, -1, mipmapped: true);
+        Textures.Released(image);
         image?.Dispose();
         TakeAhead()?.Pixels.Dispose();
         image = null;

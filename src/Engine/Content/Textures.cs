@@ -14,6 +14,20 @@ public static class Textures
     /// <summary>How many of the window's pixels a world unit covers; zero while no window draws.</summary>
     public static float PixelsPerUnit { get; set; }
 
+    private static long letGo;
+
+    /// <summary>
+    /// How many pages on the graphics card have been let go so far. The renderer keeps a texture that nothing uses for
+    /// a later one of the same size, so a window hands those back once it has drawn the frame that last used them.
+    /// </summary>
+    public static long LetGo => Interlocked.Read(ref letGo);
+
+    internal static void Released(SKImage? image)
+    {
+        if (image?.IsTextureBacked == true)
+            Interlocked.Increment(ref letGo);
+    }
+
     /// <summary>Puts a picture on the graphics card, when a window draws; the picture in memory is then let go.</summary>
     internal static SKImage Uploaded(SKImage image, bool mipmapped)
     {

@@ -48,6 +48,7 @@ public sealed partial class GameController
         BoutonSprite.ClearAutoriseClic();
     }
 
-    // A blocking collection would freeze the falling coins.
-    private static void CollectMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+    // The curtain of coins has landed whenever this runs, so the pause of a blocking collection goes unseen.
+    private static void CollectMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 }

@@ -172,31 +172,41 @@ public class PointerAndDrawingTests
             World.Add(new Label("Ahoy", new TextStyle(), 60).At(1, 0.5f));
             Textures.PixelsPerUnit = Screen.Height / 3 / Camera.Height;
 
-            byte[] Frame(bool ahead)
+            // The pixels of a frame, and the pictures it drew: the pass that gathers pages ahead draws none of them.
+            (byte[] Pixels, int Drawn) Frame(bool ahead)
             {
                 Atlases.ReleaseUnused();
                 Atlases.ReleaseUnused();
                 Renderer.DecodesAhead = ahead;
+                int drawn = 0,
+                    decodedAhead = Renderer.PagesDecodedAhead;
+                Painter.Watcher = (_, _, _, _, _, _) => drawn++;
                 try
                 {
                     using SKImage image = Renderer.Capture(Screen.Height / 3);
                     using SKBitmap pixels = SKBitmap.FromImage(image);
-                    return pixels.Bytes;
+                    // The pages of both atlases went to other threads, or none did when the frame decodes them itself.
+                    decodedAhead = Renderer.PagesDecodedAhead - decodedAhead;
+                    Assert.True(ahead ? decodedAhead > 1 : decodedAhead == 0, $"{decodedAhead} pages decoded ahead");
+                    return (pixels.Bytes, drawn);
                 }
                 finally
                 {
-                    Renderer.DecodesAhead = false;
+                    (Renderer.DecodesAhead, Painter.Watcher) = (false, null);
                 }
             }
 
             // A page shown larger than it was decoded is decoded sharper the next time, and then as before, so the
             // frames compared are those with the same past; the first lays the label out.
             Frame(ahead: false);
-            byte[] sharper = Frame(ahead: false);
-            byte[] inFrame = Frame(ahead: false);
-            Assert.Contains(inFrame, channel => channel > 0);
-            Assert.Equal(sharper, Frame(ahead: true));
-            Assert.Equal(inFrame, Frame(ahead: true));
+            var sharper = Frame(ahead: false);
+            var inFrame = Frame(ahead: false);
+            Assert.Contains(inFrame.Pixels, channel => channel > 0);
+            foreach (var (expected, ahead) in new[] { (sharper, Frame(ahead: true)), (inFrame, Frame(ahead: true)) })
+            {
+                Assert.Equal(expected.Pixels, ahead.Pixels);
+                Assert.Equal(expected.Drawn, ahead.Drawn);
+            }
         });
 
     private static int Distance(SKColor a, SKColor b) =>

@@ -39,6 +39,12 @@ public sealed partial class Painter
         }
     }
 
+    /// <summary>
+    /// Whether this pass only notes the pages that the frame will need: what a visual would draw by itself is left for
+    /// the frame that follows, which draws it once, as if no pass came before.
+    /// </summary>
+    internal bool IsGathering => gathering != null;
+
     /// <summary>How many pixels one local unit covers, along its longer axis.</summary>
     public float PixelsPerUnit =>
         MathF.Sqrt(Math.Max(localToPixels.X.LengthSquared(), localToPixels.Y.LengthSquared()));

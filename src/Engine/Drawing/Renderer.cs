@@ -16,6 +16,9 @@ public static class Renderer
     /// </summary>
     public static bool DecodesAhead { get; set; }
 
+    /// <summary>How many pages frames have so far handed to other threads to decode ahead of their draw.</summary>
+    public static int PagesDecodedAhead { get; private set; }
+
     /// <summary>Draws the whole screen into an area of the canvas, in the canvas's pixels, on black.</summary>
     public static void Draw(SKCanvas canvas, SKRect area)
     {
@@ -41,8 +44,11 @@ public static class Renderer
         // Binding an atlas while gathering counts as a change too, so what is left out now is gathered next frame.
         pagesLookedAt = Atlases.Changes;
         if (awaited.Count > 1)
+        {
             foreach (AtlasPage page in awaited)
                 page.DecodeAhead();
+            PagesDecodedAhead += awaited.Count;
+        }
         awaited.Clear();
     }
 

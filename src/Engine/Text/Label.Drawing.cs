@@ -21,7 +21,9 @@ public sealed partial class Label
         }
         paintedTint = tint;
 
-        bitmap.Draw(painter.Canvas, text, fittedSize / PointsPerUnit, tint, Color.A * painter.Alpha);
+        // The painting remembers where and when it was last drawn, so a pass that only gathers pages leaves it alone.
+        if (!painter.IsGathering)
+            bitmap.Draw(painter.Canvas, text, fittedSize / PointsPerUnit, tint, Color.A * painter.Alpha);
         foreach (ref readonly var character in text)
         {
             if (character.Sprite is not { } inline)

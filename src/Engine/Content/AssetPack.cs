@@ -49,14 +49,22 @@ public sealed class AssetPack
 
     /// <summary>
     /// Decodes a page. Its bytes, megabytes of them, are read straight into the decoder's own memory: in the managed
-    /// heap they would stay among its large objects until a full collection.
+    /// heap they would stay among its large objects until a full collection, or be kept by a pool of arrays.
     /// </summary>
     internal Picture ReadPage(int offset, int length)
     {
-        using FileStream file = OpenAt(offset);
-        using SKData bytes = SKData.Create(file, length);
-        if (bytes == null || bytes.Size != length)
+        if (length <= 0)
             throw Damaged();
+        using FileStream file = OpenAt(offset);
+        using SKData bytes = SKData.Create(length) ?? throw new OutOfMemoryException();
+        try
+        {
+            file.ReadExactly(bytes.Span);
+        }
+        catch (EndOfStreamException)
+        {
+            throw Damaged();
+        }
         return Picture.Decode(bytes) ?? throw Damaged();
     }
 

@@ -30,6 +30,9 @@ public sealed class Atlas
 
     internal void Bind()
     {
+        // The game loads an atlas again wherever it needs one, and that gives no page new pixels.
+        if (IsBound)
+            return;
         IsBound = true;
         Atlases.Bound();
     }

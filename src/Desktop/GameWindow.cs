@@ -29,6 +29,7 @@ public sealed partial class GameWindow : IDisposable
         graphics.SetResourceCacheLimit(TextureBudget);
         Textures.Upload = (image, mipmapped) => image.ToTextureImage(graphics, mipmapped);
         Renderer.DecodesAhead = true;
+        Renderer.Submit = Submit;
     }
 
     /// <summary>Opening a window without a display would crash the process, so this is asked first.</summary>
@@ -104,6 +105,16 @@ public sealed partial class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// Hands what is drawn so far to the driver and has it start: Skia's own submit issues no flush, and a software
+    /// driver would otherwise wait for the swap to begin rasterising.
+    /// </summary>
+    private void Submit()
+    {
+        graphics.Flush(submit: true);
+        glFlush();
+    }
+
     /// <summary>What the graphics card holds for the game: textures, drawing surfaces and the renderer's caches.</summary>
     public long TextureBytes
     {
@@ -118,6 +129,7 @@ public sealed partial class GameWindow : IDisposable
     {
         Textures.Upload = null;
         Renderer.DecodesAhead = false;
+        Renderer.Submit = null;
         Textures.PixelsPerUnit = 0;
         Atlases.ReleaseTextures();
         DropSurfaces();
@@ -177,6 +189,9 @@ public sealed partial class GameWindow : IDisposable
             return false;
         }
     }
+
+    [LibraryImport("libGL.so.1")]
+    private static partial void glFlush();
 
     [LibraryImport("libX11.so.6")]
     private static partial nint XOpenDisplay(nint name);

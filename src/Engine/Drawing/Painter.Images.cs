@@ -27,6 +27,7 @@ public sealed partial class Painter
     {
         if (gathering != null)
             return;
+        picturesUnsent++;
         SKColor color = tint.WithAlpha(tint.A * Alpha).ToSkia();
         var flipped = new SKRect(destination.Left, -destination.Top, destination.Right, -destination.Bottom);
         float shrink = Math.Min(source.Width / destination.Width, source.Height / destination.Height) / PixelsPerUnit;

@@ -14,6 +14,14 @@ public sealed partial class Painter
     private Clipper? appliedClipper;
     private int frameSave;
     private List<AtlasPage>? gathering;
+    private int picturesUnsent;
+
+    /// <summary>
+    /// How many pictures a frame draws before they are sent on. Under software GL the rasteriser starts only once
+    /// they are sent, so a busy frame sent in parts has it draw the first while the rest is prepared; every part
+    /// costs a little, so a frame of a few pictures goes whole.
+    /// </summary>
+    private const int SubmitEvery = 400;
 
     internal Painter() { }
 
@@ -74,6 +82,7 @@ public sealed partial class Painter
             Matrix3x2.CreateTranslation(-view.Center)
             * Matrix3x2.CreateScale(viewport.Width / view.Width, -viewport.Height / view.Height)
             * Matrix3x2.CreateTranslation(viewport.MidX, viewport.MidY);
+        picturesUnsent = 0;
         frameSave = target.Save();
         target.ClipRect(viewport);
         target.Save();
@@ -98,6 +107,12 @@ public sealed partial class Painter
 
     internal void Paint(Visual visual, float alpha, Clipper? clipper)
     {
+        if (picturesUnsent >= SubmitEvery && batching && Renderer.Submit is { } submit)
+        {
+            SendBatch();
+            submit();
+            picturesUnsent = 0;
+        }
         if (clipper != appliedClipper)
         {
             Target.RestoreToCount(frameSave + 1);

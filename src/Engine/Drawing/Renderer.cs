@@ -19,6 +19,12 @@ public static class Renderer
     /// <summary>How many pages frames have so far handed to other threads to decode ahead of their draw.</summary>
     public static int PagesDecodedAhead { get; private set; }
 
+    /// <summary>
+    /// Sends what the frame has drawn so far on to the graphics card, which starts drawing it while the rest of the
+    /// frame is being prepared. A window sets it.
+    /// </summary>
+    public static Action? Submit { get; set; }
+
     /// <summary>Draws the whole screen into an area of the canvas, in the canvas's pixels, on black.</summary>
     public static void Draw(SKCanvas canvas, SKRect area)
     {

@@ -97,11 +97,14 @@ public sealed partial class GameWindow : IDisposable
     {
         graphics.Flush();
         // Pages are let go at scene changes, and rarely for a sharper copy: the textures that they leave unused would
-        // otherwise wait in the renderer's cache, as heavy as the pages that come next.
+        // otherwise wait in the renderer's cache, as heavy as the pages that come next. What the last scene freed in
+        // the C heap goes back to the system then too, where it would stay with the process, scattered among what the
+        // next scene keeps; that takes a millisecond or two, mostly while the curtain covers the screen.
         if (Textures.LetGo != pagesLetGo)
         {
             pagesLetGo = Textures.LetGo;
             graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
+            NativeHeap.GiveBackFreePages();
         }
     }
 

@@ -32,6 +32,29 @@ public static partial class NativeHeap
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException) { }
     }
 
+    private static bool cannotTrim = !OperatingSystem.IsLinux();
+
+    /// <summary>
+    /// Hands back the pages of the blocks freed inside the allocator's heaps. It trims a heap only from its top by
+    /// itself, so the pages freed below a block still in use stay with the process, and add up scene after scene.
+    /// </summary>
+    public static void GiveBackFreePages()
+    {
+        if (cannotTrim)
+            return;
+        try
+        {
+            malloc_trim(0);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            cannotTrim = true;
+        }
+    }
+
     [LibraryImport("libc")]
     private static partial int mallopt(int parameter, int value);
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint pad);
 }

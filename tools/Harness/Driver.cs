@@ -12,6 +12,9 @@ public sealed partial class Driver : IDisposable
     public const float FrameTime = 1f / 60;
     private const int ShotHeight = 1136;
 
+    /// <summary>How many of the last log lines a wait that gives up shows.</summary>
+    public const int LinesShownWhenStuck = 10;
+
     private readonly ManualClock clock;
     private readonly HeadlessHost host;
     private readonly ConcurrentQueue<string> faults = [];
@@ -19,6 +22,7 @@ public sealed partial class Driver : IDisposable
     private LocalService? service;
     private float stalled;
     private int port;
+    private int? linesKept;
 
     internal Driver(Phone phone)
     {
@@ -45,6 +49,21 @@ public sealed partial class Driver : IDisposable
     public DateTimeOffset Now => clock.GetUtcNow();
     public LocalService Service => service ?? StartService();
     public IReadOnlyCollection<string> LogLines => log;
+
+    /// <summary>
+    /// How many of the latest log lines the driver keeps, for a long run that reads none but what a stuck wait shows;
+    /// null keeps every line.
+    /// </summary>
+    public int? LinesKept
+    {
+        get => linesKept;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNegative(value ?? 0);
+            linesKept = value;
+            TrimLog();
+        }
+    }
 
     /// <summary>Runs after each frame's step, as a window would draw it.</summary>
     public event Action? FrameDone;
@@ -199,8 +218,15 @@ public sealed partial class Driver : IDisposable
     private void Record(LogLevel level, string line)
     {
         log.Enqueue(line);
+        TrimLog();
         if (level == LogLevel.Fault)
             faults.Enqueue(line);
+    }
+
+    private void TrimLog()
+    {
+        if (linesKept is int kept)
+            while (log.Count > kept && log.TryDequeue(out _)) { }
     }
 
     private void ThrowOnFault()
@@ -212,7 +238,7 @@ public sealed partial class Driver : IDisposable
     private TimeoutException Stuck(string reason)
     {
         Shot("stuck");
-        IEnumerable<string> lastLines = log.TakeLast(10).Select(line => line.Split('\n')[0]);
+        IEnumerable<string> lastLines = log.TakeLast(LinesShownWhenStuck).Select(line => line.Split('\n')[0]);
         return new TimeoutException(
             $"{reason}\nOn screen: {string.Join(" | ", VisibleTexts().Take(25))}\nLog:\n  {string.Join("\n  ", lastLines)}"
         );

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using MarvoZindo.Desktop;
 using Raylib_cs;
 
@@ -58,8 +59,10 @@ internal static class TourBench
                 BenchPart.Report(new Figure($"allocation in an idle frame: {name}", bytes, MaxIdleBytes, "bytes"));
             }
 
+            // The harness's memory is not the game's: while the scene changes are weighed, it keeps only the lines
+            // that a stuck wait would show, where it otherwise keeps every line for the tests to read.
+            game.LinesKept = Driver.LinesShownWhenStuck;
             var (workingSet, managed) = Weigh(self);
-            long logBefore = LogWeight(game);
             long start = Stopwatch.GetTimestamp();
             List<string> trend = [];
             for (int change = 0; change < SceneChanges; change++)
@@ -70,7 +73,7 @@ internal static class TourBench
             }
             var (workingSetAfter, managedAfter) = Weigh(self);
             Console.WriteLine(
-                $"       managed heap every {SceneChanges / 4} scene changes: {string.Join(", ", trend)} MiB, of which {Mib(LogWeight(game) - logBefore)} MiB more is the harness's own log"
+                $"       managed heap every {SceneChanges / 4} scene changes: {string.Join(", ", trend)} MiB, the harness keeping only the log's last {game.LinesKept} lines"
             );
             Console.WriteLine(
                 $"       {SceneChanges} scene changes in {Stopwatch.GetElapsedTime(start).TotalSeconds:0} s: working set {Mib(workingSet)} to {Mib(workingSetAfter)} MiB, managed heap {Mib(managed)} to {Mib(managedAfter)} MiB"
@@ -135,15 +138,14 @@ internal static class TourBench
     {
         for (int i = 0; i < 2; i++)
         {
+            // A compacting collection leaves the large objects where they lie, and the gaps between them committed.
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
             GC.WaitForPendingFinalizers();
         }
         self.Refresh();
         return (self.WorkingSet64, GC.GetTotalMemory(forceFullCollection: false));
     }
-
-    // The harness keeps every line that the game logs, for the tests to read; a string weighs its characters and a header.
-    private static long LogWeight(Driver game) => game.LogLines.Sum(line => 2L * line.Length + 32);
 
     /// <summary>Where the process's memory lies, on a system that tells.</summary>
     private static string Composition()

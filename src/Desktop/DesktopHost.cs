@@ -8,24 +8,28 @@ public sealed partial class DesktopHost : Host
 {
     private const int MaxLocaleName = 85;
 
-    private readonly GameWindow window;
-
-    public DesktopHost(GameWindow window, string dataFolder)
+    public DesktopHost(string dataFolder)
     {
-        this.window = window;
         DataFolder = dataFolder;
         Version = typeof(DesktopHost).Assembly.GetName().Version!.ToString(3);
         Language = UserLanguage();
         (GraphicsDevice, GraphicsVendor, GraphicsApi) = GameWindow.DescribeGraphics();
     }
 
+    /// <summary>The window that the game is drawn in, once it is open: the engine starts before it.</summary>
+    public GameWindow? Window { get; set; }
+
     public override string Clipboard
     {
-        get => Raylib.GetClipboardText_();
-        set => Raylib.SetClipboardText(value);
+        get => Window == null ? "" : Raylib.GetClipboardText_();
+        set
+        {
+            if (Window != null)
+                Raylib.SetClipboardText(value);
+        }
     }
 
-    public override void FlushGraphics() => window.Flush();
+    public override void FlushGraphics() => Window?.Flush();
 
     // The game runs without culture data, so that numbers look the same everywhere; the system is asked directly.
     private static unsafe string UserLanguage()

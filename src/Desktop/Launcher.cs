@@ -17,18 +17,15 @@ internal static class Launcher
         // What the first frame does not need is read meanwhile: the settings, and the service.
         Task<GameSettings> reading = Task.Run(() => Checked(GameSettings.Load));
         Task<LocalService?> starting = Task.Run(() => remoteService == null ? StartService(data.Path) : null);
-        // And the game's classes are looked through while the window opens.
+        // And the game's classes are looked through meanwhile.
         var templates = Task.Run(GameBoot.FindTemplates);
 
+        Task<(DesktopHost, SynchronizationContext?)> building = BuildFirstFrame(data.Path, templates, link);
         using var window = new GameWindow("Marvo Zindo");
         using IDisposable? clicks = WindowInput.ListenToServer();
-        Runtime.Start(new DesktopHost(window, data.Path));
-        DesktopDevices.Install(link);
-        GameBoot.Install(templates.GetAwaiter().GetResult());
-        GameBoot.Start();
-
-        // The first frame only builds the splash; the game needs the service's address from the next one on.
-        Runtime.Step(0);
+        var (host, mainLoop) = building.GetAwaiter().GetResult();
+        SynchronizationContext.SetSynchronizationContext(mainLoop);
+        host.Window = window;
         window.Present();
         Log.Info("First frame drawn");
         using var sound = SoundOutput.Open();
@@ -38,6 +35,33 @@ internal static class Launcher
 
         new FrameLoop(window).Run();
     }
+
+    /// <summary>
+    /// Starts the engine and runs the game's first frame, which only builds the splash, on a thread of its own while
+    /// this one opens the window: until the frame is presented, which waits for it, the engine draws nothing and
+    /// touches no window. The main loop then takes the engine over, with what the frame posted to it.
+    /// </summary>
+    private static Task<(DesktopHost, SynchronizationContext?)> BuildFirstFrame(
+        string dataFolder,
+        Task<List<KeyValuePair<string, Func<Element>>>> templates,
+        string? link
+    ) =>
+        Task.Factory.StartNew(
+            () =>
+            {
+                var host = new DesktopHost(dataFolder);
+                Runtime.Start(host);
+                DesktopDevices.Install(link);
+                GameBoot.Install(templates.GetAwaiter().GetResult());
+                GameBoot.Start();
+                // The game needs the service's address from the next frame on.
+                Runtime.Step(0);
+                return (host, SynchronizationContext.Current);
+            },
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default
+        );
 
     private static LocalService StartService(string dataFolder) =>
         LocalService.Start(

@@ -58,13 +58,33 @@ public sealed partial class GameWindow : IDisposable
 
         int monitor = Raylib.GetCurrentMonitor();
         var space = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        Vector2 size = Screen.Size * (space.Y * ShareOfMonitor / Screen.Height);
+        Vector2 size = SizeOn(space.Y);
         Vector2 corner = Raylib.GetMonitorPosition(monitor) + (space - size) / 2;
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.PollInputEvents();
     }
+
+    /// <summary>
+    /// Has the pages of the first frame decoded side by side for the window that is about to open, while it opens, on a
+    /// display whose size can be told before. A page decoded for another size than the window then gets is decoded
+    /// again when it is drawn.
+    /// </summary>
+    public static void DecodeAheadOfOpening()
+    {
+        int height = OperatingSystem.IsLinux() ? DisplayHeight() : 0;
+        if (height <= 0)
+            return;
+        Vector2 size = SizeOn(height);
+        SKRect area = Letterbox((int)size.X, (int)size.Y);
+        Textures.PixelsPerUnit = PixelsPerUnitIn(area);
+        Renderer.DecodeAhead(Screen.RenderScale < 1 ? SKRect.Create(ReducedSize(area)) : area);
+    }
+
+    /// <summary>The window's size on a monitor of that height: as tall as fits it.</summary>
+    private static Vector2 SizeOn(float monitorHeight) =>
+        Screen.Size * (monitorHeight * ShareOfMonitor / Screen.Height);
 
     public static (string Device, string Vendor, string Api) DescribeGraphics() =>
         (
@@ -84,7 +104,7 @@ public sealed partial class GameWindow : IDisposable
     {
         SKCanvas canvas = Surface().Canvas;
         SKRect area = Letterbox(pixels.Width, pixels.Height);
-        Textures.PixelsPerUnit = area.Height * Math.Min(Screen.RenderScale, 1) / Camera.Height;
+        Textures.PixelsPerUnit = PixelsPerUnitIn(area);
         if (Screen.RenderScale < 1)
             DrawReduced(canvas, area);
         else
@@ -141,6 +161,11 @@ public sealed partial class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
+    private static float PixelsPerUnitIn(SKRect area) => area.Height * Math.Min(Screen.RenderScale, 1) / Camera.Height;
+
+    private static SKSizeI ReducedSize(SKRect area) =>
+        new((int)(area.Width * Screen.RenderScale), (int)(area.Height * Screen.RenderScale));
+
     private static SKRect Letterbox(int width, int height) =>
         SKRect.Create(width, height).AspectFit(new SKSize(Screen.Width, Screen.Height));
 
@@ -160,7 +185,7 @@ public sealed partial class GameWindow : IDisposable
 
     private void DrawReduced(SKCanvas canvas, SKRect area)
     {
-        var size = new SKSizeI((int)(area.Width * Screen.RenderScale), (int)(area.Height * Screen.RenderScale));
+        SKSizeI size = ReducedSize(area);
         if (reduced?.Canvas.DeviceClipBounds.Size != size)
         {
             reduced?.Dispose();
@@ -192,6 +217,30 @@ public sealed partial class GameWindow : IDisposable
             return false;
         }
     }
+
+    /// <summary>The height of the default screen of the display, or 0 when there is none.</summary>
+    private static int DisplayHeight()
+    {
+        try
+        {
+            nint display = XOpenDisplay(0);
+            if (display == 0)
+                return 0;
+            int height = XDisplayHeight(display, XDefaultScreen(display));
+            XCloseDisplay(display);
+            return height;
+        }
+        catch (DllNotFoundException)
+        {
+            return 0;
+        }
+    }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XDefaultScreen(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XDisplayHeight(nint display, int screen);
 
     [LibraryImport("libGL.so.1")]
     private static partial void glFlush();

@@ -39,7 +39,8 @@ internal static class Launcher
     /// <summary>
     /// Starts the engine and runs the game's first frame, which only builds the splash, on a thread of its own while
     /// this one opens the window: until the frame is presented, which waits for it, the engine draws nothing and
-    /// touches no window. The main loop then takes the engine over, with what the frame posted to it.
+    /// touches no window. The frame's pages are then decoded for the window as it is expected to open. The main loop
+    /// then takes the engine over, with what the frame posted to it.
     /// </summary>
     private static Task<(DesktopHost, SynchronizationContext?)> BuildFirstFrame(
         string dataFolder,
@@ -56,6 +57,7 @@ internal static class Launcher
                 GameBoot.Start();
                 // The game needs the service's address from the next frame on.
                 Runtime.Step(0);
+                GameWindow.DecodeAheadOfOpening();
                 return (host, SynchronizationContext.Current);
             },
             CancellationToken.None,

@@ -209,6 +209,44 @@ public class PointerAndDrawingTests
             }
         });
 
+    [Fact]
+    public void PagesDecodedAheadForAWindowOfAnotherSizeAreDecodedAgainForTheWindowThatDrawsThem() =>
+        Phone.Sandbox(_ =>
+        {
+            World.Add(new SpriteView("AtlasLoading/ship").At(-1, 2));
+            World.Add(new SpriteView("AtlasCommon/icon/gem").At(-1.5f, -2));
+            int height = Screen.Height / 3;
+            float drawn = height / Camera.Height;
+
+            // A frame whose pages were let go, decoded ahead first for a window of another height when one is given.
+            byte[] Frame(float? expected = null)
+            {
+                Atlases.ReleaseUnused();
+                Atlases.ReleaseUnused();
+                if (expected is { } other)
+                {
+                    int decodedAhead = Renderer.PagesDecodedAhead;
+                    Textures.PixelsPerUnit = other;
+                    Renderer.DecodeAhead(SKRect.Create(height * other / drawn * Screen.Width / Screen.Height, height));
+                    Assert.True(Renderer.PagesDecodedAhead - decodedAhead > 1, "pages decoded ahead");
+                }
+                Textures.PixelsPerUnit = drawn;
+                using SKImage image = Renderer.Capture(height);
+                using SKBitmap pixels = SKBitmap.FromImage(image);
+                return pixels.Bytes;
+            }
+
+            // As above, frames are compared with the same past, since a page shown larger is decoded sharper next.
+            Frame();
+            byte[] sharper = Frame(),
+                inFrame = Frame();
+            foreach (float expected in new[] { drawn / 2, drawn * 2 })
+            {
+                Assert.Equal(sharper, Frame(expected));
+                Assert.Equal(inFrame, Frame(expected));
+            }
+        });
+
     private static int Distance(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha);
 

@@ -114,13 +114,13 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     /// </summary>
     internal void DecodeAhead()
     {
-        var decoding = new Ahead();
+        var decoding = new Ahead(Textures.PixelsPerUnit);
         decoding.Work = Task.Run(async () =>
         {
             await lanes.WaitAsync();
             try
             {
-                return decoding.Take() ? ReadAtScale() : ((SKImage, Vector2)?)null;
+                return decoding.Take() ? ReadAtScale(decoding.PixelsPerUnit) : ((SKImage, Vector2)?)null;
             }
             finally
             {
@@ -132,7 +132,7 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
 
     private SKImage Decode()
     {
-        var (decoded, scales) = TakeAhead() ?? ReadAtScale();
+        var (decoded, scales) = TakeAhead() ?? ReadAtScale(Textures.PixelsPerUnit);
         (Scale, wanted) = (scales, 0);
         SKImage drawn = Textures.Uploaded(decoded, mipmapped: true);
         HeldBytes.AddImage(drawn, 1, mipmapped: true);
@@ -151,7 +151,14 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
             return null;
         try
         {
-            return decoding.Work!.GetAwaiter().GetResult();
+            var decoded = decoding.Work!.GetAwaiter().GetResult();
+            // Decoded ahead for a window that opened at another size than expected.
+            if (decoded is { } early && decoding.PixelsPerUnit != Textures.PixelsPerUnit)
+            {
+                early.Pixels.Dispose();
+                return null;
+            }
+            return decoded;
         }
         catch (Exception error) when (error is InvalidDataException || Storage.IsFileError(error))
         {
@@ -161,12 +168,11 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     }
 
     /// <summary>The page's pixels at the sharpness that the window needs, and their scales against the baked page.</summary>
-    private (SKImage Pixels, Vector2 Scales) ReadAtScale()
+    private (SKImage Pixels, Vector2 Scales) ReadAtScale(float pixelsPerUnit)
     {
         using Picture whole = atlas.Pack.ReadPage(offset, length);
         SKImage decoded = whole.Image!;
-        float scale =
-            Textures.PixelsPerUnit > 0 && Density > 0 ? Rounded(Textures.PixelsPerUnit * Headroom / Density) : 1;
+        float scale = pixelsPerUnit > 0 && Density > 0 ? Rounded(pixelsPerUnit * Headroom / Density) : 1;
         scale = Math.Clamp(Math.Max(scale, wanted), SmallestScale, 1);
         if (scale < 1 && Reduced(decoded, scale) is { } reduced)
         {
@@ -213,9 +219,12 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     private static float Rounded(float scale) => MathF.Ceiling(scale / ScaleStep - 1e-3f) * ScaleStep;
 
     /// <summary>A page being decoded ahead, by whichever comes first: a worker, or the draw that needs it.</summary>
-    private sealed class Ahead
+    private sealed class Ahead(float pixelsPerUnit)
     {
         private int taken;
+
+        /// <summary>The window's pixels a unit that the page is decoded for.</summary>
+        public float PixelsPerUnit => pixelsPerUnit;
 
         public Task<(SKImage Pixels, Vector2 Scales)?>? Work { get; set; }
 

@@ -37,6 +37,12 @@ public static class Renderer
         painter.EndFrame();
     }
 
+    /// <summary>
+    /// Gathers the pages that the next frame, drawn into that area, would have to decode, and has them decoded side by
+    /// side before it: for a first frame whose pages may be decoded while its window still opens.
+    /// </summary>
+    public static void DecodeAhead(SKRect area) => DecodeAhead(ViewportIn(area), Camera.View);
+
     private static void DecodeAhead(SKRect viewport, Rect view)
     {
         using (

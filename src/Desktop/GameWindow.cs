@@ -21,6 +21,9 @@ public sealed partial class GameWindow : IDisposable
     private SKSizeI pixels;
     private long pagesLetGo;
 
+    /// <summary>The height of the display's default screen, as asked before the window opens; 0 where unknown.</summary>
+    private static int displayHeight;
+
     public GameWindow(string title, bool vsync = true)
     {
         Open(title, vsync);
@@ -68,15 +71,15 @@ public sealed partial class GameWindow : IDisposable
 
     /// <summary>
     /// Has the pages of the first frame decoded side by side for the window that is about to open, while it opens, on a
-    /// display whose size can be told before. A page decoded for another size than the window then gets is decoded
-    /// again when it is drawn.
+    /// display whose size <see cref="RequireDisplay"/> could tell. It asks nothing of the display itself, so any thread
+    /// may call it while the window opens. A page decoded for another size than the window then gets is decoded again
+    /// when it is drawn.
     /// </summary>
     public static void DecodeAheadOfOpening()
     {
-        int height = OperatingSystem.IsLinux() ? DisplayHeight() : 0;
-        if (height <= 0)
+        if (displayHeight <= 0)
             return;
-        Vector2 size = SizeOn(height);
+        Vector2 size = SizeOn(displayHeight);
         SKRect area = Letterbox((int)size.X, (int)size.Y);
         Textures.PixelsPerUnit = PixelsPerUnitIn(area);
         Renderer.DecodeAhead(Screen.RenderScale < 1 ? SKRect.Create(ReducedSize(area)) : area);
@@ -210,29 +213,14 @@ public sealed partial class GameWindow : IDisposable
         try
         {
             nint display = XOpenDisplay(0);
-            return display != 0 && XCloseDisplay(display) == 0;
+            if (display == 0)
+                return false;
+            displayHeight = XDisplayHeight(display, XDefaultScreen(display));
+            return XCloseDisplay(display) == 0;
         }
         catch (DllNotFoundException)
         {
             return false;
-        }
-    }
-
-    /// <summary>The height of the default screen of the display, or 0 when there is none.</summary>
-    private static int DisplayHeight()
-    {
-        try
-        {
-            nint display = XOpenDisplay(0);
-            if (display == 0)
-                return 0;
-            int height = XDisplayHeight(display, XDefaultScreen(display));
-            XCloseDisplay(display);
-            return height;
-        }
-        catch (DllNotFoundException)
-        {
-            return 0;
         }
     }
 

@@ -150,13 +150,42 @@ public class PointerAndDrawingTests
             Assert.Equal(bakedWidth / 4f, gem.Image!.Width, 1f);
             Assert.True(Distance(whole, reduced) < 24, $"{whole} drawn from a reduced page as {reduced}");
 
-            // Shown far larger, the page is decoded again whole, though not before the frame is over.
+            // Shown far larger, a sprite far smaller than its page is held apart with its own pixels whole, once a few
+            // frames have passed, and the rest of the page stays as small; it is then drawn as from the whole page.
             view.Node.SetScale(16);
-            PixelAt(0, 1);
+            Textures.PixelsPerUnit = 0;
+            Atlases.ReleaseUnused();
+            Atlases.ReleaseUnused();
+            SKColor magnified = PixelAt(0, 1.1f);
+            Textures.PixelsPerUnit = Screen.Height / 10 / Camera.Height;
+            Atlases.ReleaseUnused();
+            Atlases.ReleaseUnused();
+            PixelAt(0, 1.1f);
+            game.Frames();
             Assert.Equal(bakedWidth / 4f, gem.Image!.Width, 1f);
+            game.Frames(12);
+            Assert.Equal(magnified, PixelAt(0, 1.1f));
+            Assert.InRange(gem.Image!.Width, gem.Source.Width, gem.Source.Width + 10);
+            Assert.InRange(gem.Image!.Height, gem.Source.Height, gem.Source.Height + 10);
+
+            // So it is at once when its page is next decoded.
+            Atlases.ReleaseUnused();
+            Atlases.ReleaseUnused();
+            Assert.Equal(magnified, PixelAt(0, 1.1f));
+            Assert.InRange(gem.Image!.Width, gem.Source.Width, gem.Source.Width + 10);
+
+            // A picture that fills its page has the page decoded sharper, though not before the frame is over.
+            Sprite logo = "AtlasLoading/logo/normal";
+            var large = World.Add(new SpriteView(logo).At(0, -4));
+            PixelAt(0, 1);
+            int reducedWidth = logo.Image!.Width;
+            Assert.True(reducedWidth < logo.Source.Width, $"{reducedWidth} against {logo.Source.Width}");
+            large.Node.SetScale(6);
+            PixelAt(0, 1);
+            Assert.Equal(reducedWidth, logo.Image!.Width);
             game.Frames();
             PixelAt(0, 1);
-            Assert.Equal(bakedWidth, gem.Image!.Width);
+            Assert.True(logo.Image!.Width > reducedWidth, $"{logo.Image.Width} against {reducedWidth}");
         });
 
     [Fact]

@@ -4,7 +4,8 @@ namespace MarvoZindo.Engine;
 
 /// <summary>
 /// One image of an atlas, kept decoded only while it is in use. In a window it is decoded no sharper than the window
-/// shows it, and decoded again, sharper, once something shows it larger.
+/// shows it, and decoded again, sharper, once something shows it larger; a small sprite shown larger is rather held
+/// apart, with its own pixels whole, so that the rest of the page stays as small as the window shows it.
 /// </summary>
 internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSource
 {
@@ -22,6 +23,15 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
 
     private const int Lanes = 2;
 
+    /// <summary>The sprites held apart together cost at most this share of the pixels that a sharper page would add.</summary>
+    private const int ApartShare = 2;
+
+    /// <summary>How many frames the sprites asked to be held apart wait for others of their page.</summary>
+    private const int ApartFrames = 10;
+
+    /// <summary>Pixels kept around a sprite held apart, which smooth sampling reads at its edges as it does on the page.</summary>
+    private const int ApartMargin = 4;
+
     private static readonly SKSamplingOptions Reducing = new(SKFilterMode.Linear);
 
     /// <summary>
@@ -30,8 +40,14 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     /// </summary>
     private static readonly SemaphoreSlim lanes = new(Lanes);
 
+    private readonly List<Sprite> apart = [];
+    private readonly List<Sprite> heldApart = [];
     private SKImage? image;
     private Ahead? ahead;
+    private SKSizeI baked;
+    private long apartPixels;
+    private int apartDecoded;
+    private long apartSince;
     private bool used;
     private float wanted;
     private long wantedSince = -1;
@@ -58,19 +74,47 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
             // What is drawn goes out in batches, so a sharper page replaces this one only at the first use of a
             // frame in which this one has not yet been handed out.
             long frame = Clock.Frame;
-            if (image != null && wanted > Sharpness && frame != wantedSince && frame != lastHandedOut)
+            if (image != null && frame != lastHandedOut && (Sharper(frame) || MoreApart(frame)))
+            {
+                // The sprites to hold apart change nothing of the rest of the page.
+                wanted = Math.Max(wanted, Sharpness);
                 Drop();
+            }
             lastHandedOut = frame;
             return image ??= Decode();
         }
     }
 
+    private bool Sharper(long frame) => wanted > Sharpness && frame != wantedSince;
+
+    /// <summary>Sprites asked to be held apart are cut together, once a few frames have passed without another asked.</summary>
+    private bool MoreApart(long frame) => apartDecoded < apart.Count && frame - apartSince > ApartFrames;
+
+    /// <summary>The picture that a sprite of this page is drawn from: the page, or the sprite's own pixels held apart.</summary>
+    public SKImage? ImageOf(Sprite sprite) => Image is { } page ? sprite.Apart ?? page : null;
+
     /// <summary>Hears how many of this page's pixels cover each pixel of the canvas where a part of it is drawn.</summary>
-    public void Shown(float pagePixelsPerCanvasPixel)
+    public void Shown(Sprite sprite, float pagePixelsPerCanvasPixel)
     {
         if (Sharpness >= 1 || pagePixelsPerCanvasPixel * MostMagnified >= 1 || pagePixelsPerCanvasPixel <= 0)
             return;
+        if (apart.Contains(sprite))
+            return;
         float needed = Rounded(Sharpness / pagePixelsPerCanvasPixel * Headroom);
+        // Pages mix sprites baked at different densities: one drawn larger than its page is decoded would otherwise
+        // have the whole page decoded sharper for its sake, where holding it apart costs less.
+        float sharper = Math.Min(needed, 1);
+        long pixels = (long)MathF.Ceiling(sprite.Source.Width) * (long)MathF.Ceiling(sprite.Source.Height);
+        if (
+            (apartPixels + pixels) * ApartShare
+            <= (sharper * sharper - Sharpness * Sharpness) * baked.Width * baked.Height
+        )
+        {
+            apart.Add(sprite);
+            apartPixels += pixels;
+            apartSince = Clock.Frame;
+            return;
+        }
         if (needed > wanted)
             (wanted, wantedSince) = (needed, Clock.Frame);
     }
@@ -91,11 +135,22 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
 
     private void Drop()
     {
-        HeldBytes.AddImage(image, -1, mipmapped: true);
-        Textures.Released(image);
-        image?.Dispose();
-        TakeAhead()?.Pixels.Dispose();
+        Let(image);
+        foreach (Sprite sprite in heldApart)
+        {
+            Let(sprite.Apart);
+            sprite.HoldApart(null, default);
+        }
+        heldApart.Clear();
+        TakeAhead()?.Dispose();
         image = null;
+    }
+
+    private static void Let(SKImage? pixels)
+    {
+        HeldBytes.AddImage(pixels, -1, mipmapped: true);
+        Textures.Released(pixels);
+        pixels?.Dispose();
     }
 
     /// <summary>Whether drawing it now would have to decode it first.</summary>
@@ -115,12 +170,13 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     internal void DecodeAhead()
     {
         var decoding = new Ahead(Textures.PixelsPerUnit);
+        Sprite[] cut = [.. apart];
         decoding.Work = Task.Run(async () =>
         {
             await lanes.WaitAsync();
             try
             {
-                return decoding.Take() ? ReadAtScale(decoding.PixelsPerUnit) : ((SKImage, Vector2)?)null;
+                return decoding.Take() ? ReadAtScale(decoding.PixelsPerUnit, cut) : null;
             }
             finally
             {
@@ -132,15 +188,27 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
 
     private SKImage Decode()
     {
-        var (decoded, scales) = TakeAhead() ?? ReadAtScale(Textures.PixelsPerUnit);
-        (Scale, wanted) = (scales, 0);
-        SKImage drawn = Textures.Uploaded(decoded, mipmapped: true);
+        Decoded decoded = TakeAhead() ?? ReadAtScale(Textures.PixelsPerUnit, [.. apart]);
+        (Scale, wanted, baked) = (decoded.Scales, 0, decoded.Baked);
+        foreach (var (sprite, pixels, corner) in decoded.Apart)
+        {
+            sprite.HoldApart(Held(pixels), corner);
+            heldApart.Add(sprite);
+        }
+        // A page decoded whole has nothing to hold apart: its sprites asked for are then drawn from it.
+        apartDecoded = decoded.Asked;
+        return Held(decoded.Pixels);
+    }
+
+    private static SKImage Held(SKImage pixels)
+    {
+        SKImage drawn = Textures.Uploaded(pixels, mipmapped: true);
         HeldBytes.AddImage(drawn, 1, mipmapped: true);
         return drawn;
     }
 
     /// <summary>What was decoded ahead, once it is ready; null when nothing was, or it has yet to start.</summary>
-    private (SKImage Pixels, Vector2 Scales)? TakeAhead()
+    private Decoded? TakeAhead()
     {
         if (ahead == null)
             return null;
@@ -151,11 +219,11 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
             return null;
         try
         {
-            var decoded = decoding.Work!.GetAwaiter().GetResult();
+            Decoded? decoded = decoding.Work!.GetAwaiter().GetResult();
             // Decoded ahead for a window that opened at another size than expected.
-            if (decoded is { } early && decoding.PixelsPerUnit != Textures.PixelsPerUnit)
+            if (decoded != null && decoding.PixelsPerUnit != Textures.PixelsPerUnit)
             {
-                early.Pixels.Dispose();
+                decoded.Dispose();
                 return null;
             }
             return decoded;
@@ -167,19 +235,59 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
         }
     }
 
-    /// <summary>The page's pixels at the sharpness that the window needs, and their scales against the baked page.</summary>
-    private (SKImage Pixels, Vector2 Scales) ReadAtScale(float pixelsPerUnit)
+    /// <summary>
+    /// The page's pixels at the sharpness that the window needs, their scales against the baked page, and the pixels of
+    /// the sprites to hold apart, cut whole from the page before it is reduced.
+    /// </summary>
+    private Decoded ReadAtScale(float pixelsPerUnit, Sprite[] held)
     {
         using Picture whole = atlas.Pack.ReadPage(offset, length);
         SKImage decoded = whole.Image!;
+        var size = new SKSizeI(decoded.Width, decoded.Height);
         float scale = pixelsPerUnit > 0 && Density > 0 ? Rounded(pixelsPerUnit * Headroom / Density) : 1;
         scale = Math.Clamp(Math.Max(scale, wanted), SmallestScale, 1);
         if (scale < 1 && Reduced(decoded, scale) is { } reduced)
         {
+            var cuts = new List<(Sprite, SKImage, Vector2)>(held.Length);
+            try
+            {
+                foreach (Sprite sprite in held)
+                    cuts.Add(Cut(decoded, sprite));
+            }
+            catch
+            {
+                reduced.Dispose();
+                cuts.ForEach(cut => cut.Item2.Dispose());
+                throw;
+            }
             // The page's size in whole pixels sets the scales that its sprites' pixels are found at.
-            return (reduced, new Vector2((float)reduced.Width / decoded.Width, (float)reduced.Height / decoded.Height));
+            var scales = new Vector2((float)reduced.Width / decoded.Width, (float)reduced.Height / decoded.Height);
+            return new Decoded(reduced, scales, [.. cuts], held.Length, size);
         }
-        return (whole.Detach(), Vector2.One);
+        return new Decoded(whole.Detach(), Vector2.One, [], held.Length, size);
+    }
+
+    /// <summary>A sprite's pixels with a margin, copied out of the whole page, and where the copy's corner lies on it.</summary>
+    private static (Sprite, SKImage, Vector2) Cut(SKImage page, Sprite sprite)
+    {
+        SKRect source = sprite.Source;
+        var area = SKRectI.Intersect(
+            new SKRectI(
+                (int)MathF.Floor(source.Left) - ApartMargin,
+                (int)MathF.Floor(source.Top) - ApartMargin,
+                (int)MathF.Ceiling(source.Right) + ApartMargin,
+                (int)MathF.Ceiling(source.Bottom) + ApartMargin
+            ),
+            new SKRectI(0, 0, page.Width, page.Height)
+        );
+        if (area.IsEmpty)
+            throw new InvalidDataException($"The sprite {sprite} lies outside its page.");
+        var info = new SKImageInfo(area.Width, area.Height, page.ColorType, page.AlphaType);
+        using var bitmap = new SKBitmap(info);
+        if (!page.ReadPixels(info, bitmap.GetPixels(), bitmap.RowBytes, area.Left, area.Top))
+            throw new InvalidDataException($"The sprite {sprite} could not be read from its page.");
+        bitmap.SetImmutable();
+        return (sprite, SKImage.FromBitmap(bitmap), new Vector2(area.Left, area.Top));
     }
 
     /// <summary>
@@ -218,6 +326,26 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
 
     private static float Rounded(float scale) => MathF.Ceiling(scale / ScaleStep - 1e-3f) * ScaleStep;
 
+    /// <summary>
+    /// A page as decoded: its pixels and their scales, the sprites held apart with their pixels and corners, how many
+    /// of the sprites to hold apart it was decoded for, and the baked page's size.
+    /// </summary>
+    private sealed record Decoded(
+        SKImage Pixels,
+        Vector2 Scales,
+        (Sprite Sprite, SKImage Pixels, Vector2 Corner)[] Apart,
+        int Asked,
+        SKSizeI Baked
+    )
+    {
+        public void Dispose()
+        {
+            Pixels.Dispose();
+            foreach (var held in Apart)
+                held.Pixels.Dispose();
+        }
+    }
+
     /// <summary>A page being decoded ahead, by whichever comes first: a worker, or the draw that needs it.</summary>
     private sealed class Ahead(float pixelsPerUnit)
     {
@@ -226,7 +354,7 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
         /// <summary>The window's pixels a unit that the page is decoded for.</summary>
         public float PixelsPerUnit => pixelsPerUnit;
 
-        public Task<(SKImage Pixels, Vector2 Scales)?>? Work { get; set; }
+        public Task<Decoded?>? Work { get; set; }
 
         /// <summary>True for the first to ask only: that one decodes the page.</summary>
         public bool Take() => Interlocked.Exchange(ref taken, 1) == 0;

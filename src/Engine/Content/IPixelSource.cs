@@ -10,6 +10,6 @@ internal interface IPixelSource
     /// <summary>The image's size against the size that sprites' pixels are given for, across and down.</summary>
     Vector2 Scale => Vector2.One;
 
-    /// <summary>Hears how many of the image's pixels cover each pixel of the canvas where a part of it is drawn.</summary>
-    void Shown(float imagePixelsPerCanvasPixel) { }
+    /// <summary>Hears how many of the image's pixels cover each pixel of the canvas where a sprite of it is drawn.</summary>
+    void Shown(Sprite sprite, float imagePixelsPerCanvasPixel) { }
 }

@@ -39,9 +39,48 @@ public sealed class Sprite
     public Vector2 Joint { get; internal init; }
 
     /// <summary>The page to draw from, decoded on first use; null while the atlas is awaited or once the picture is disposed.</summary>
-    public SKImage? Image => pixels.Image;
+    public SKImage? Image => pixels is AtlasPage page ? page.ImageOf(this) : pixels.Image;
 
     internal IPixelSource Pixels => pixels;
+
+    /// <summary>The sprite's own pixels, while its page holds them apart from the page's; see <see cref="AtlasPage"/>.</summary>
+    internal SKImage? Apart { get; private set; }
+
+    private Vector2 apartCorner;
+
+    /// <summary>The sprite's pixels in <see cref="Image"/> as decoded.</summary>
+    internal SKRect SourceOnImage
+    {
+        get
+        {
+            if (Apart != null)
+                return SKRect.Create(
+                    Source.Left - apartCorner.X,
+                    Source.Top - apartCorner.Y,
+                    Source.Width,
+                    Source.Height
+                );
+            Vector2 scale = pixels.Scale;
+            return scale == Vector2.One
+                ? Source
+                : new SKRect(
+                    Source.Left * scale.X,
+                    Source.Top * scale.Y,
+                    Source.Right * scale.X,
+                    Source.Bottom * scale.Y
+                );
+        }
+    }
+
+    /// <summary>Hears how many of its image's pixels cover each pixel of the canvas where it is drawn.</summary>
+    internal void Shown(float imagePixelsPerCanvasPixel)
+    {
+        // Held apart, its pixels are whole already.
+        if (Apart == null)
+            pixels.Shown(this, imagePixelsPerCanvasPixel);
+    }
+
+    internal void HoldApart(SKImage? image, Vector2 corner) => (Apart, apartCorner) = (image, corner);
 
     public static Sprite Get(string id) =>
         TryGet(id, out var sprite) ? sprite : throw new KeyNotFoundException($"There is no sprite \"{id}\".");

@@ -13,7 +13,7 @@ public sealed partial class Painter
         Vector2 center = destination.Center + (sprite.Quad.Center - sprite.Bounds.Center) * stretch;
         var place = Rect.Around(center, sprite.Quad.Size * stretch);
         SKRect source = SourceOn(sprite);
-        sprite.Pixels.Shown(
+        sprite.Shown(
             Math.Min(source.Width / MathF.Abs(place.Width), source.Height / MathF.Abs(place.Height)) / PixelsPerUnit
         );
         DrawImage(page, source, place, tint, shade);
@@ -30,14 +30,7 @@ public sealed partial class Painter
     }
 
     /// <summary>The sprite's pixels on its page as decoded.</summary>
-    private static SKRect SourceOn(Sprite sprite)
-    {
-        Vector2 scale = sprite.Pixels.Scale;
-        SKRect source = sprite.Source;
-        return scale == Vector2.One
-            ? source
-            : new SKRect(source.Left * scale.X, source.Top * scale.Y, source.Right * scale.X, source.Bottom * scale.Y);
-    }
+    private static SKRect SourceOn(Sprite sprite) => sprite.SourceOnImage;
 
     /// <summary>Stretches the middle of a sprite and keeps its borders, which shrink only when there is no room.</summary>
     public void DrawSliced(Sprite sprite, Rect area, float zoom, Color tint, Shade shade = Shade.Normal)
@@ -50,7 +43,7 @@ public sealed partial class Painter
         float across = Math.Min(zoom, area.Width / (borders.Left + borders.Right));
         float down = Math.Min(zoom, area.Height / (borders.Top + borders.Bottom));
         // The borders keep their shape, so they tell how large the page is shown; the middle is only stretched.
-        sprite.Pixels.Shown(Math.Min(density.X / across, density.Y / down) / PixelsPerUnit);
+        sprite.Shown(Math.Min(density.X / across, density.Y / down) / PixelsPerUnit);
 
         ReadOnlySpan<float> us =
         [

@@ -276,6 +276,53 @@ public class PointerAndDrawingTests
             }
         });
 
+    [Fact]
+    public void PicturesBatchedAsInTheWindowDrawWhatPicturesDrawnOneByOneDraw() =>
+        Phone.Sandbox(_ =>
+        {
+            // Pictures of two pages in turn, each over the last, so that none may go before the one under it; one far
+            // from them, which may; and pictures mirrored, stretched, turned and adding light, some of them over others.
+            World.Add(new SpriteView("AtlasCommon/icon/gem").At(-1.2f, 2));
+            World.Add(new SpriteView("AtlasLoading/coin/royal").At(-0.9f, 2));
+            World.Add(new SpriteView("AtlasCommon/icon/gem").At(-0.6f, 2));
+            World.Add(new SpriteView("AtlasLoading/coin/royal").At(-0.3f, 2));
+            World.Add(new SpriteView("AtlasCommon/icon/gem").At(1.5f, -4));
+            World.Add(new SpriteView("AtlasCommon/icon/gem") { FlipX = true }.At(-1.5f, -1));
+            World.Add(new SpriteView("AtlasCommon/icon/gem") { Size = new(3, 0.8f) }.At(0, -2));
+            World.Add(new SpriteView("AtlasLoading/coin/royal") { Size = new(0.8f, 2.4f) }.At(0.6f, -1.6f)).Node.Angle =
+                30;
+            World.Add(new SpriteView("AtlasCommon/icon/gem").Shaded(Shade.Additive).At(0.3f, -1.8f));
+            World.Add(new SpriteView("AtlasLoading/coin/royal") { FlipY = true }.At(-1, -1.4f)).Node.Angle = -20;
+            int height = Screen.Height / 3,
+                width = height * Screen.Width / Screen.Height;
+            Textures.PixelsPerUnit = height / Camera.Height;
+
+            // The frame's pixels.
+            SKColor[] Frame(bool batched)
+            {
+                Renderer.BatchesInMemory = batched;
+                try
+                {
+                    using var pixels = new SKBitmap(width, height);
+                    using (var canvas = new SKCanvas(pixels))
+                        Renderer.Draw(canvas, SKRect.Create(width, height));
+                    return pixels.Pixels;
+                }
+                finally
+                {
+                    Renderer.BatchesInMemory = false;
+                }
+            }
+
+            int[] apart = Frame(batched: false).Zip(Frame(batched: true), Distance).ToArray();
+            // The batches went to the canvas, whose pictures in memory fall a shade apart at their edges, and no more.
+            Assert.Contains(apart, distance => distance > 0);
+            Assert.True(
+                apart.Max() <= 64,
+                $"{apart.Count(distance => distance > 64)} pixels apart, by up to {apart.Max()}"
+            );
+        });
+
     private static int Distance(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha);
 

@@ -77,7 +77,7 @@ public sealed partial class Painter
         canvas = target;
         // On the graphics card each call to the canvas costs, so pictures go in batches. A canvas in memory gains
         // nothing by them and would draw their edges a shade apart, so captures keep drawing one picture at a time.
-        batching = target.Context != null;
+        batching = target.Context != null || Renderer.BatchesInMemory;
         worldToPixels =
             Matrix3x2.CreateTranslation(-view.Center)
             * Matrix3x2.CreateScale(viewport.Width / view.Width, -viewport.Height / view.Height)

@@ -25,6 +25,12 @@ public static class Renderer
     /// </summary>
     public static Action? Submit { get; set; }
 
+    /// <summary>
+    /// Whether a canvas without a graphics card batches pictures as the window's canvas does, joining and reordering
+    /// them alike. Captures leave it unset, and draw one picture at a time.
+    /// </summary>
+    public static bool BatchesInMemory { get; set; }
+
     /// <summary>Draws the whole screen into an area of the canvas, in the canvas's pixels, on black.</summary>
     public static void Draw(SKCanvas canvas, SKRect area)
     {

@@ -21,7 +21,7 @@ internal static class Launcher
         var templates = Task.Run(GameBoot.FindTemplates);
 
         Task<(DesktopHost, SynchronizationContext?)> building = BuildFirstFrame(data.Path, templates, link);
-        using var window = new GameWindow("Marvo Zindo");
+        using var window = OpenWindow(building);
         using IDisposable? clicks = WindowInput.ListenToServer();
         var (host, mainLoop) = building.GetAwaiter().GetResult();
         SynchronizationContext.SetSynchronizationContext(mainLoop);
@@ -64,6 +64,24 @@ internal static class Launcher
             TaskCreationOptions.LongRunning,
             TaskScheduler.Default
         );
+
+    /// <summary>
+    /// Opens the window. Should it fail, the launch unwinds only once the first frame's thread is done: that thread
+    /// writes to the log and reads the data folder, which go as the launch unwinds, and what it met is no longer news.
+    /// </summary>
+    private static GameWindow OpenWindow(Task building)
+    {
+        try
+        {
+            return new GameWindow("Marvo Zindo");
+        }
+        catch
+        {
+            ((IAsyncResult)building).AsyncWaitHandle.WaitOne();
+            _ = building.Exception;
+            throw;
+        }
+    }
 
     private static LocalService StartService(string dataFolder) =>
         LocalService.Start(

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime;
 using MarvoZindo.Desktop;
 using Raylib_cs;
 
@@ -138,8 +137,8 @@ internal static class TourBench
     {
         for (int i = 0; i < 2; i++)
         {
-            // A compacting collection leaves the large objects where they lie, and the gaps between them committed.
-            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            // The collection that the game runs at each scene change: the gaps that it leaves between large objects
+            // stay committed in the game too, so they are weighed with it.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
             GC.WaitForPendingFinalizers();
         }

@@ -189,6 +189,71 @@ public class PointerAndDrawingTests
         });
 
     [Fact]
+    public void SpritesHeldApartLandOnTheSameCanvasPixelsAsFromTheirWholePages() =>
+        Phone.Sandbox(game =>
+        {
+            // A trimmed icon, a sliced button and a plain square stretched far past their baked sizes, each on a page
+            // much larger than itself, drawn where a unit covers some fifty pixels.
+            Sprite[] sprites = ["AtlasCommon/icon/gem", "AtlasCommon/button/blue", "AtlasCommon/white"];
+            World.Add(new SpriteView(sprites[0]).Scaled(5).At(-2, 3));
+            World.Add(new SpriteView(sprites[1]) { Size = new(5, 2.5f), Zoom = 4 }.At(0, -3));
+            World.Add(
+                new SpriteView(sprites[2]) { Size = new(3, 1) }
+                    .Tinted(Red)
+                    .At(2.5f, 0)
+            );
+            int height = Screen.Height / 2;
+            float pixelsPerUnit = Camera.PixelsPerUnit * height / Screen.Height;
+
+            using SKBitmap whole = CaptureOf(height);
+            Textures.PixelsPerUnit = pixelsPerUnit;
+            Atlases.ReleaseUnused();
+            Atlases.ReleaseUnused();
+            CaptureOf(height).Dispose();
+            game.Frames(12);
+            using SKBitmap apart = CaptureOf(height);
+
+            foreach (Sprite sprite in sprites)
+                Assert.InRange(sprite.Image!.Width, sprite.Source.Width, sprite.Source.Width + 8);
+            Assert.Equal(0, Differing(whole, apart));
+
+            // So they are at once when their pages are decoded again, in the frame or ahead of it on other threads,
+            // which are given the time to take the pages up before the frame would decode them itself.
+            foreach (bool ahead in new[] { false, true })
+            {
+                Atlases.ReleaseUnused();
+                Atlases.ReleaseUnused();
+                if (ahead)
+                {
+                    int decodedAhead = Renderer.PagesDecodedAhead;
+                    Renderer.DecodeAhead(
+                        SKRect.Create(MathF.Round((float)height * Screen.Width / Screen.Height), height)
+                    );
+                    Assert.Equal(2, Renderer.PagesDecodedAhead - decodedAhead);
+                    Thread.Sleep(300);
+                }
+                using SKBitmap again = CaptureOf(height);
+                Assert.Equal(0, Differing(whole, again));
+            }
+        });
+
+    private static SKBitmap CaptureOf(int height)
+    {
+        using SKImage image = Renderer.Capture(height);
+        return SKBitmap.FromImage(image);
+    }
+
+    private static int Differing(SKBitmap a, SKBitmap b)
+    {
+        int differing = 0;
+        for (int y = 0; y < a.Height; y++)
+        for (int x = 0; x < a.Width; x++)
+            if (a.GetPixel(x, y) != b.GetPixel(x, y))
+                differing++;
+        return differing;
+    }
+
+    [Fact]
     public void PagesDecodedSideBySideAheadOfAFrameDrawItAsPagesDecodedInItWould() =>
         Phone.Sandbox(_ =>
         {

@@ -23,7 +23,7 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
 
     private const int Lanes = 2;
 
-    /// <summary>The sprites held apart together cost at most this share of the pixels that a sharper page would add.</summary>
+    /// <summary>The sprites held apart together cost at most one in this many of the pixels that a sharper page would add.</summary>
     private const int ApartShare = 2;
 
     /// <summary>How many frames the sprites asked to be held apart wait for others of their page.</summary>

@@ -30,7 +30,7 @@ public sealed class Sprite
     /// <summary>The part of <see cref="Bounds"/> that <see cref="Source"/> covers.</summary>
     public Rect Quad { get; }
 
-    /// <summary>The sprite's pixels in <see cref="Image"/>.</summary>
+    /// <summary>The sprite's pixels on its page as baked; <see cref="SourceOnImage"/> finds them in <see cref="Image"/>.</summary>
     public SKRect Source { get; }
     public Borders Borders { get; internal init; }
     public float PixelsPerUnit => Source.Width / Quad.Width;
@@ -38,7 +38,10 @@ public sealed class Sprite
     /// <summary>The pivot's offset from the drawing's origin: the local position that puts a piece of a character in its place.</summary>
     public Vector2 Joint { get; internal init; }
 
-    /// <summary>The page to draw from, decoded on first use; null while the atlas is awaited or once the picture is disposed.</summary>
+    /// <summary>
+    /// The page to draw from, decoded on first use, or the sprite's own pixels while its page holds them apart; null
+    /// while the atlas is awaited or once the picture is disposed.
+    /// </summary>
     public SKImage? Image => pixels is AtlasPage page ? page.ImageOf(this) : pixels.Image;
 
     internal IPixelSource Pixels => pixels;

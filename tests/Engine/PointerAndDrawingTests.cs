@@ -188,10 +188,16 @@ public class PointerAndDrawingTests
             Assert.True(logo.Image!.Width > reducedWidth, $"{logo.Image.Width} against {reducedWidth}");
         });
 
-    [Fact]
-    public void SpritesHeldApartLandOnTheSameCanvasPixelsAsFromTheirWholePages() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SpritesHeldApartLandOnTheSameCanvasPixelsAsFromTheirWholePages(bool batched) =>
         Phone.Sandbox(game =>
         {
+            // Drawn one by one, or batched as in a window, where the batch's call reads past a picture's edges and
+            // finds its pixels through the size of the image, a level apart here and there.
+            Renderer.BatchesInMemory = batched;
+            int by = batched ? 1 : 0;
             // A trimmed icon, a sliced button and a plain square stretched far past their baked sizes, each on a page
             // much larger than itself, drawn where a unit covers some fifty pixels.
             Sprite[] sprites = ["AtlasCommon/icon/gem", "AtlasCommon/button/blue", "AtlasCommon/white"];
@@ -215,7 +221,7 @@ public class PointerAndDrawingTests
 
             foreach (Sprite sprite in sprites)
                 Assert.InRange(sprite.Image!.Width, sprite.Source.Width, sprite.Source.Width + 8);
-            Assert.Equal(0, Differing(whole, apart));
+            Assert.Equal(0, Differing(whole, apart, by));
 
             // So they are at once when their pages are decoded again, in the frame or ahead of it on other threads,
             // which are given the time to take the pages up before the frame would decode them itself.
@@ -233,7 +239,7 @@ public class PointerAndDrawingTests
                     Thread.Sleep(300);
                 }
                 using SKBitmap again = CaptureOf(height);
-                Assert.Equal(0, Differing(whole, again));
+                Assert.Equal(0, Differing(whole, again, by));
             }
         });
 
@@ -243,15 +249,22 @@ public class PointerAndDrawingTests
         return SKBitmap.FromImage(image);
     }
 
-    private static int Differing(SKBitmap a, SKBitmap b)
+    /// <summary>How many pixels differ by more than a few levels in any channel.</summary>
+    private static int Differing(SKBitmap a, SKBitmap b, int by)
     {
         int differing = 0;
         for (int y = 0; y < a.Height; y++)
         for (int x = 0; x < a.Width; x++)
-            if (a.GetPixel(x, y) != b.GetPixel(x, y))
+            if (Farthest(a.GetPixel(x, y), b.GetPixel(x, y)) > by)
                 differing++;
         return differing;
     }
+
+    private static int Farthest(SKColor a, SKColor b) =>
+        Math.Max(
+            Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
+            Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha))
+        );
 
     [Fact]
     public void PagesDecodedSideBySideAheadOfAFrameDrawItAsPagesDecodedInItWould() =>

@@ -22,18 +22,50 @@ public static class Isolation
     /// <summary>The copy of the game that this thread's last run had; it lives on only while something holds a part of it.</summary>
     public static WeakReference? LastRun => lastRun;
 
+    /// <summary>
+    /// Set by a process that plays one run and then ends. Its statics are cold already, so the run goes on the game's
+    /// assemblies as the process loaded them, with their precompiled code, where a fresh copy has every method compiled
+    /// again, and copies on many threads at once wait on one another in the compiler.
+    /// </summary>
+    public static bool OneRunPerProcess { get; set; }
+
+    private static int runsInPlace;
+
     public static void Run(Action body)
     {
+        if (OneRunPerProcess)
+        {
+            if (Interlocked.Increment(ref runsInPlace) > 1)
+                throw new InvalidOperationException(
+                    "This process has had its one run; another would find its statics warm."
+                );
+            OnThreadOfItsOwn(body)?.Throw();
+            return;
+        }
+
         var context = new ColdContext();
         var transplant = new Transplant(context);
         var copy = (Action)transplant.Copy(body)!;
+        ExceptionDispatchInfo? failure = OnThreadOfItsOwn(copy);
 
+        transplant.CopyCapturesBack();
+        context.Unload();
+        ClearSerializerCaches?.Invoke(null, [null]);
+        lastRun = new WeakReference(context);
+        // Compiled code and decoded pictures weigh nothing on the managed heap, so nothing else would collect them.
+        if (Interlocked.Increment(ref runs) % RunsPerCollection == 0)
+            GC.Collect();
+        failure?.Throw();
+    }
+
+    private static ExceptionDispatchInfo? OnThreadOfItsOwn(Action body)
+    {
         ExceptionDispatchInfo? failure = null;
         var thread = new Thread(() =>
         {
             try
             {
-                copy();
+                body();
             }
             catch (Exception exception)
             {
@@ -45,15 +77,7 @@ public static class Isolation
         };
         thread.UnsafeStart();
         thread.Join();
-
-        transplant.CopyCapturesBack();
-        context.Unload();
-        ClearSerializerCaches?.Invoke(null, [null]);
-        lastRun = new WeakReference(context);
-        // Compiled code and decoded pictures weigh nothing on the managed heap, so nothing else would collect them.
-        if (Interlocked.Increment(ref runs) % RunsPerCollection == 0)
-            GC.Collect();
-        failure?.Throw();
+        return failure;
     }
 
     /// <summary>The service keeps no state in statics, so one compiled copy of it serves every run.</summary>

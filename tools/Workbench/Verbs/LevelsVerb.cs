@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
 
 namespace MarvoZindo.Workbench;
 
@@ -21,9 +23,18 @@ internal static class LevelsVerb
             DefaultValueFactory = _ => 5,
         };
 
-        var command = new Command("levels", "The bot's win rate on each level") { levels, tries };
+        var oneTry = new Option<int?>("--one-try")
+        {
+            Description =
+                "Plays the one level given with this seed, in this process, and prints the moves it had to spare",
+            Hidden = true,
+        };
+
+        var command = new Command("levels", "The bot's win rate on each level") { levels, tries, oneTry };
         command.SetAction(line =>
         {
+            if (line.GetValue(oneTry) is { } seed)
+                return PlayHere(line.GetValue(levels) ?? [], seed);
             int[] chosen = line.GetValue(levels) is [_, ..] some ? [.. some.Distinct()] : [.. Enumerable.Range(1, 120)];
             int failures = Play(chosen, line.GetValue(tries));
             Console.WriteLine($"levels: {chosen.Length - failures} of {chosen.Length} won by the bot");
@@ -35,6 +46,9 @@ internal static class LevelsVerb
     /// <summary>
     /// Every try of every level is a piece of work of its own, handed to whichever core is free, so that a hard level's
     /// tries do not keep one core busy while the others wait. The tries that a level not yet won gets go in a second round.
+    /// Each try is played in a process of its own, which runs the game's precompiled code and hands all of its memory
+    /// back when it ends: copies of the game side by side in one process would each have the game compiled again, on
+    /// threads that mostly wait for one another in the compiler.
     /// </summary>
     /// <returns>How many levels broke or were never won.</returns>
     private static int Play(int[] levels, int tries)
@@ -84,7 +98,66 @@ internal static class LevelsVerb
         return result.Won > 0;
     }
 
+    private const string SpareMark = "spare\t";
+
+    /// <summary>Plays a try in a process of its own.</summary>
+    /// <returns>The moves that it had to spare, or -1 if it was lost.</returns>
     private static int Play(int level, int seed)
+    {
+        ProcessStartInfo start = BenchPart.Beside(
+            typeof(LevelsVerb).Assembly.GetName().Name!,
+            [
+                "levels",
+                "--one-try",
+                seed.ToString(CultureInfo.InvariantCulture),
+                "--",
+                level.ToString(CultureInfo.InvariantCulture),
+            ]
+        );
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        start.UseShellExecute = false;
+        using Process process =
+            Process.Start(start) ?? throw new InvalidOperationException($"Could not start {start.FileName}.");
+        Task<string> errors = process.StandardError.ReadToEndAsync();
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        string? spare = output
+            .Split('\n')
+            .Select(line => line.TrimEnd('\r'))
+            .LastOrDefault(line => line.StartsWith(SpareMark, StringComparison.Ordinal));
+        if (process.ExitCode != 0 || spare == null)
+        {
+            string said = errors.Result.Trim();
+            throw new InvalidOperationException(
+                said.Length > 0 ? said : $"the try stopped with code {process.ExitCode}"
+            );
+        }
+        return int.Parse(spare[SpareMark.Length..], CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The other end of <see cref="Play(int, int)"/>: one try, played by this process, which then ends.</summary>
+    private static int PlayHere(int[] level, int seed)
+    {
+        if (level is not [var only])
+        {
+            Console.Error.WriteLine("levels: --one-try plays one level.");
+            return 1;
+        }
+        Isolation.OneRunPerProcess = true;
+        try
+        {
+            Console.WriteLine($"{SpareMark}{PlayInThisProcess(only, seed)}");
+            return 0;
+        }
+        catch (Exception error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    private static int PlayInThisProcess(int level, int seed)
     {
         using var phone = new Phone(SeedStage.Map) { Seed = seed };
         int spare = -1;

@@ -216,12 +216,18 @@ public class PointerAndDrawingTests
             Atlases.ReleaseUnused();
             Atlases.ReleaseUnused();
             CaptureOf(height).Dispose();
+            // The page that they lie on, as another of its sprites draws it.
+            Sprite neighbour = "AtlasCommon/icon/trophy";
+            SKImage page = neighbour.Image!;
+            Assert.Same(page, sprites[0].Image);
             game.Frames(12);
             using SKBitmap apart = CaptureOf(height);
 
             foreach (Sprite sprite in sprites)
                 Assert.InRange(sprite.Image!.Width, sprite.Source.Width, sprite.Source.Width + 8);
             Assert.Equal(0, Differing(whole, apart, by));
+            // They were cut out of it while the page itself stayed as it was decoded.
+            Assert.True(ReferenceEquals(page, neighbour.Image), "The page was decoded again to cut them.");
 
             // So they are at once when their pages are decoded again, in the frame or ahead of it on other threads,
             // which are given the time to take the pages up before the frame would decode them itself.

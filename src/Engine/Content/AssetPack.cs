@@ -53,19 +53,62 @@ public sealed class AssetPack
     /// </summary>
     internal Picture ReadPage(int offset, int length)
     {
+        using SKData bytes = ReadEncoded(offset, length);
+        return Picture.Decode(bytes) ?? throw Damaged();
+    }
+
+    /// <summary>
+    /// Decodes rows of a page one by one, from its top down to the last that is asked for, keeping only one row at a
+    /// time: for a few pieces of a page, this spares decoding the whole page. Each row is handed over with its index.
+    /// False when the page cannot be read this way; nothing was then handed over.
+    /// </summary>
+    internal bool ReadPageRows(int offset, int length, int firstRow, int endRow, RowReader read)
+    {
+        using SKData bytes = ReadEncoded(offset, length);
+        using var codec = SKCodec.Create(bytes) ?? throw Damaged();
+        SKImageInfo info = Picture.DecodedInfo(codec.Info);
+        if (
+            firstRow < 0
+            || endRow > info.Height
+            || codec.StartScanlineDecode(info) != SKCodecResult.Success
+            || codec.ScanlineOrder != SKCodecScanlineOrder.TopDown
+        )
+            return false;
+        if (firstRow > 0 && !codec.SkipScanlines(firstRow))
+            throw Damaged();
+        using var row = new SKBitmap(info.WithSize(info.Width, 1));
+        for (int y = firstRow; y < endRow; y++)
+        {
+            if (codec.GetScanlines(row.GetPixels(), 1, row.RowBytes) != 1)
+                throw Damaged();
+            read(y, row);
+        }
+        return true;
+    }
+
+    internal delegate void RowReader(int y, SKBitmap row);
+
+    private SKData ReadEncoded(int offset, int length)
+    {
         if (length <= 0)
             throw Damaged();
         using FileStream file = OpenAt(offset);
-        using SKData bytes = SKData.Create(length) ?? throw new OutOfMemoryException();
+        SKData bytes = SKData.Create(length) ?? throw new OutOfMemoryException();
         try
         {
             file.ReadExactly(bytes.Span);
+            return bytes;
         }
         catch (EndOfStreamException)
         {
+            bytes.Dispose();
             throw Damaged();
         }
-        return Picture.Decode(bytes) ?? throw Damaged();
+        catch
+        {
+            bytes.Dispose();
+            throw;
+        }
     }
 
     private byte[] Read(int offset, int length)

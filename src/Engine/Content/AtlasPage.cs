@@ -74,11 +74,12 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
             // What is drawn goes out in batches, so a sharper page replaces this one only at the first use of a
             // frame in which this one has not yet been handed out.
             long frame = Clock.Frame;
-            if (image != null && frame != lastHandedOut && (Sharper(frame) || MoreApart(frame)))
+            if (image != null && frame != lastHandedOut)
             {
-                // The sprites to hold apart change nothing of the rest of the page.
-                wanted = Math.Max(wanted, Sharpness);
-                Drop();
+                if (Sharper(frame))
+                    Drop();
+                else if (MoreApart(frame))
+                    CutMoreApart();
             }
             lastHandedOut = frame;
             return image ??= Decode();
@@ -191,10 +192,7 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
         Decoded decoded = TakeAhead() ?? ReadAtScale(Textures.PixelsPerUnit, [.. apart]);
         (Scale, wanted, baked) = (decoded.Scales, 0, decoded.Baked);
         foreach (var (sprite, pixels, corner) in decoded.Apart)
-        {
-            sprite.HoldApart(Held(pixels), corner);
-            heldApart.Add(sprite);
-        }
+            KeepApart(sprite, pixels, corner);
         // A page decoded whole has nothing to hold apart: its sprites asked for are then drawn from it.
         apartDecoded = decoded.Asked;
         return Held(decoded.Pixels);
@@ -267,8 +265,76 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
         return new Decoded(whole.Detach(), Vector2.One, [], held.Length, size);
     }
 
-    /// <summary>A sprite's pixels with a margin, copied out of the whole page, and where the copy's corner lies on it.</summary>
-    private static (Sprite, SKImage, Vector2) Cut(SKImage page, Sprite sprite)
+    /// <summary>
+    /// Holds apart the sprites asked for since the page was decoded. The rest of the page is drawn as it is, so only the
+    /// rows of the page that they lie on are decoded again, a row at a time, rather than the whole page: a page is
+    /// cut a few more times as the scene shows more of it, and decoding it whole each time would weigh on memory
+    /// beside what the scene holds.
+    /// </summary>
+    private void CutMoreApart()
+    {
+        Sprite[] more = [.. apart.Skip(apartDecoded)];
+        apartDecoded = apart.Count;
+        if (Sharpness >= 1)
+            return;
+        var areas = more.Select(sprite => CutArea(sprite, baked)).ToArray();
+        var cuts = areas
+            .Select(area => new SKBitmap(Picture.DecodedInfo(new SKImageInfo(area.Width, area.Height))))
+            .ToArray();
+        try
+        {
+            bool read = atlas.Pack.ReadPageRows(
+                offset,
+                length,
+                areas.Min(area => area.Top),
+                areas.Max(area => area.Bottom),
+                (y, row) => CopyRow(y, row, areas, cuts)
+            );
+            if (!read)
+            {
+                // A page that cannot be read by rows is read whole, as the sprites of its first decode are.
+                using Picture whole = atlas.Pack.ReadPage(offset, length);
+                foreach (var (sprite, pixels, corner) in more.Select(sprite => Cut(whole.Image!, sprite)))
+                    KeepApart(sprite, pixels, corner);
+                return;
+            }
+            for (int i = 0; i < more.Length; i++)
+            {
+                cuts[i].SetImmutable();
+                KeepApart(more[i], SKImage.FromBitmap(cuts[i]), new Vector2(areas[i].Left, areas[i].Top));
+            }
+        }
+        finally
+        {
+            foreach (SKBitmap cut in cuts)
+                cut.Dispose();
+        }
+    }
+
+    private static void CopyRow(int y, SKBitmap row, SKRectI[] areas, SKBitmap[] cuts)
+    {
+        ReadOnlySpan<byte> pixels = row.GetPixelSpan();
+        for (int i = 0; i < areas.Length; i++)
+        {
+            SKRectI area = areas[i];
+            if (y < area.Top || y >= area.Bottom)
+                continue;
+            SKBitmap cut = cuts[i];
+            int bytes = cut.BytesPerPixel;
+            pixels
+                .Slice(area.Left * bytes, area.Width * bytes)
+                .CopyTo(cut.GetPixelSpan().Slice((y - area.Top) * cut.RowBytes, area.Width * bytes));
+        }
+    }
+
+    private void KeepApart(Sprite sprite, SKImage pixels, Vector2 corner)
+    {
+        sprite.HoldApart(Held(pixels), corner);
+        heldApart.Add(sprite);
+    }
+
+    /// <summary>Where a sprite's pixels with their margin lie on its page, as baked.</summary>
+    private static SKRectI CutArea(Sprite sprite, SKSizeI page)
     {
         SKRect source = sprite.Source;
         var area = SKRectI.Intersect(
@@ -282,6 +348,13 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
         );
         if (area.IsEmpty)
             throw new InvalidDataException($"The sprite {sprite} lies outside its page.");
+        return area;
+    }
+
+    /// <summary>A sprite's pixels with a margin, copied out of the whole page, and where the copy's corner lies on it.</summary>
+    private static (Sprite, SKImage, Vector2) Cut(SKImage page, Sprite sprite)
+    {
+        SKRectI area = CutArea(sprite, new SKSizeI(page.Width, page.Height));
         var info = new SKImageInfo(area.Width, area.Height, page.ColorType, page.AlphaType);
         using var bitmap = new SKBitmap(info);
         if (!page.ReadPixels(info, bitmap.GetPixels(), bitmap.RowBytes, area.Left, area.Top))

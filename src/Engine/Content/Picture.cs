@@ -45,18 +45,17 @@ public sealed class Picture : IPixelSource, IDisposable
         if (codec == null || (long)codec.Info.Width * codec.Info.Height > MaxPixels)
             return null;
 
-        var info = new SKImageInfo(
-            codec.Info.Width,
-            codec.Info.Height,
-            SKImageInfo.PlatformColorType,
-            SKAlphaType.Premul
-        );
+        SKImageInfo info = DecodedInfo(codec.Info);
         using var bitmap = new SKBitmap(info);
         if (codec.GetPixels(info, bitmap.GetPixels()) != SKCodecResult.Success)
             return null;
         bitmap.SetImmutable();
         return new Picture(SKImage.FromBitmap(bitmap));
     }
+
+    /// <summary>How a picture of that size is held once decoded.</summary>
+    internal static SKImageInfo DecodedInfo(SKImageInfo encoded) =>
+        new(encoded.Width, encoded.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
     public byte[] Encode(SKEncodedImageFormat format = SKEncodedImageFormat.Png, int quality = 90)
     {

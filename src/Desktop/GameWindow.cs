@@ -31,6 +31,7 @@ public sealed partial class GameWindow : IDisposable
             GRContext.CreateGl(GRGlInterface.Create()) ?? throw new LaunchException("OpenGL 3.3 is not available.");
         graphics.SetResourceCacheLimit(TextureBudget);
         Textures.Upload = (image, mipmapped) => image.ToTextureImage(graphics, mipmapped);
+        Textures.Reclaim = () => graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
         Renderer.DecodesAhead = true;
         Renderer.Submit = Submit;
     }
@@ -154,6 +155,7 @@ public sealed partial class GameWindow : IDisposable
     public void Dispose()
     {
         Textures.Upload = null;
+        Textures.Reclaim = null;
         Renderer.DecodesAhead = false;
         Renderer.Submit = null;
         Textures.PixelsPerUnit = 0;

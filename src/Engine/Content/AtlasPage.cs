@@ -77,7 +77,11 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
             if (image != null && frame != lastHandedOut)
             {
                 if (Sharper(frame))
+                {
+                    // The page that this one replaces is decoded again while the scene holds all else it draws.
                     Drop();
+                    Textures.Reclaim?.Invoke();
+                }
                 else if (MoreApart(frame))
                     CutMoreApart();
             }
@@ -244,23 +248,31 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
         var size = new SKSizeI(decoded.Width, decoded.Height);
         float scale = pixelsPerUnit > 0 && Density > 0 ? Rounded(pixelsPerUnit * Headroom / Density) : 1;
         scale = Math.Clamp(Math.Max(scale, wanted), SmallestScale, 1);
-        if (scale < 1 && Reduced(decoded, scale) is { } reduced)
+        if (scale < 1 && SizeAt(size, scale) is var smaller && smaller != size)
         {
+            // The sprites are cut first, so that the whole page can go as soon as its first reduction is made.
             var cuts = new List<(Sprite, SKImage, Vector2)>(held.Length);
+            SKImage? reduced = null;
             try
             {
                 foreach (Sprite sprite in held)
                     cuts.Add(Cut(decoded, sprite));
+                reduced = Reduced(whole, smaller);
             }
             catch
             {
-                reduced.Dispose();
                 cuts.ForEach(cut => cut.Item2.Dispose());
                 throw;
             }
-            // The page's size in whole pixels sets the scales that its sprites' pixels are found at.
-            var scales = new Vector2((float)reduced.Width / decoded.Width, (float)reduced.Height / decoded.Height);
-            return new Decoded(reduced, scales, [.. cuts], held.Length, size);
+            if (reduced != null)
+            {
+                // The page's size in whole pixels sets the scales that its sprites' pixels are found at.
+                var scales = new Vector2((float)reduced.Width / size.Width, (float)reduced.Height / size.Height);
+                return new Decoded(reduced, scales, [.. cuts], held.Length, size);
+            }
+            cuts.ForEach(cut => cut.Item2.Dispose());
+            if (whole.Image == null)
+                throw new InvalidDataException("A page could not be reduced.");
         }
         return new Decoded(whole.Detach(), Vector2.One, [], held.Length, size);
     }
@@ -367,26 +379,33 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     /// The page made smaller: halved while it is more than twice too large, each pixel the mean of four, then brought to
     /// its size; a straight bilinear reduction would drop pixels, and one from mipmaps takes several times longer.
     /// </summary>
-    private static SKImage? Reduced(SKImage whole, float scale)
+    private static SKImage? Reduced(Picture whole, SKSizeI size)
     {
-        var size = new SKSizeI(
-            Math.Max((int)MathF.Round(whole.Width * scale), 1),
-            Math.Max((int)MathF.Round(whole.Height * scale), 1)
-        );
-        if (size.Width >= whole.Width && size.Height >= whole.Height)
-            return null;
-        SKImage current = whole;
+        SKImage current = whole.Image!;
         while (true)
         {
             bool halving = current.Width >= size.Width * 2 && current.Height >= size.Height * 2;
             SKImage? made = Resized(current, halving ? new SKSizeI(current.Width / 2, current.Height / 2) : size);
-            if (current != whole)
+            if (made == null)
+            {
+                if (current != whole.Image)
+                    current.Dispose();
+                return null;
+            }
+            // The whole page is let go as soon as it is no longer read: it weighs as much as all its reductions.
+            if (current == whole.Image)
+                whole.Dispose();
+            else
                 current.Dispose();
-            if (made == null || !halving)
+            // Halved to the very size, it is done.
+            if (!halving || (made.Width == size.Width && made.Height == size.Height))
                 return made;
             current = made;
         }
     }
+
+    private static SKSizeI SizeAt(SKSizeI whole, float scale) =>
+        new(Math.Max((int)MathF.Round(whole.Width * scale), 1), Math.Max((int)MathF.Round(whole.Height * scale), 1));
 
     private static SKImage? Resized(SKImage image, SKSizeI size)
     {

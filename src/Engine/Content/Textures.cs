@@ -11,6 +11,12 @@ public static class Textures
     /// <summary>Turns a picture into one that lives on the graphics card, with mipmaps if asked; null while no window draws.</summary>
     public static Func<SKImage, bool, SKImage?>? Upload { get; set; }
 
+    /// <summary>
+    /// Frees at once the textures let go that nothing draws from any longer, which the renderer would otherwise keep
+    /// until the frame is drawn; null while no window draws.
+    /// </summary>
+    public static Action? Reclaim { get; set; }
+
     /// <summary>How many of the window's pixels a world unit covers; zero while no window draws.</summary>
     public static float PixelsPerUnit { get; set; }
 

@@ -165,14 +165,14 @@ public class PointerAndDrawingTests
             Assert.Equal(bakedWidth / 4f, gem.Image!.Width, 1f);
             game.Frames(12);
             Assert.Equal(magnified, PixelAt(0, 1.1f));
-            Assert.InRange(gem.Image!.Width, gem.Source.Width, gem.Source.Width + 10);
-            Assert.InRange(gem.Image!.Height, gem.Source.Height, gem.Source.Height + 10);
+            Assert.InRange(gem.Image!.Width, gem.Source.Width, gem.Source.Width + 48);
+            Assert.InRange(gem.Image!.Height, gem.Source.Height, gem.Source.Height + 48);
 
             // So it is at once when its page is next decoded.
             Atlases.ReleaseUnused();
             Atlases.ReleaseUnused();
             Assert.Equal(magnified, PixelAt(0, 1.1f));
-            Assert.InRange(gem.Image!.Width, gem.Source.Width, gem.Source.Width + 10);
+            Assert.InRange(gem.Image!.Width, gem.Source.Width, gem.Source.Width + 48);
 
             // A picture that fills its page has the page decoded sharper, though not before the frame is over.
             Sprite logo = "AtlasLoading/logo/normal";
@@ -210,6 +210,12 @@ public class PointerAndDrawingTests
             );
             int height = Screen.Height / 2;
             float pixelsPerUnit = Camera.PixelsPerUnit * height / Screen.Height;
+            // Once held apart, the icon is also drawn shrunk enough to be read from the first levels of its mipmaps,
+            // which must average the same pixels as the page's.
+            foreach (var (shrunk, x) in new[] { (3.5f, -3.5f), (7, -2) })
+                World.Add(
+                    new SpriteView(sprites[0]).Scaled(sprites[0].PixelsPerUnit / pixelsPerUnit / shrunk).At(x, -0.5f)
+                );
 
             using SKBitmap whole = CaptureOf(height);
             Textures.PixelsPerUnit = pixelsPerUnit;
@@ -224,7 +230,7 @@ public class PointerAndDrawingTests
             using SKBitmap apart = CaptureOf(height);
 
             foreach (Sprite sprite in sprites)
-                Assert.InRange(sprite.Image!.Width, sprite.Source.Width, sprite.Source.Width + 8);
+                Assert.InRange(sprite.Image!.Width, sprite.Source.Width, sprite.Source.Width + 48);
             Assert.Equal(0, Differing(whole, apart, by));
             // They were cut out of it while the page itself stayed as it was decoded.
             Assert.True(ReferenceEquals(page, neighbour.Image), "The page was decoded again to cut them.");

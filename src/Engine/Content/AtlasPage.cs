@@ -29,8 +29,18 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     /// <summary>How many frames the sprites asked to be held apart wait for others of their page.</summary>
     private const int ApartFrames = 10;
 
-    /// <summary>Pixels kept around a sprite held apart, which smooth sampling reads at its edges as it does on the page.</summary>
-    private const int ApartMargin = 4;
+    /// <summary>
+    /// Pixels kept around a sprite held apart at the least, which smooth sampling reads at its edges as it does on the
+    /// page, also from the first levels of its mipmaps.
+    /// </summary>
+    private const int ApartMargin = 8;
+
+    /// <summary>
+    /// A sprite held apart is cut on a grid of this many of the page's pixels, and its picture's width and height leave
+    /// the same remainders on the grid as the page's, so that the first levels of its mipmaps are made with the same
+    /// filters over the same pixels as the page's would be.
+    /// </summary>
+    private const int ApartGrid = 8;
 
     private static readonly SKSamplingOptions Reducing = new(SKFilterMode.Linear);
 
@@ -291,7 +301,13 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
             return;
         var areas = more.Select(sprite => CutArea(sprite, baked)).ToArray();
         var cuts = areas
-            .Select(area => new SKBitmap(Picture.DecodedInfo(new SKImageInfo(area.Width, area.Height))))
+            .Select(area =>
+            {
+                SKSizeI size = CutSize(area, baked);
+                var cut = new SKBitmap(Picture.DecodedInfo(new SKImageInfo(size.Width, size.Height)));
+                cut.Erase(SKColors.Transparent);
+                return cut;
+            })
             .ToArray();
         try
         {
@@ -351,10 +367,10 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
         SKRect source = sprite.Source;
         var area = SKRectI.Intersect(
             new SKRectI(
-                (int)MathF.Floor(source.Left) - ApartMargin,
-                (int)MathF.Floor(source.Top) - ApartMargin,
-                (int)MathF.Ceiling(source.Right) + ApartMargin,
-                (int)MathF.Ceiling(source.Bottom) + ApartMargin
+                OnGrid(MathF.Floor(source.Left) - ApartMargin, 0),
+                OnGrid(MathF.Floor(source.Top) - ApartMargin, 0),
+                OnGrid(MathF.Ceiling(source.Right) + ApartMargin, ApartGrid - 1),
+                OnGrid(MathF.Ceiling(source.Bottom) + ApartMargin, ApartGrid - 1)
             ),
             new SKRectI(0, 0, page.Width, page.Height)
         );
@@ -363,13 +379,38 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
         return area;
     }
 
+    /// <summary>The size of the picture that holds a cut of a page, its pixels at its top left and the rest left clear.</summary>
+    private static SKSizeI CutSize(SKRectI area, SKSizeI page) =>
+        new(
+            OnGrid(area.Width, ApartGrid - 1) + page.Width % ApartGrid,
+            OnGrid(area.Height, ApartGrid - 1) + page.Height % ApartGrid
+        );
+
+    /// <summary>A number of pixels brought down to the grid, or up with one less than the grid added.</summary>
+    private static int OnGrid(float pixels, int up) => (int)MathF.Floor((pixels + up) / ApartGrid) * ApartGrid;
+
     /// <summary>A sprite's pixels with a margin, copied out of the whole page, and where the copy's corner lies on it.</summary>
     private static (Sprite, SKImage, Vector2) Cut(SKImage page, Sprite sprite)
     {
-        SKRectI area = CutArea(sprite, new SKSizeI(page.Width, page.Height));
-        var info = new SKImageInfo(area.Width, area.Height, page.ColorType, page.AlphaType);
+        var size = new SKSizeI(page.Width, page.Height);
+        SKRectI area = CutArea(sprite, size);
+        var info = new SKImageInfo(
+            CutSize(area, size).Width,
+            CutSize(area, size).Height,
+            page.ColorType,
+            page.AlphaType
+        );
         using var bitmap = new SKBitmap(info);
-        if (!page.ReadPixels(info, bitmap.GetPixels(), bitmap.RowBytes, area.Left, area.Top))
+        bitmap.Erase(SKColors.Transparent);
+        if (
+            !page.ReadPixels(
+                info.WithSize(area.Width, area.Height),
+                bitmap.GetPixels(),
+                bitmap.RowBytes,
+                area.Left,
+                area.Top
+            )
+        )
             throw new InvalidDataException($"The sprite {sprite} could not be read from its page.");
         bitmap.SetImmutable();
         return (sprite, SKImage.FromBitmap(bitmap), new Vector2(area.Left, area.Top));

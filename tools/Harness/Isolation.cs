@@ -8,7 +8,9 @@ namespace MarvoZindo.Harness;
 
 /// <summary>
 /// Runs code against a fresh copy of the game's assemblies, so that every static starts cold and runs do not meet.
-/// What the code captures is copied in; captured variables of plain types are copied back out.
+/// What the code captures is copied in; captured variables of plain types are copied back out. A process that plays
+/// one run and then ends has it on the assemblies that it loaded itself, with the code's own captures
+/// (<see cref="OneRunPerProcess"/>).
 /// </summary>
 public static class Isolation
 {
@@ -23,9 +25,10 @@ public static class Isolation
     public static WeakReference? LastRun => lastRun;
 
     /// <summary>
-    /// Set by a process that plays one run and then ends. Its statics are cold already, so the run goes on the game's
-    /// assemblies as the process loaded them, with their precompiled code, where a fresh copy has every method compiled
-    /// again, and copies on many threads at once wait on one another in the compiler.
+    /// Set by a process that plays one run and then ends, before it touches the game. Its statics are cold already, so
+    /// the run goes on the game's assemblies as the process loaded them, with their precompiled code, where a fresh copy
+    /// has every method compiled again, and copies on many threads at once wait on one another in the compiler. Such a
+    /// run leaves <see cref="LastRun"/> as it was, and a second run is refused.
     /// </summary>
     public static bool OneRunPerProcess { get; set; }
 

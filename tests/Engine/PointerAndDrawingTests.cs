@@ -413,6 +413,55 @@ public class PointerAndDrawingTests
             );
         });
 
+    [Fact]
+    public void LinesBetweenBatchedPicturesLandInTheirTurnAsWhenPicturesAreDrawnOneByOne() =>
+        Phone.Sandbox(_ =>
+        {
+            // A line over a picture drawn before it; a line clear of that picture under one of the same page drawn after
+            // it, which joins the first one's batch; and a line over that one again.
+            Line Across(float x, float y) =>
+                new(new Vector2(x - 0.5f, y - 0.1f), new Vector2(x + 0.5f, y + 0.1f))
+                {
+                    Width = 0.2f,
+                    Color = Color.Hex(0xE02020),
+                    InWorldSpace = true,
+                };
+            World.Add(new SpriteView("AtlasCommon/icon/gem").At(-1, 2));
+            World.Add(Across(-1, 2));
+            World.Add(Across(1, -2));
+            World.Add(new SpriteView("AtlasCommon/icon/gem").At(1, -2));
+            World.Add(new SpriteView("AtlasCommon/icon/gem").At(-1, -3));
+            World.Add(Across(-1, -3));
+            int height = Screen.Height / 3,
+                width = height * Screen.Width / Screen.Height;
+            Textures.PixelsPerUnit = height / Camera.Height;
+
+            SKColor[] Frame(bool batched)
+            {
+                Renderer.BatchesInMemory = batched;
+                try
+                {
+                    using var pixels = new SKBitmap(width, height);
+                    using (var canvas = new SKCanvas(pixels))
+                        Renderer.Draw(canvas, SKRect.Create(width, height));
+                    return pixels.Pixels;
+                }
+                finally
+                {
+                    Renderer.BatchesInMemory = false;
+                }
+            }
+
+            SKColor[] oneByOne = Frame(batched: false);
+            int[] apart = oneByOne.Zip(Frame(batched: true), Distance).ToArray();
+            Assert.Contains(oneByOne, pixel => pixel.Red > 200 && pixel.Green < 60);
+            // A line is drawn as a rounded rectangle in a batching frame, which falls a shade apart at its edges only.
+            Assert.True(
+                apart.Max() <= 64,
+                $"{apart.Count(distance => distance > 64)} pixels apart, by up to {apart.Max()}"
+            );
+        });
+
     private static int Distance(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha);
 

@@ -113,6 +113,20 @@ public sealed partial class Painter
         return true;
     }
 
+    /// <summary>
+    /// Whether something drawn now, reaching so far in canvas pixels, may go straight to the canvas while the queued
+    /// pictures wait: only if it touches none of them, since they will land on top of it.
+    /// </summary>
+    private bool PassesQueue(SKRect reach)
+    {
+        foreach (Batch queued in open)
+        {
+            if (queued.Covers(reach))
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>Sends the queued pictures to the canvas, in canvas pixels, the oldest batch first.</summary>
     private void SendBatch()
     {
@@ -236,6 +250,7 @@ public sealed partial class Painter
         public readonly SKPoint[] CornerPixels = new SKPoint[4 * BatchCapacity];
         public readonly uint[] CornerColors = new uint[4 * BatchCapacity];
         private readonly SKRect[] reaches = new SKRect[BatchCapacity];
+        private SKRect bounds;
         private float shrink;
 
         public int Count { get; private set; }
@@ -256,9 +271,11 @@ public sealed partial class Painter
             && adds == Adds
             && (mipmapped == Mipmapped || (mipmapped ? this.shrink : shrink) <= UnmippedShrink);
 
-        /// <summary>Whether a picture reaching so far would touch one of the batch's, as far as it is worth looking.</summary>
+        /// <summary>Whether anything reaching so far would touch one of the batch's pictures, as far as it is worth looking.</summary>
         public bool Covers(SKRect reach)
         {
+            if (Count == 0 || !bounds.IntersectsWith(reach))
+                return false;
             if (Count > MaxOvertaken)
                 return true;
             foreach (SKRect each in reaches.AsSpan(0, Count))
@@ -287,6 +304,7 @@ public sealed partial class Painter
             Places[Count] = place;
             Colors[Count] = color;
             reaches[Count] = reach;
+            bounds = Count == 0 ? reach : SKRect.Union(bounds, reach);
             int first = 4 * Count;
             for (int i = 0; i < 4; i++)
                 Corners[first + i] = new SKPoint(corners[i].X, corners[i].Y);

@@ -137,10 +137,9 @@ public sealed partial class Painter
     /// <summary>Draws a line between two local points with a stroking paint.</summary>
     internal void DrawLine(Vector2 from, Vector2 to, SKPaint paint)
     {
-        SKCanvas target = Canvas;
         if (!batching || paint.StrokeCap != SKStrokeCap.Round || paint.StrokeWidth <= 0)
         {
-            target.DrawLine(from.X, from.Y, to.X, to.Y, paint);
+            Canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
             return;
         }
         // On the graphics card a slanted stroke is a path, filled through a mask drawn apart for every frame, where a
@@ -148,6 +147,19 @@ public sealed partial class Painter
         Vector2 along = to - from;
         float length = along.Length();
         float radius = paint.StrokeWidth / 2;
+        // A trail flies over a board of pictures; one that stays clear of the queued ones leaves their batches open.
+        Vector2 start = Vector2.Transform(from, localToPixels);
+        Vector2 end = Vector2.Transform(to, localToPixels);
+        float margin = radius * PixelsPerUnit + 1;
+        var reach = new SKRect(
+            Math.Min(start.X, end.X) - margin,
+            Math.Min(start.Y, end.Y) - margin,
+            Math.Max(start.X, end.X) + margin,
+            Math.Max(start.Y, end.Y) + margin
+        );
+        if (facing != Facing.Up)
+            SetMatrix(localToPixels, Facing.Up);
+        SKCanvas target = PassesQueue(reach) ? Unsent : Target;
         var turn = SKMatrix.CreateRotation(MathF.Atan2(along.Y, along.X));
         (turn.TransX, turn.TransY) = (from.X, from.Y);
         linePaint.Color = paint.Color;
@@ -182,9 +194,13 @@ public sealed partial class Painter
         Target.ClipRegion(maskRegion);
     }
 
+    /// <summary>The canvas as it stands, with the pictures queued for it still waiting.</summary>
+    private SKCanvas Unsent => canvas ?? throw new InvalidOperationException("No frame is being drawn.");
+
+    // Queued pictures are sent in canvas pixels whatever the matrix, so setting it sends none of them.
     private void SetMatrix(in Matrix3x2 m, Facing way)
     {
-        Target.SetMatrix(CanvasMatrix(m, way));
+        Unsent.SetMatrix(CanvasMatrix(m, way));
         facing = way;
     }
 

@@ -210,9 +210,9 @@ public class PointerAndDrawingTests
             );
             int height = Screen.Height / 2;
             float pixelsPerUnit = Camera.PixelsPerUnit * height / Screen.Height;
-            // Once held apart, the icon is also drawn shrunk enough to be read from the first levels of its mipmaps,
-            // which must average the same pixels as the page's.
-            foreach (var (shrunk, x) in new[] { (3.5f, -3.5f), (7, -2) })
+            // Once held apart, the icon is also drawn shrunk 3.5, 7 and 12 times, read from levels of its mipmaps up to
+            // the third, which must average the same pixels as the page's: a grid half as fine would pass the first two.
+            foreach (var (shrunk, x) in new[] { (3.5f, -3.5f), (7, -2), (12, -1) })
                 World.Add(
                     new SpriteView(sprites[0]).Scaled(sprites[0].PixelsPerUnit / pixelsPerUnit / shrunk).At(x, -0.5f)
                 );

@@ -418,7 +418,8 @@ public class PointerAndDrawingTests
         Phone.Sandbox(_ =>
         {
             // A line over a picture drawn before it; a line clear of that picture under one of the same page drawn after
-            // it, which joins the first one's batch; and a line over that one again.
+            // it, which joins the first one's batch; a line over that one again; and a wide line over a picture by its
+            // width alone.
             Line Across(float x, float y) =>
                 new(new Vector2(x - 0.5f, y - 0.1f), new Vector2(x + 0.5f, y + 0.1f))
                 {
@@ -432,6 +433,16 @@ public class PointerAndDrawingTests
             World.Add(new SpriteView("AtlasCommon/icon/gem").At(1, -2));
             World.Add(new SpriteView("AtlasCommon/icon/gem").At(-1, -3));
             World.Add(Across(-1, -3));
+            // A wide line whose ends lie clear of the picture before it, but whose width covers the picture's top.
+            World.Add(new SpriteView("AtlasCommon/icon/gem") { Size = new(1, 1) }.At(1.5f, 2));
+            World.Add(
+                new Line(new Vector2(0.9f, 2.9f), new Vector2(2.1f, 2.9f))
+                {
+                    Width = 1.6f,
+                    Color = Color.Hex(0x2020E0),
+                    InWorldSpace = true,
+                }
+            );
             int height = Screen.Height / 3,
                 width = height * Screen.Width / Screen.Height;
             Textures.PixelsPerUnit = height / Camera.Height;

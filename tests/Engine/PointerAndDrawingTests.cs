@@ -226,6 +226,7 @@ public class PointerAndDrawingTests
             Sprite neighbour = "AtlasCommon/icon/trophy";
             SKImage page = neighbour.Image!;
             Assert.Same(page, sprites[0].Image);
+            long decodedWhole = AssetPack.PagesDecodedWhole;
             game.Frames(12);
             using SKBitmap apart = CaptureOf(height);
 
@@ -234,6 +235,8 @@ public class PointerAndDrawingTests
             Assert.Equal(0, Differing(whole, apart, by));
             // They were cut out of it while the page itself stayed as it was decoded.
             Assert.True(ReferenceEquals(page, neighbour.Image), "The page was decoded again to cut them.");
+            // Only the rows that they lie on were decoded for it, not the whole page once more.
+            Assert.Equal(decodedWhole, AssetPack.PagesDecodedWhole);
 
             // So they are at once when their pages are decoded again, in the frame or ahead of it on other threads,
             // which are given the time to take the pages up before the frame would decode them itself.

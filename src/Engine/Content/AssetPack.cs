@@ -47,46 +47,48 @@ public sealed class AssetPack
             throw Damaged();
     }
 
+    private static long pagesDecodedWhole;
+
+    /// <summary>How many pages have so far been decoded whole, on any thread.</summary>
+    public static long PagesDecodedWhole => Interlocked.Read(ref pagesDecodedWhole);
+
     /// <summary>
     /// Decodes a page. Its bytes, megabytes of them, are read straight into the decoder's own memory: in the managed
     /// heap they would stay among its large objects until a full collection, or be kept by a pool of arrays.
     /// </summary>
     internal Picture ReadPage(int offset, int length)
     {
+        Interlocked.Increment(ref pagesDecodedWhole);
         using SKData bytes = ReadEncoded(offset, length);
         return Picture.Decode(bytes) ?? throw Damaged();
     }
 
     /// <summary>
-    /// Decodes rows of a page one by one, from its top down to the last that is asked for, keeping only one row at a
-    /// time: for a few pieces of a page, this spares decoding the whole page. Each row is handed over with its index.
-    /// False when the page cannot be read this way; nothing was then handed over.
+    /// Decodes only a band of a page's rows, from the first asked for to the last, and hands each of them over with its
+    /// index: for a few pieces of a page, this spares holding the whole page's pixels. False when the page cannot be
+    /// read this way; nothing was then handed over.
     /// </summary>
     internal bool ReadPageRows(int offset, int length, int firstRow, int endRow, RowReader read)
     {
         using SKData bytes = ReadEncoded(offset, length);
         using var codec = SKCodec.Create(bytes) ?? throw Damaged();
         SKImageInfo info = Picture.DecodedInfo(codec.Info);
-        if (
-            firstRow < 0
-            || endRow > info.Height
-            || codec.StartScanlineDecode(info) != SKCodecResult.Success
-            || codec.ScanlineOrder != SKCodecScanlineOrder.TopDown
-        )
+        if (firstRow < 0 || endRow > info.Height || firstRow >= endRow)
             return false;
-        if (firstRow > 0 && !codec.SkipScanlines(firstRow))
+        using var band = new SKBitmap(info.WithSize(info.Width, endRow - firstRow));
+        var rows = new SKCodecOptions(new SKRectI(0, firstRow, info.Width, endRow));
+        if (codec.StartIncrementalDecode(info, band.GetPixels(), band.RowBytes, rows) != SKCodecResult.Success)
+            return false;
+        // A page cut short or damaged part of the way is not handed over half.
+        if (codec.IncrementalDecode() != SKCodecResult.Success)
             throw Damaged();
-        using var row = new SKBitmap(info.WithSize(info.Width, 1));
+        ReadOnlySpan<byte> pixels = band.GetPixelSpan();
         for (int y = firstRow; y < endRow; y++)
-        {
-            if (codec.GetScanlines(row.GetPixels(), 1, row.RowBytes) != 1)
-                throw Damaged();
-            read(y, row);
-        }
+            read(y, pixels.Slice((y - firstRow) * band.RowBytes, band.RowBytes));
         return true;
     }
 
-    internal delegate void RowReader(int y, SKBitmap row);
+    internal delegate void RowReader(int y, ReadOnlySpan<byte> row);
 
     private SKData ReadEncoded(int offset, int length)
     {

@@ -289,7 +289,7 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
 
     /// <summary>
     /// Holds apart the sprites asked for since the page was decoded. The rest of the page is drawn as it is, so only the
-    /// rows of the page that they lie on are decoded again, a row at a time, rather than the whole page: a page is
+    /// band of the page's rows that they lie on is decoded again, rather than the whole page: a page is
     /// cut a few more times as the scene shows more of it, and decoding it whole each time would weigh on memory
     /// beside what the scene holds.
     /// </summary>
@@ -339,9 +339,8 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
         }
     }
 
-    private static void CopyRow(int y, SKBitmap row, SKRectI[] areas, SKBitmap[] cuts)
+    private static void CopyRow(int y, ReadOnlySpan<byte> pixels, SKRectI[] areas, SKBitmap[] cuts)
     {
-        ReadOnlySpan<byte> pixels = row.GetPixelSpan();
         for (int i = 0; i < areas.Length; i++)
         {
             SKRectI area = areas[i];

@@ -390,24 +390,9 @@ public class PointerAndDrawingTests
                 width = height * Screen.Width / Screen.Height;
             Textures.PixelsPerUnit = height / Camera.Height;
 
-            // The frame's pixels.
-            SKColor[] Frame(bool batched)
-            {
-                Renderer.BatchesInMemory = batched;
-                try
-                {
-                    using var pixels = new SKBitmap(width, height);
-                    using (var canvas = new SKCanvas(pixels))
-                        Renderer.Draw(canvas, SKRect.Create(width, height));
-                    return pixels.Pixels;
-                }
-                finally
-                {
-                    Renderer.BatchesInMemory = false;
-                }
-            }
-
-            int[] apart = Frame(batched: false).Zip(Frame(batched: true), Distance).ToArray();
+            int[] apart = Frame(width, height, batched: false)
+                .Zip(Frame(width, height, batched: true), Distance)
+                .ToArray();
             // The batches went to the canvas, whose pictures in memory fall a shade apart at their edges, and no more.
             Assert.Contains(apart, distance => distance > 0);
             Assert.True(
@@ -450,24 +435,8 @@ public class PointerAndDrawingTests
                 width = height * Screen.Width / Screen.Height;
             Textures.PixelsPerUnit = height / Camera.Height;
 
-            SKColor[] Frame(bool batched)
-            {
-                Renderer.BatchesInMemory = batched;
-                try
-                {
-                    using var pixels = new SKBitmap(width, height);
-                    using (var canvas = new SKCanvas(pixels))
-                        Renderer.Draw(canvas, SKRect.Create(width, height));
-                    return pixels.Pixels;
-                }
-                finally
-                {
-                    Renderer.BatchesInMemory = false;
-                }
-            }
-
-            SKColor[] oneByOne = Frame(batched: false);
-            int[] apart = oneByOne.Zip(Frame(batched: true), Distance).ToArray();
+            SKColor[] oneByOne = Frame(width, height, batched: false);
+            int[] apart = oneByOne.Zip(Frame(width, height, batched: true), Distance).ToArray();
             Assert.Contains(oneByOne, pixel => pixel.Red > 200 && pixel.Green < 60);
             // A line is drawn as a rounded rectangle in a batching frame, which falls a shade apart at its edges only.
             Assert.True(
@@ -475,6 +444,23 @@ public class PointerAndDrawingTests
                 $"{apart.Count(distance => distance > 64)} pixels apart, by up to {apart.Max()}"
             );
         });
+
+    /// <summary>The world's pixels on a canvas in memory, its pictures batched as in a window or drawn one by one.</summary>
+    private static SKColor[] Frame(int width, int height, bool batched)
+    {
+        Renderer.BatchesInMemory = batched;
+        try
+        {
+            using var pixels = new SKBitmap(width, height);
+            using (var canvas = new SKCanvas(pixels))
+                Renderer.Draw(canvas, SKRect.Create(width, height));
+            return pixels.Pixels;
+        }
+        finally
+        {
+            Renderer.BatchesInMemory = false;
+        }
+    }
 
     private static int Distance(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha);

@@ -258,6 +258,66 @@ public class PointerAndDrawingTests
             }
         });
 
+    [Fact]
+    public void PagesReducedBandByBandAsTheyAreDecodedHoldThePixelsOfTheWholePageReduced() =>
+        Phone.Sandbox(_ =>
+        {
+            // Every page of a few atlases, reduced a little, by half and further (halved, then brought to size), at the
+            // scales of windows from small to tall, with a sprite held apart from some of them.
+            Atlas[] atlases = [.. Atlases.All.Where(atlas => atlas.Name is "AtlasCommon" or "AtlasSpin" or "AtlasHud")];
+            Assert.Equal(3, atlases.Length);
+            Sprite[] pages = [.. atlases.SelectMany(atlas => atlas.Sprites.DistinctBy(sprite => sprite.Image))];
+            Assert.True(pages.Length >= 6, $"{pages.Length} pages");
+            var baked = pages.Select(page => page.Image!.Width).ToArray();
+            HashSet<double> scales = [];
+            foreach (float pixelsPerUnit in new[] { 41f, 64, 91, 117 })
+            {
+                Textures.PixelsPerUnit = pixelsPerUnit;
+                long decodedWhole = AssetPack.PagesDecodedWhole;
+                byte[][] banded = Bytes(pages);
+                // None of those reduced was decoded whole for it.
+                int unreduced = pages.Where((page, i) => page.Image!.Width == baked[i]).Count();
+                Assert.Equal(decodedWhole + unreduced, AssetPack.PagesDecodedWhole);
+                Textures.ReducedInBands = false;
+                try
+                {
+                    byte[][] whole = Bytes(pages);
+                    Assert.True(AssetPack.PagesDecodedWhole > decodedWhole);
+                    for (int i = 0; i < pages.Length; i++)
+                    {
+                        int differing = banded[i].Zip(whole[i]).Count(pair => pair.First != pair.Second);
+                        Assert.True(
+                            banded[i].Length == whole[i].Length && differing == 0,
+                            $"{pages[i]}'s page at {pixelsPerUnit} pixels a unit: {differing} bytes differ"
+                        );
+                        scales.Add(Math.Round((double)pages[i].Image!.Width / baked[i], 2));
+                    }
+                }
+                finally
+                {
+                    Textures.ReducedInBands = true;
+                }
+            }
+            Assert.Contains(scales, scale => scale is > 0.5 and < 1);
+            Assert.Contains(scales, scale => scale is > 0.24 and < 0.5);
+            Assert.Contains(0.5, scales);
+        });
+
+    /// <summary>The pixels of each sprite's page, decoded afresh.</summary>
+    private static byte[][] Bytes(Sprite[] pages)
+    {
+        Atlases.ReleaseUnused();
+        Atlases.ReleaseUnused();
+        return
+        [
+            .. pages.Select(page =>
+            {
+                using SKPixmap pixels = page.Image!.PeekPixels();
+                return pixels.GetPixelSpan().ToArray();
+            }),
+        ];
+    }
+
     private static SKBitmap CaptureOf(int height)
     {
         using SKImage image = Renderer.Capture(height);

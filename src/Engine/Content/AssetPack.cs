@@ -90,6 +90,23 @@ public sealed class AssetPack
 
     internal delegate void RowReader(int y, ReadOnlySpan<byte> row);
 
+    /// <summary>
+    /// Decodes a page and reduces it as its rows come, through the sizes that <paramref name="plan"/> gives for the
+    /// page's own size, handing each of the page's rows to <paramref name="read"/> on the way; the whole page's pixels
+    /// are never held at once. Null when the page needs no reduction or cannot be read this way, to the last row: it is
+    /// then to be read whole, which tells a damaged page.
+    /// </summary>
+    internal SKImage? ReadPageReduced(
+        int offset,
+        int length,
+        Func<SKSizeI, IReadOnlyList<SKSizeI>?> plan,
+        RowReader read
+    )
+    {
+        using SKData bytes = ReadEncoded(offset, length);
+        return BandedReduction.Read(bytes, plan, read);
+    }
+
     private SKData ReadEncoded(int offset, int length)
     {
         if (length <= 0)

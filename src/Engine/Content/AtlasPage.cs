@@ -42,7 +42,7 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     /// </summary>
     private const int ApartGrid = 8;
 
-    private static readonly SKSamplingOptions Reducing = new(SKFilterMode.Linear);
+    internal static readonly SKSamplingOptions Reducing = new(SKFilterMode.Linear);
 
     /// <summary>
     /// How many pages are decoded ahead at once: each holds its whole page's pixels for a moment, so more side by side
@@ -253,11 +253,13 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     /// </summary>
     private Decoded ReadAtScale(float pixelsPerUnit, Sprite[] held)
     {
+        float scale = pixelsPerUnit > 0 && Density > 0 ? Rounded(pixelsPerUnit * Headroom / Density) : 1;
+        scale = Math.Clamp(Math.Max(scale, wanted), SmallestScale, 1);
+        if (scale < 1 && Textures.ReducedInBands && ReadInBands(scale, held) is { } banded)
+            return banded;
         using Picture whole = atlas.Pack.ReadPage(offset, length);
         SKImage decoded = whole.Image!;
         var size = new SKSizeI(decoded.Width, decoded.Height);
-        float scale = pixelsPerUnit > 0 && Density > 0 ? Rounded(pixelsPerUnit * Headroom / Density) : 1;
-        scale = Math.Clamp(Math.Max(scale, wanted), SmallestScale, 1);
         if (scale < 1 && SizeAt(size, scale) is var smaller && smaller != size)
         {
             // The sprites are cut first, so that the whole page can go as soon as its first reduction is made.
@@ -288,6 +290,57 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     }
 
     /// <summary>
+    /// The page reduced band by band as it is decoded, with the sprites to hold apart copied out of its rows as they
+    /// come: the same pixels as a reduction of the whole page, without the whole page's pixels held for a moment beside
+    /// the rest of the scene. Null when the page cannot be read so; it is then decoded whole.
+    /// </summary>
+    private Decoded? ReadInBands(float scale, Sprite[] held)
+    {
+        SKSizeI baked = default;
+        SKRectI[] areas = [];
+        SKBitmap[] cuts = [];
+        try
+        {
+            SKImage? reduced = atlas.Pack.ReadPageReduced(
+                offset,
+                length,
+                size =>
+                {
+                    if (SizeAt(size, scale) is var smaller && smaller == size)
+                        return null;
+                    baked = size;
+                    areas = [.. held.Select(sprite => CutArea(sprite, size))];
+                    cuts = [.. areas.Select(area => NewCut(CutSize(area, size)))];
+                    return Steps(size, smaller);
+                },
+                (y, row) => CopyRow(y, row, areas, cuts)
+            );
+            if (reduced == null)
+                return null;
+            var scales = new Vector2((float)reduced.Width / baked.Width, (float)reduced.Height / baked.Height);
+            var kept = new (Sprite, SKImage, Vector2)[held.Length];
+            for (int i = 0; i < held.Length; i++)
+            {
+                cuts[i].SetImmutable();
+                kept[i] = (held[i], SKImage.FromBitmap(cuts[i]), new Vector2(areas[i].Left, areas[i].Top));
+            }
+            return new Decoded(reduced, scales, kept, held.Length, baked);
+        }
+        finally
+        {
+            foreach (SKBitmap cut in cuts)
+                cut.Dispose();
+        }
+    }
+
+    private static SKBitmap NewCut(SKSizeI size)
+    {
+        var cut = new SKBitmap(Picture.DecodedInfo(new SKImageInfo(size.Width, size.Height)));
+        cut.Erase(SKColors.Transparent);
+        return cut;
+    }
+
+    /// <summary>
     /// Holds apart the sprites asked for since the page was decoded. The rest of the page is drawn as it is, so only the
     /// band of the page's rows that they lie on is decoded again, rather than the whole page: a page is
     /// cut a few more times as the scene shows more of it, and decoding it whole each time would weigh on memory
@@ -300,15 +353,7 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
         if (Sharpness >= 1)
             return;
         var areas = more.Select(sprite => CutArea(sprite, baked)).ToArray();
-        var cuts = areas
-            .Select(area =>
-            {
-                SKSizeI size = CutSize(area, baked);
-                var cut = new SKBitmap(Picture.DecodedInfo(new SKImageInfo(size.Width, size.Height)));
-                cut.Erase(SKColors.Transparent);
-                return cut;
-            })
-            .ToArray();
+        var cuts = areas.Select(area => NewCut(CutSize(area, baked))).ToArray();
         try
         {
             bool read = atlas.Pack.ReadPageRows(
@@ -422,10 +467,9 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     private static SKImage? Reduced(Picture whole, SKSizeI size)
     {
         SKImage current = whole.Image!;
-        while (true)
+        foreach (SKSizeI step in Steps(new SKSizeI(current.Width, current.Height), size))
         {
-            bool halving = current.Width >= size.Width * 2 && current.Height >= size.Height * 2;
-            SKImage? made = Resized(current, halving ? new SKSizeI(current.Width / 2, current.Height / 2) : size);
+            SKImage? made = Resized(current, step);
             if (made == null)
             {
                 if (current != whole.Image)
@@ -437,10 +481,23 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
                 whole.Dispose();
             else
                 current.Dispose();
-            // Halved to the very size, it is done.
-            if (!halving || (made.Width == size.Width && made.Height == size.Height))
-                return made;
             current = made;
+        }
+        return current;
+    }
+
+    /// <summary>The sizes that a page is made smaller through, the last of them the size asked for.</summary>
+    private static List<SKSizeI> Steps(SKSizeI whole, SKSizeI size)
+    {
+        List<SKSizeI> steps = [];
+        for (SKSizeI current = whole; ; )
+        {
+            bool halving = current.Width >= size.Width * 2 && current.Height >= size.Height * 2;
+            current = halving ? new SKSizeI(current.Width / 2, current.Height / 2) : size;
+            steps.Add(current);
+            // Halved to the very size, it is done.
+            if (!halving || current == size)
+                return steps;
         }
     }
 

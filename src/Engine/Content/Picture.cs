@@ -6,7 +6,7 @@ namespace MarvoZindo.Engine;
 public sealed class Picture : IPixelSource, IDisposable
 {
     /// <summary>A few bytes can declare a picture of gigabytes, so anything larger than a camera's is refused.</summary>
-    private const long MaxPixels = 64_000_000;
+    internal const long MaxPixels = 64_000_000;
 
     private long heldBytes;
 

@@ -17,6 +17,12 @@ public static class Textures
     /// </summary>
     public static Action? Reclaim { get; set; }
 
+    /// <summary>
+    /// Whether a page decoded smaller than baked is reduced band by band as its rows are decoded, rather than decoded
+    /// whole first; both give the same pixels.
+    /// </summary>
+    public static bool ReducedInBands { get; set; } = true;
+
     /// <summary>How many of the window's pixels a world unit covers; zero while no window draws.</summary>
     public static float PixelsPerUnit { get; set; }
 

@@ -156,6 +156,42 @@ public sealed class AtlasTests : IDisposable
         Assert.Throws<FileNotFoundException>(() => index.OpenPack("unknown"));
     }
 
+    [Fact]
+    public void A_page_damaged_past_its_start_is_told_as_damaged_when_decoded_smaller()
+    {
+        const string Stripes =
+            "<svg viewBox='0 0 10 10' data-pixels='1200'><linearGradient id='g' spreadMethod='reflect' x2='0.03'>"
+            + "<stop stop-color='red'/><stop offset='1' stop-color='blue'/></linearGradient>"
+            + "<rect width='10' height='10' fill='url(#g)'/></svg>";
+        content.Write("art/A/x.svg", Stripes);
+        var index = content.BuildAtlases();
+        var sprite = index.Sprites["A/x"];
+        int baked = sprite.Image!.Width;
+        Textures.PixelsPerUnit = 1;
+        try
+        {
+            index.ReleaseUnused();
+            index.ReleaseUnused();
+            Assert.True(sprite.Image!.Width < baked, $"{sprite.Image.Width} against {baked}");
+
+            // The page's last rows blanked, past where its first rows have been reduced.
+            string pack = Directory
+                .GetFiles(content.Built("packs"), "*.pack")
+                .MaxBy(file => new FileInfo(file).Length)!;
+            byte[] bytes = File.ReadAllBytes(pack);
+            int last = bytes.AsSpan().LastIndexOf("IDAT"u8);
+            bytes.AsSpan(last + (bytes.Length - last) / 2).Clear();
+            File.WriteAllBytes(pack, bytes);
+            index.ReleaseUnused();
+            index.ReleaseUnused();
+            Assert.Throws<InvalidDataException>(() => sprite.Image);
+        }
+        finally
+        {
+            Textures.PixelsPerUnit = 0;
+        }
+    }
+
     [Theory]
     [InlineData(SKEncodedImageFormat.Png)]
     [InlineData(SKEncodedImageFormat.Jpeg)]

@@ -188,6 +188,39 @@ public class PointerAndDrawingTests
             Assert.True(logo.Image!.Width > reducedWidth, $"{logo.Image.Width} against {reducedWidth}");
         });
 
+    [Fact]
+    public void PagesShownLargerInTheSameFrameAreDecodedSharperOneAFrame() =>
+        Phone.Sandbox(game =>
+        {
+            // The largest sprite of each of two pages, each filling much of its page, both shown far larger at once.
+            Sprite[] large =
+            [
+                .. Atlases
+                    .All.First(atlas => atlas.Name == "AtlasLoading")
+                    .Sprites.GroupBy(sprite => sprite.Image)
+                    .Select(page => page.MaxBy(sprite => sprite.Source.Width * sprite.Source.Height)!)
+                    .Take(2),
+            ];
+            Assert.Equal(2, large.Length);
+            Textures.PixelsPerUnit = Screen.Height / 10 / Camera.Height;
+            Atlases.ReleaseUnused();
+            Atlases.ReleaseUnused();
+            var views = large.Select((sprite, i) => World.Add(new SpriteView(sprite).At(i * 4 - 2, 0))).ToArray();
+            PixelAt(0, 1);
+            int[] reduced = [.. large.Select(sprite => sprite.Image!.Width)];
+            foreach (var view in views)
+                view.Node.SetScale(6);
+            PixelAt(0, 1);
+            int Sharper() => large.Where((sprite, i) => sprite.Image!.Width > reduced[i]).Count();
+            Assert.Equal(0, Sharper());
+            game.Frames();
+            PixelAt(0, 1);
+            Assert.Equal(1, Sharper());
+            game.Frames();
+            PixelAt(0, 1);
+            Assert.Equal(2, Sharper());
+        });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -50,6 +50,9 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     /// </summary>
     private static readonly SemaphoreSlim lanes = new(Lanes);
 
+    /// <summary>The last frame in which a page was decoded again sharper.</summary>
+    private static long sharpenedIn = -1;
+
     private readonly List<Sprite> apart = [];
     private readonly List<Sprite> heldApart = [];
     private SKImage? image;
@@ -86,9 +89,12 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
             long frame = Clock.Frame;
             if (image != null && frame != lastHandedOut)
             {
-                if (Sharper(frame))
+                if (Sharper(frame) && sharpenedIn != frame)
                 {
-                    // The page that this one replaces is decoded again while the scene holds all else it draws.
+                    // The page that this one replaces is decoded again while the scene holds all else it draws, and
+                    // its texture is freed only once the frame is drawn: one page a frame is so replaced, so that the
+                    // pages that a scene shows larger do not all weigh twice at once.
+                    sharpenedIn = frame;
                     Drop();
                     Textures.Reclaim?.Invoke();
                 }

@@ -19,9 +19,10 @@ public static class Textures
 
     /// <summary>
     /// Whether a page decoded smaller than baked is reduced band by band as its rows are decoded, rather than decoded
-    /// whole first; both give the same pixels.
+    /// whole first; both give the same pixels. The bands' memory is reserved and given back through the system's own
+    /// calls, which only Linux is asked for here; elsewhere pages are decoded whole.
     /// </summary>
-    public static bool ReducedInBands { get; set; } = true;
+    public static bool ReducedInBands { get; set; } = OperatingSystem.IsLinux();
 
     /// <summary>How many of the window's pixels a world unit covers; zero while no window draws.</summary>
     public static float PixelsPerUnit { get; set; }

@@ -106,15 +106,34 @@ public sealed partial class GameWindow : IDisposable
 
     public void Present()
     {
-        SKCanvas canvas = Surface().Canvas;
+        DrawFrame();
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws a frame as <see cref="Present"/> does, and reads it back from the window before showing it.</summary>
+    public SKBitmap PresentReadBack()
+    {
+        SKSurface drawn = DrawFrame();
+        var frame = new SKBitmap(
+            new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul)
+        );
+        if (!drawn.ReadPixels(frame.Info, frame.GetPixels(), frame.RowBytes, 0, 0))
+            throw new InvalidOperationException("The window's pixels could not be read back.");
+        Raylib.SwapScreenBuffer();
+        return frame;
+    }
+
+    private SKSurface DrawFrame()
+    {
+        SKSurface drawn = Surface();
         SKRect area = Letterbox(pixels.Width, pixels.Height);
         Textures.PixelsPerUnit = PixelsPerUnitIn(area);
         if (Screen.RenderScale < 1)
-            DrawReduced(canvas, area);
+            DrawReduced(drawn.Canvas, area);
         else
-            Renderer.Draw(canvas, area);
+            Renderer.Draw(drawn.Canvas, area);
         Flush();
-        Raylib.SwapScreenBuffer();
+        return drawn;
     }
 
     public void Flush()

@@ -8,7 +8,8 @@ internal static class BenchPart
 {
     private const string ValueMark = "value\t";
 
-    public static int Run(string name)
+    /// <summary>Runs a part; <paramref name="frame"/> names where the board part keeps its held frame, if anywhere.</summary>
+    public static int Run(string name, FileInfo? frame = null)
     {
         switch (name)
         {
@@ -22,7 +23,7 @@ internal static class BenchPart
                 Report(LaunchBench.WindowProcess(LaunchBench.EmptyPeak()));
                 break;
             case "board":
-                BoardBench.Run();
+                BoardBench.Run(frame);
                 break;
             case "engine":
                 foreach (Figure figure in EngineBench.Run())

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using MarvoZindo.Desktop;
 using SkiaSharp;
 
 namespace MarvoZindo.Workbench;
@@ -22,7 +23,8 @@ internal static class BoardBench
         r+=y@b|g=
         """;
 
-    public static void Run() =>
+    /// <summary>Measures the board; the busiest frame held still is saved in <paramref name="frame"/>, or compared with it.</summary>
+    public static void Run(FileInfo? frame = null) =>
         Phone.Play(
             SeedStage.Map,
             game =>
@@ -67,7 +69,10 @@ internal static class BoardBench
                     }
                 );
                 Chain(game, frame => frame(), frames: busiest.Frame + 1);
-                (double ratio, _, int drawn) = WindowBench.Compare(() => { });
+                (double ratio, _, int drawn) = WindowBench.Compare(
+                    () => { },
+                    frame == null ? null : window => KeepOrCompare(window, frame)
+                );
                 Console.WriteLine(
                     $"       the busiest frame of the chain drew {busiest.Quads} quads, {busiest.Frame + 1} frames after the tap; the frame held still drew {drawn}"
                 );
@@ -89,6 +94,47 @@ internal static class BoardBench
         game.TapCell(4, 4);
         for (int frame = 0; !Tableau.CanPlay && frame < frames; frame++)
             step(() => game.Frames());
+    }
+
+    /// <summary>Reads the frame back from the window, and saves it where nothing is yet, or tells how far it is from what is there.</summary>
+    private static void KeepOrCompare(GameWindow window, FileInfo file)
+    {
+        using SKBitmap frame = window.PresentReadBack();
+        if (!file.Exists)
+        {
+            using var png = File.Create(file.FullName);
+            if (!frame.Encode(png, SKEncodedImageFormat.Png, 100))
+                throw new IOException($"The frame could not be saved in {file.FullName}.");
+            Console.WriteLine(
+                $"       the frame held still, {frame.Width}x{frame.Height}, is saved in {file.FullName}"
+            );
+            return;
+        }
+        using SKBitmap kept =
+            SKBitmap.Decode(file.FullName) ?? throw new IOException($"{file.FullName} is not a picture.");
+        if (kept.Width != frame.Width || kept.Height != frame.Height)
+        {
+            Console.WriteLine(
+                $"       the frame held still is {frame.Width}x{frame.Height}, the one in {file.FullName} {kept.Width}x{kept.Height}"
+            );
+            return;
+        }
+        (int differ, int most) = (0, 0);
+        for (int y = 0; y < frame.Height; y++)
+        for (int x = 0; x < frame.Width; x++)
+        {
+            SKColor a = frame.GetPixel(x, y),
+                b = kept.GetPixel(x, y);
+            int far = Math.Max(
+                Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
+                Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha))
+            );
+            if (far > 0)
+                (differ, most) = (differ + 1, Math.Max(most, far));
+        }
+        Console.WriteLine(
+            $"       the frame held still, {frame.Width}x{frame.Height}: {differ} pixels differ from {file.FullName}, by at most {most} levels"
+        );
     }
 
     private static double Percentile(List<double> sorted, double share) =>

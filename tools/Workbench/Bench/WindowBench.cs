@@ -6,8 +6,11 @@ namespace MarvoZindo.Workbench;
 /// <summary>Compares a frame in the real window with the same quads drawn bare, in one run.</summary>
 internal static class WindowBench
 {
-    /// <summary>Draws the world as it stands, running <paramref name="step"/> before each of the game's own frames.</summary>
-    public static (double Ratio, double BytesPerFrame, int Quads) Compare(Action step)
+    /// <summary>
+    /// Draws the world as it stands, running <paramref name="step"/> before each of the game's own frames, and hands
+    /// the window to <paramref name="after"/> once all is measured.
+    /// </summary>
+    public static (double Ratio, double BytesPerFrame, int Quads) Compare(Action step, Action<GameWindow>? after = null)
     {
         // One window for both: the window library cannot be trusted to open a second one after closing the first,
         // since its calls into the graphics driver may then point at a library that has been unloaded.
@@ -25,6 +28,8 @@ internal static class WindowBench
         }
         double ours = Measure.MedianMilliseconds(Frame);
         Console.WriteLine($"       a frame takes {ours:0.00} ms, its {quads.Count} quads bare {bare:0.00} ms");
-        return (ours / bare, Measure.BytesPerRun(Frame), quads.Count);
+        double bytes = Measure.BytesPerRun(Frame);
+        after?.Invoke(window);
+        return (ours / bare, bytes, quads.Count);
     }
 }

@@ -16,8 +16,14 @@ internal static class BenchVerb
             Description = "Runs one part of the bench and prints its figures for the bench to read",
             Hidden = true,
         };
-        var command = new Command("bench", "Speed and memory against their budgets") { part };
-        command.SetAction(line => line.GetValue(part) is { } name ? BenchPart.Run(name) : Run());
+        var frame = new Option<FileInfo?>("--frame")
+        {
+            Description =
+                "With --part board: saves the busiest frame held still, read back from the window, as a PNG there, or where one is there already, tells how many of its pixels differ from it",
+            Hidden = true,
+        };
+        var command = new Command("bench", "Speed and memory against their budgets") { part, frame };
+        command.SetAction(line => line.GetValue(part) is { } name ? BenchPart.Run(name, line.GetValue(frame)) : Run());
         return command;
     }
 

@@ -15,6 +15,7 @@ public sealed partial class Painter
     private int frameSave;
     private List<AtlasPage>? gathering;
     private int picturesUnsent;
+    private int partsSent;
 
     /// <summary>
     /// How many pictures a frame draws before they are sent on. Under software GL the rasteriser starts only once
@@ -22,6 +23,12 @@ public sealed partial class Painter
     /// costs a little, so a frame of a few pictures goes whole.
     /// </summary>
     private const int SubmitEvery = 400;
+
+    /// <summary>
+    /// How many pictures go in a frame's first part. The rasteriser has nothing to draw until it is sent, and the first
+    /// pictures are the frame's backgrounds, which cover the most pixels, so the first part is a small one.
+    /// </summary>
+    private const int FirstSubmit = 100;
 
     internal Painter() { }
 
@@ -82,7 +89,7 @@ public sealed partial class Painter
             Matrix3x2.CreateTranslation(-view.Center)
             * Matrix3x2.CreateScale(viewport.Width / view.Width, -viewport.Height / view.Height)
             * Matrix3x2.CreateTranslation(viewport.MidX, viewport.MidY);
-        picturesUnsent = 0;
+        (picturesUnsent, partsSent) = (0, 0);
         frameSave = target.Save();
         target.ClipRect(viewport);
         target.Save();
@@ -107,11 +114,12 @@ public sealed partial class Painter
 
     internal void Paint(Visual visual, float alpha, Clipper? clipper)
     {
-        if (picturesUnsent >= SubmitEvery && batching && Renderer.Submit is { } submit)
+        if (picturesUnsent >= (partsSent == 0 ? FirstSubmit : SubmitEvery) && batching && Renderer.Submit is { } submit)
         {
             SendBatch();
             submit();
             picturesUnsent = 0;
+            partsSent++;
         }
         if (clipper != appliedClipper)
         {

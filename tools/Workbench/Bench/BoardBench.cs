@@ -96,15 +96,16 @@ internal static class BoardBench
             step(() => game.Frames());
     }
 
-    /// <summary>Reads the frame back from the window, and saves it where nothing is yet, or tells how far it is from what is there.</summary>
+    /// <summary>
+    /// Reads the frame back from the window, and saves it where nothing is yet, or tells how far it is from what is
+    /// there and saves it beside, with ".new" before its extension.
+    /// </summary>
     private static void KeepOrCompare(GameWindow window, FileInfo file)
     {
         using SKBitmap frame = window.PresentReadBack();
         if (!file.Exists)
         {
-            using var png = File.Create(file.FullName);
-            if (!frame.Encode(png, SKEncodedImageFormat.Png, 100))
-                throw new IOException($"The frame could not be saved in {file.FullName}.");
+            Save(frame, file.FullName);
             Console.WriteLine(
                 $"       the frame held still, {frame.Width}x{frame.Height}, is saved in {file.FullName}"
             );
@@ -112,6 +113,8 @@ internal static class BoardBench
         }
         using SKBitmap kept =
             SKBitmap.Decode(file.FullName) ?? throw new IOException($"{file.FullName} is not a picture.");
+        string beside = Path.ChangeExtension(file.FullName, ".new" + file.Extension);
+        Save(frame, beside);
         if (kept.Width != frame.Width || kept.Height != frame.Height)
         {
             Console.WriteLine(
@@ -120,6 +123,7 @@ internal static class BoardBench
             return;
         }
         (int differ, int most) = (0, 0);
+        var where = SKRectI.Empty;
         for (int y = 0; y < frame.Height; y++)
         for (int x = 0; x < frame.Width; x++)
         {
@@ -129,12 +133,27 @@ internal static class BoardBench
                 Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
                 Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha))
             );
-            if (far > 0)
-                (differ, most) = (differ + 1, Math.Max(most, far));
+            if (far == 0)
+                continue;
+            (differ, most) = (differ + 1, Math.Max(most, far));
+            var pixel = SKRectI.Create(x, y, 1, 1);
+            where = differ == 1 ? pixel : SKRectI.Union(where, pixel);
         }
         Console.WriteLine(
             $"       the frame held still, {frame.Width}x{frame.Height}: {differ} pixels differ from {file.FullName}, by at most {most} levels"
+                + (
+                    differ > 0
+                        ? $", within {where.Left},{where.Top} to {where.Right},{where.Bottom}; it is saved in {beside}"
+                        : ""
+                )
         );
+    }
+
+    private static void Save(SKBitmap frame, string path)
+    {
+        using FileStream png = File.Create(path);
+        if (!frame.Encode(png, SKEncodedImageFormat.Png, 100))
+            throw new IOException($"The frame could not be saved in {path}.");
     }
 
     private static double Percentile(List<double> sorted, double share) =>

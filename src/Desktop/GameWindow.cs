@@ -136,6 +136,9 @@ public sealed partial class GameWindow : IDisposable
         return drawn;
     }
 
+    /// <summary>Has the renderer set its whole drawing state again, since something else has drawn in the window.</summary>
+    public void ForgetDrawingState() => graphics.ResetContext();
+
     public void Flush()
     {
         graphics.Flush();

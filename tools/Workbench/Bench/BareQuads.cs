@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -7,11 +8,20 @@ namespace MarvoZindo.Workbench;
 /// The yardstick for drawing: every picture of one frame of the world as it stands, page, part, corners, tint and blend
 /// alike, drawn as plain textured quads by the window library alone. Lines and rounded plates are left out.
 /// </summary>
-internal sealed class BareQuads
+internal sealed partial class BareQuads
 {
     private const int Quads = 0x0007;
     private const int One = 1;
     private const int Add = 0x8006;
+    private const uint TextureUnits = 32;
+    private const uint FirstTextureUnit = 0x84C0;
+    private const uint ScissorTest = 0x0C11;
+    private const uint StencilTest = 0x0B90;
+    private const uint DepthTest = 0x0B71;
+    private const uint Blending = 0x0BE2;
+    private const uint FaceCulling = 0x0B44;
+    private const uint BackFaces = 0x0405;
+    private const uint CounterClockwise = 0x0901;
 
     private readonly Dictionary<SKImage, Texture2D> pages = [];
     private readonly List<Quad> quads = [];
@@ -45,6 +55,53 @@ internal sealed class BareQuads
 
     public void Draw()
     {
+        DrawQuads();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws the quads as <see cref="Draw"/> does, and reads them back from the window before showing them.</summary>
+    public byte[] DrawReadBack()
+    {
+        DrawQuads();
+        Rlgl.DrawRenderBatchActive();
+        Image shot = Raylib.LoadImageFromScreen();
+        try
+        {
+            unsafe
+            {
+                return new ReadOnlySpan<byte>(shot.Data, shot.Width * shot.Height * 4).ToArray();
+            }
+        }
+        finally
+        {
+            Raylib.UnloadImage(shot);
+            Raylib.EndDrawing();
+        }
+    }
+
+    /// <summary>
+    /// Sets back what the renderer leaves in the drawing state that the window library set once, as its window opened,
+    /// and counts on since: no samplers bound over the pages' own filtering, no scissor, stencil or depth test,
+    /// blending and culling on, the whole window's viewport.
+    /// </summary>
+    public static void RestoreState()
+    {
+        for (uint unit = 0; unit < TextureUnits; unit++)
+            glBindSampler(unit, 0);
+        glActiveTexture(FirstTextureUnit);
+        glDisable(ScissorTest);
+        glDisable(StencilTest);
+        glDisable(DepthTest);
+        glEnable(Blending);
+        glEnable(FaceCulling);
+        glCullFace(BackFaces);
+        glFrontFace(CounterClockwise);
+        glColorMask(1, 1, 1, 1);
+        glViewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    private void DrawQuads()
+    {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         // Pages hold premultiplied colour, as the renderer's do; light is added as it is there.
@@ -68,7 +125,6 @@ internal sealed class BareQuads
         }
         Rlgl.SetTexture(0);
         Raylib.EndBlendMode();
-        Raylib.EndDrawing();
     }
 
     private void Keep(SKImage image, SKRect source, SKMatrix matrix, SKRect place, SKColor tint, bool additive)
@@ -147,4 +203,28 @@ internal sealed class BareQuads
     }
 
     private sealed record Quad(Texture2D Page, Vector2[] Corners, Vector2[] Uv, Raylib_cs.Color Tint, BlendMode Blend);
+
+    [LibraryImport("libGL.so.1")]
+    private static partial void glBindSampler(uint unit, uint sampler);
+
+    [LibraryImport("libGL.so.1")]
+    private static partial void glActiveTexture(uint unit);
+
+    [LibraryImport("libGL.so.1")]
+    private static partial void glDisable(uint capability);
+
+    [LibraryImport("libGL.so.1")]
+    private static partial void glEnable(uint capability);
+
+    [LibraryImport("libGL.so.1")]
+    private static partial void glCullFace(uint faces);
+
+    [LibraryImport("libGL.so.1")]
+    private static partial void glFrontFace(uint winding);
+
+    [LibraryImport("libGL.so.1")]
+    private static partial void glColorMask(byte red, byte green, byte blue, byte alpha);
+
+    [LibraryImport("libGL.so.1")]
+    private static partial void glViewport(int x, int y, int width, int height);
 }

@@ -49,7 +49,12 @@ internal static partial class BandedReduction
                 Reserved? next = i < sizes.Count - 1 ? new Reserved(made) : null;
                 if (next == null)
                     reduced = new SKBitmap(made);
-                stages.Add(new Stage(source, next, reduced));
+                if (Stage.Over(source, next, reduced) is not { } stage)
+                {
+                    next?.Dispose();
+                    return null;
+                }
+                stages.Add(stage);
                 if (next != null)
                     source = next;
             }
@@ -131,17 +136,31 @@ internal static partial class BandedReduction
         private readonly SKPaint paint;
         private int made;
 
-        public Stage(Reserved source, Reserved? into, SKBitmap? last)
+        /// <summary>
+        /// The reduction from a picture into the next, which it then owns, or into the reduced page; null when either
+        /// cannot be drawn so, and the page is to be decoded whole.
+        /// </summary>
+        public static Stage? Over(Reserved source, Reserved? into, SKBitmap? last)
         {
-            (this.source, this.into) = (source, into);
             SKImageInfo target = into?.Info ?? last!.Info;
-            to = target.Size;
-            image =
-                SKImage.FromPixels(source.Info, source.Pixels, source.RowBytes)
-                ?? throw new InvalidOperationException("A page's rows could not be read as a picture.");
-            surface =
-                SKSurface.Create(target, into?.Pixels ?? last!.GetPixels(), into?.RowBytes ?? last!.RowBytes)
-                ?? throw new InvalidOperationException("A reduced page could not be drawn into.");
+            if (SKImage.FromPixels(source.Info, source.Pixels, source.RowBytes) is not { } image)
+                return null;
+            SKSurface? surface = SKSurface.Create(
+                target,
+                into?.Pixels ?? last!.GetPixels(),
+                into?.RowBytes ?? last!.RowBytes
+            );
+            if (surface == null)
+            {
+                image.Dispose();
+                return null;
+            }
+            return new Stage(source, into, target.Size, image, surface);
+        }
+
+        private Stage(Reserved source, Reserved? into, SKSizeI to, SKImage image, SKSurface surface)
+        {
+            (this.source, this.into, this.to, this.image, this.surface) = (source, into, to, image, surface);
             // As the whole page is reduced: its bounds mapped onto the reduced bounds, sampled smoothly, clamped at its
             // edges, and written over.
             var scale = SKMatrix.CreateScale(

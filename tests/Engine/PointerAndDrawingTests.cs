@@ -296,7 +296,7 @@ public class PointerAndDrawingTests
         Phone.Sandbox(_ =>
         {
             // Every page of a few atlases, reduced a little, by half and further (halved, then brought to size), at the
-            // scales of windows from small to tall, with a sprite held apart from some of them.
+            // scales of windows from small to tall.
             Atlas[] atlases = [.. Atlases.All.Where(atlas => atlas.Name is "AtlasCommon" or "AtlasSpin" or "AtlasHud")];
             Assert.Equal(3, atlases.Length);
             Sprite[] pages = [.. atlases.SelectMany(atlas => atlas.Sprites.DistinctBy(sprite => sprite.Image))];

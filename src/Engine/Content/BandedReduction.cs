@@ -13,8 +13,9 @@ namespace MarvoZindo.Engine;
 internal static partial class BandedReduction
 {
     /// <summary>
-    /// Rows kept beyond those that a reduced row's filter reads: smooth sampling reads two rows around where a reduced
-    /// row falls, so one more on either side spares the rounding of where that is.
+    /// Rows kept beyond those that a reduced row's filter reads: smooth sampling reads the two rows around where a
+    /// reduced row falls, which the drawing works out in its own precision, so two more on either side spare the
+    /// rounding of where that is.
     /// </summary>
     private const int Reach = 2;
 

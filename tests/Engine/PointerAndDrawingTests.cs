@@ -221,6 +221,95 @@ public class PointerAndDrawingTests
             Assert.Equal(2, Sharper());
         });
 
+    [Fact]
+    public void APageOnTheCardGetsMipmapsOnlyOnceShownShrunkAndThenDrawsAsWithThemFromTheStart() =>
+        Phone.Sandbox(game =>
+        {
+            // The largest sprite of a gem's page shown larger, which has the page decoded sharper, a ship of another
+            // page shown at its own size, and then the gem shown far smaller than its page is decoded.
+            Sprite gem = "AtlasCommon/icon/gem";
+            Sprite ship = "AtlasLoading/ship";
+            Sprite large = Atlases
+                .All.First(atlas => atlas.Name == "AtlasCommon")
+                .Sprites.Where(sprite => sprite.Image == gem.Image)
+                .MaxBy(sprite => sprite.Source.Width * sprite.Source.Height)!;
+            int height = Screen.Height / 6;
+            Textures.PixelsPerUnit = height / Camera.Height;
+            var uploads = new List<(int Width, bool Mipmapped)>();
+
+            byte[] Frame()
+            {
+                game.Frames();
+                using SKImage image = Renderer.Capture(height);
+                using SKBitmap pixels = SKBitmap.FromImage(image);
+                return pixels.Bytes;
+            }
+            void Release()
+            {
+                Atlases.ReleaseUnused();
+                Atlases.ReleaseUnused();
+            }
+            // The frame once the scene has settled; on the card, the uploads since the gem came.
+            byte[] Play(bool onTheCard)
+            {
+                Release();
+                SpriteView[] views =
+                [
+                    World.Add(new SpriteView(large).Scaled(1.3f)),
+                    World.Add(new SpriteView(ship).At(0, -2)),
+                ];
+                Frame();
+                int reduced = gem.Image!.Width;
+                Frame();
+                Frame();
+                int sharper = gem.Image!.Width;
+                Assert.True(sharper > reduced, $"{sharper} against {reduced}");
+                uploads.Clear();
+                var shrunk = World.Add(new SpriteView(gem).Scaled(0.15f).At(0, 1));
+                byte[] first = Frame();
+                if (onTheCard)
+                {
+                    // Read from its page's own pixels, until the page, decoded again ahead as sharp as it was, goes to
+                    // the card with them.
+                    Assert.Empty(uploads);
+                    Assert.True(SpinWait.SpinUntil(() => Frame().Length > 0 && uploads.Count > 0, 5000), "no upload");
+                    Assert.Equal([(sharper, true)], uploads);
+                    Assert.NotEqual(first, Frame());
+                }
+                Assert.Equal(sharper, gem.Image!.Width);
+                byte[] settled = Frame();
+                Assert.Equal(settled, Frame());
+                foreach (SpriteView view in views.Append(shrunk))
+                    view.Node.DestroyNow();
+                return settled;
+            }
+
+            // Pages in memory are read from their mipmaps wherever a picture is shrunk enough.
+            byte[] inMemory = Play(onTheCard: false);
+            Textures.Upload = (image, mipmaps) =>
+            {
+                uploads.Add((image.Width, mipmaps));
+                using SKBitmap copy = SKBitmap.FromImage(image);
+                return SKImage.FromBitmap(copy);
+            };
+            try
+            {
+                Assert.Equal(inMemory, Play(onTheCard: true));
+
+                // Let go and decoded again, the page goes with them at once; one never shown shrunk, never with them.
+                Release();
+                uploads.Clear();
+                World.Add(new SpriteView(gem).Scaled(0.15f).At(0, 1));
+                World.Add(new SpriteView(ship).At(0, -2));
+                Frame();
+                Assert.Equal(new[] { (gem.Image!.Width, true), (ship.Image!.Width, false) }.Order(), uploads.Order());
+            }
+            finally
+            {
+                Textures.Upload = null;
+            }
+        });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

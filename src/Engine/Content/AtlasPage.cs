@@ -63,6 +63,9 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     private long apartSince;
     private bool used;
     private float wanted;
+    private float readAt;
+    private bool mipmapped;
+    private bool mipmapsWanted;
     private long wantedSince = -1;
     private long lastHandedOut = -1;
 
@@ -98,6 +101,8 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
                     Drop();
                     Textures.Reclaim?.Invoke();
                 }
+                else if (Remipped(frame))
+                    Textures.Reclaim?.Invoke();
                 else if (MoreApart(frame))
                     CutMoreApart();
             }
@@ -107,6 +112,31 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     }
 
     private bool Sharper(long frame) => wanted > Sharpness && frame != wantedSince;
+
+    /// <summary>
+    /// Whether the page has just been let go for its pixels decoded again with mipmaps, which a scene now reads it from.
+    /// It is put on the graphics card without them until something is drawn from it shrunk enough to want them, and is
+    /// then decoded again ahead, at the sharpness it has, while it is drawn from its own pixels; the mipmaps are built
+    /// from the decoded pixels, as they would have been had the page had them from the start.
+    /// </summary>
+    private bool Remipped(long frame)
+    {
+        if (!mipmapsWanted || mipmapped || sharpenedIn == frame)
+            return false;
+        if (ahead == null)
+        {
+            DecodeAhead(readAt);
+            return false;
+        }
+        if (!ahead.Work!.IsCompleted)
+            return false;
+        sharpenedIn = frame;
+        Ahead decoded = ahead;
+        ahead = null;
+        Drop();
+        ahead = decoded;
+        return true;
+    }
 
     /// <summary>Sprites asked to be held apart are cut together, once a few frames have passed without another asked.</summary>
     private bool MoreApart(long frame) => apartDecoded < apart.Count && frame - apartSince > ApartFrames;
@@ -156,10 +186,10 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
 
     private void Drop()
     {
-        Let(image);
+        Let(image, mipmapped);
         foreach (Sprite sprite in heldApart)
         {
-            Let(sprite.Apart);
+            Let(sprite.Apart, true);
             sprite.HoldApart(null, default);
         }
         heldApart.Clear();
@@ -167,9 +197,9 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
         image = null;
     }
 
-    private static void Let(SKImage? pixels)
+    private static void Let(SKImage? pixels, bool mipmapped)
     {
-        HeldBytes.AddImage(pixels, -1, mipmapped: true);
+        HeldBytes.AddImage(pixels, -1, mipmapped);
         Textures.Released(pixels);
         pixels?.Dispose();
     }
@@ -188,7 +218,7 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     /// Starts decoding the page for the window as it stands, on another thread, for its next use to put on the graphics
     /// card; the pages that one frame needs are so decoded side by side, and each goes to the card once it is ready.
     /// </summary>
-    internal void DecodeAhead()
+    internal void DecodeAhead(float atLeast = 0)
     {
         var decoding = new Ahead(Textures.PixelsPerUnit);
         Sprite[] cut = [.. apart];
@@ -197,7 +227,7 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
             await lanes.WaitAsync();
             try
             {
-                return decoding.Take() ? ReadAtScale(decoding.PixelsPerUnit, cut) : null;
+                return decoding.Take() ? ReadAtScale(decoding.PixelsPerUnit, cut, atLeast) : null;
             }
             finally
             {
@@ -210,14 +240,18 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     private SKImage Decode()
     {
         Decoded decoded = TakeAhead() ?? ReadAtScale(Textures.PixelsPerUnit, [.. apart]);
-        (Scale, wanted, baked) = (decoded.Scales, 0, decoded.Baked);
+        (Scale, wanted, baked, readAt) = (decoded.Scales, 0, decoded.Baked, decoded.At);
         foreach (var (sprite, pixels, corner) in decoded.Apart)
             KeepApart(sprite, pixels, corner);
         // A page decoded whole has nothing to hold apart: its sprites asked for are then drawn from it.
         apartDecoded = decoded.Asked;
-        return Held(decoded.Pixels);
+        SKImage drawn = Textures.Uploaded(decoded.Pixels, mipmapsWanted, () => mipmapsWanted = true);
+        mipmapped = mipmapsWanted || !Textures.LacksMipmaps(drawn);
+        HeldBytes.AddImage(drawn, 1, mipmapped);
+        return drawn;
     }
 
+    /// <summary>A sprite's own pixels held apart, with their mipmaps: they are few, and shown larger than the page.</summary>
     private static SKImage Held(SKImage pixels)
     {
         SKImage drawn = Textures.Uploaded(pixels, mipmapped: true);
@@ -257,10 +291,10 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     /// The page's pixels at the sharpness that the window needs, their scales against the baked page, and the pixels of
     /// the sprites to hold apart, cut whole from the page before it is reduced.
     /// </summary>
-    private Decoded ReadAtScale(float pixelsPerUnit, Sprite[] held)
+    private Decoded ReadAtScale(float pixelsPerUnit, Sprite[] held, float atLeast = 0)
     {
         float scale = pixelsPerUnit > 0 && Density > 0 ? Rounded(pixelsPerUnit * Headroom / Density) : 1;
-        scale = Math.Clamp(Math.Max(scale, wanted), SmallestScale, 1);
+        scale = Math.Clamp(Math.Max(scale, Math.Max(wanted, atLeast)), SmallestScale, 1);
         if (scale < 1 && Textures.ReducedInBands && ReadInBands(scale, held) is { } banded)
             return banded;
         using Picture whole = atlas.Pack.ReadPage(offset, length);
@@ -286,13 +320,13 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
             {
                 // The page's size in whole pixels sets the scales that its sprites' pixels are found at.
                 var scales = new Vector2((float)reduced.Width / size.Width, (float)reduced.Height / size.Height);
-                return new Decoded(reduced, scales, [.. cuts], held.Length, size);
+                return new Decoded(reduced, scales, [.. cuts], held.Length, size, scale);
             }
             cuts.ForEach(cut => cut.Item2.Dispose());
             if (whole.Image == null)
                 throw new InvalidDataException("A page could not be reduced.");
         }
-        return new Decoded(whole.Detach(), Vector2.One, [], held.Length, size);
+        return new Decoded(whole.Detach(), Vector2.One, [], held.Length, size, 1);
     }
 
     /// <summary>
@@ -330,7 +364,7 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
                 cuts[i].SetImmutable();
                 kept[i] = (held[i], SKImage.FromBitmap(cuts[i]), new Vector2(areas[i].Left, areas[i].Top));
             }
-            return new Decoded(reduced, scales, kept, held.Length, baked);
+            return new Decoded(reduced, scales, kept, held.Length, baked, scale);
         }
         finally
         {
@@ -523,14 +557,15 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
 
     /// <summary>
     /// A page as decoded: its pixels and their scales, the sprites held apart with their pixels and corners, how many
-    /// of the sprites to hold apart it was decoded for, and the baked page's size.
+    /// of the sprites to hold apart it was decoded for, the baked page's size, and the scale that it was read at.
     /// </summary>
     private sealed record Decoded(
         SKImage Pixels,
         Vector2 Scales,
         (Sprite Sprite, SKImage Pixels, Vector2 Corner)[] Apart,
         int Asked,
-        SKSizeI Baked
+        SKSizeI Baked,
+        float At
     )
     {
         public void Dispose()

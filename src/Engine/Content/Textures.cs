@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace MarvoZindo.Engine;
@@ -29,6 +30,9 @@ public static class Textures
 
     private static long letGo;
 
+    /// <summary>The textures put on the card without mipmaps that would be given them, with whom to tell that they are wanted.</summary>
+    private static readonly ConcurrentDictionary<IntPtr, Action> withoutMipmaps = new();
+
     /// <summary>
     /// How many pages on the graphics card have been let go so far. The renderer keeps a texture that nothing uses for
     /// a later one of the same size, so a window hands those back once it has drawn the frame that last used them.
@@ -37,16 +41,42 @@ public static class Textures
 
     internal static void Released(SKImage? image)
     {
-        if (image?.IsTextureBacked == true)
+        if (image == null)
+            return;
+        withoutMipmaps.TryRemove(image.Handle, out _);
+        if (image.IsTextureBacked)
             Interlocked.Increment(ref letGo);
     }
 
-    /// <summary>Puts a picture on the graphics card, when a window draws; the picture in memory is then let go.</summary>
-    internal static SKImage Uploaded(SKImage image, bool mipmapped)
+    /// <summary>
+    /// Puts a picture on the graphics card, when a window draws; the picture in memory is then let go. One put there
+    /// without mipmaps, told whom to ask for them, is drawn from its own pixels even where mipmaps are asked for, and
+    /// the first such draw asks for them.
+    /// </summary>
+    internal static SKImage Uploaded(SKImage image, bool mipmapped, Action? mipmapsWanted = null)
     {
         if (Upload?.Invoke(image, mipmapped) is not { } texture || texture == image)
             return image;
         image.Dispose();
+        if (!mipmapped && mipmapsWanted != null)
+            withoutMipmaps[texture.Handle] = mipmapsWanted;
         return texture;
+    }
+
+    /// <summary>Whether a picture is a texture that has no mipmaps to be read from.</summary>
+    internal static bool LacksMipmaps(SKImage image) =>
+        !withoutMipmaps.IsEmpty && withoutMipmaps.ContainsKey(image.Handle);
+
+    /// <summary>
+    /// Whether a picture shown shrunk enough for its mipmaps can be read from them; if it lacks them, those who put it
+    /// on the card hear that they are wanted, unless nothing of it is shown.
+    /// </summary>
+    internal static bool ReadsMipmaps(SKImage image, bool shown)
+    {
+        if (withoutMipmaps.IsEmpty || !withoutMipmaps.TryGetValue(image.Handle, out Action? wanted))
+            return true;
+        if (shown)
+            wanted();
+        return false;
     }
 }

@@ -31,7 +31,9 @@ public sealed partial class Painter
         SKColor color = tint.WithAlpha(tint.A * Alpha).ToSkia();
         var flipped = new SKRect(destination.Left, -destination.Top, destination.Right, -destination.Bottom);
         float shrink = Math.Min(source.Width / destination.Width, source.Height / destination.Height) / PixelsPerUnit;
-        SKSamplingOptions sampling = shrink > MipmapThreshold ? Shrunk : Smooth;
+        // A page without its mipmaps yet is read from its own pixels meanwhile; drawn at no size at all, it wants none.
+        SKSamplingOptions sampling =
+            shrink > MipmapThreshold && Textures.ReadsMipmaps(image, float.IsFinite(shrink)) ? Shrunk : Smooth;
         bool adds = shade == Shade.Additive;
 
         // A visual that has taken the canvas may have transformed it further, so its matrix must be kept.

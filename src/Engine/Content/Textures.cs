@@ -64,8 +64,7 @@ public static class Textures
     }
 
     /// <summary>Whether a picture is a texture that has no mipmaps to be read from.</summary>
-    internal static bool LacksMipmaps(SKImage image) =>
-        !withoutMipmaps.IsEmpty && withoutMipmaps.ContainsKey(image.Handle);
+    internal static bool LacksMipmaps(SKImage image) => withoutMipmaps.ContainsKey(image.Handle);
 
     /// <summary>
     /// Whether a picture shown shrunk enough for its mipmaps can be read from them; if it lacks them, those who put it
@@ -73,7 +72,8 @@ public static class Textures
     /// </summary>
     internal static bool ReadsMipmaps(SKImage image, bool shown)
     {
-        if (withoutMipmaps.IsEmpty || !withoutMipmaps.TryGetValue(image.Handle, out Action? wanted))
+        // Looked up at once: asking whether the registry is empty takes all its locks when it is.
+        if (!withoutMipmaps.TryGetValue(image.Handle, out Action? wanted))
             return true;
         if (shown)
             wanted();

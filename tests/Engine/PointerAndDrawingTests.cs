@@ -310,6 +310,70 @@ public class PointerAndDrawingTests
             }
         });
 
+    [Fact]
+    public void APageOnTheCardThatNoFrameDrawsFromForFiveSecondsIsLetGoWithinTheSceneAndDrawsAsBeforeOnceShownAgain() =>
+        Phone.Sandbox(game =>
+        {
+            // A gem stays on screen, while a ship of another page shows only for a while, as a scene's curtain does.
+            Sprite gem = "AtlasCommon/icon/gem";
+            Sprite ship = "AtlasLoading/ship";
+            int height = Screen.Height / 6;
+            Textures.PixelsPerUnit = height / Camera.Height;
+            var uploads = new List<int>();
+            byte[] Frame()
+            {
+                game.Frames();
+                using SKImage image = Renderer.Capture(height);
+                using SKBitmap pixels = SKBitmap.FromImage(image);
+                return pixels.Bytes;
+            }
+            // The fake card keeps its pages in memory, where they count as pictures.
+            static long Held() => HeldBytes.Pictures + HeldBytes.Textures;
+            void FramesFor(double seconds)
+            {
+                for (double until = Clock.RealTime + seconds; Clock.RealTime < until; )
+                    Frame();
+            }
+
+            Atlases.ReleaseUnused();
+            Atlases.ReleaseUnused();
+            Textures.Upload = (image, _) =>
+            {
+                uploads.Add(image.Width);
+                using SKBitmap copy = SKBitmap.FromImage(image);
+                return SKImage.FromBitmap(copy);
+            };
+            Renderer.DecodesAhead = true;
+            try
+            {
+                World.Add(new SpriteView(gem).At(0, 1));
+                SpriteView shown = World.Add(new SpriteView(ship).At(0, -2));
+                byte[] both = Frame();
+                Assert.Equal(2, uploads.Count);
+                long held = Held();
+
+                shown.Enabled = false;
+                FramesFor(4);
+                Assert.Equal(held, Held());
+                FramesFor(2.5);
+                Assert.True(Held() < held, $"{Held()} of {held} still held");
+                Assert.Equal(2, uploads.Count);
+
+                // Drawn again, the ship's page goes to the card once more, and the frame is as it was.
+                shown.Enabled = true;
+                Assert.Equal(both, Frame());
+                Assert.Equal(3, uploads.Count);
+                Assert.Equal(held, Held());
+                FramesFor(7);
+                Assert.Equal(3, uploads.Count);
+            }
+            finally
+            {
+                Textures.Upload = null;
+                Renderer.DecodesAhead = false;
+            }
+        });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

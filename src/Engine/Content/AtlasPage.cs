@@ -68,6 +68,7 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
     private bool mipmapsWanted;
     private long wantedSince = -1;
     private long lastHandedOut = -1;
+    private double lastHandedOutAt;
 
     public Atlas Atlas => atlas;
 
@@ -106,7 +107,7 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
                 else if (MoreApart(frame))
                     CutMoreApart();
             }
-            lastHandedOut = frame;
+            (lastHandedOut, lastHandedOutAt) = (frame, Clock.RealTime);
             return image ??= Decode();
         }
     }
@@ -168,6 +169,16 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
         }
         if (needed > wanted)
             (wanted, wantedSince) = (needed, Clock.Frame);
+    }
+
+    /// <summary>Lets go of a page that nothing has been drawn from since a moment; it is decoded again when next used.</summary>
+    /// <returns>Whether it was let go.</returns>
+    public bool ReleaseIfIdleSince(double seconds)
+    {
+        if (image == null || lastHandedOutAt >= seconds)
+            return false;
+        Drop();
+        return true;
     }
 
     public void ReleaseIfUnused()

@@ -24,6 +24,19 @@ public static class Atlases
 
     internal static void Bound() => Changes++;
 
+    /// <summary>Frees the pages that nothing has been drawn from since a moment of the wall clock, within a scene too.</summary>
+    /// <returns>Whether any was freed.</returns>
+    internal static bool ReleaseIdleSince(double seconds)
+    {
+        bool any = false;
+        foreach (var atlas in Index.Atlases)
+        foreach (var page in atlas.Pages)
+            any |= page.ReleaseIfIdleSince(seconds);
+        if (any)
+            Changes++;
+        return any;
+    }
+
     /// <summary>Lets go of the pages that live on a window's graphics card, before the window closes.</summary>
     public static void ReleaseTextures()
     {

@@ -9,6 +9,14 @@ public static class Renderer
     private static readonly Painter painter = new();
     private static readonly List<AtlasPage> awaited = [];
     private static int pagesLookedAt = -1;
+    private static double idleLookedAt;
+
+    /// <summary>
+    /// A page that no frame in a window has drawn from for this many seconds is let go within a scene too: what a scene
+    /// shows only at its start, such as the curtain it opens behind and its first notices, would otherwise weigh on the
+    /// graphics card until the next scene.
+    /// </summary>
+    internal const double IdleSeconds = 5;
 
     /// <summary>
     /// Whether the first frame after the game's pages were let go or newly bound decodes the pages that it needs side
@@ -41,6 +49,12 @@ public static class Renderer
         painter.BeginFrame(canvas, ViewportIn(area), view);
         Paint(view);
         painter.EndFrame();
+        if (DecodesAhead && Clock.RealTime - idleLookedAt >= 1)
+        {
+            idleLookedAt = Clock.RealTime;
+            if (Atlases.ReleaseIdleSince(Clock.RealTime - IdleSeconds))
+                Textures.Reclaim?.Invoke();
+        }
     }
 
     /// <summary>

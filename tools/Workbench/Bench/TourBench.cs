@@ -14,6 +14,13 @@ internal static class TourBench
     private const int IdleFrames = 120;
     private const double MaxIdleBytes = 256;
 
+    /// <summary>
+    /// What a scene shows only as it opens, its curtain among it, is let go once nothing has drawn from it for a few
+    /// seconds; the working set is weighed after as long in the scene at both ends of the scene changes, so that both
+    /// weigh the same things.
+    /// </summary>
+    private const float SettleSeconds = 6;
+
     private static readonly Scene[] Tour =
     [
         Scene.Menu,
@@ -61,6 +68,7 @@ internal static class TourBench
             // The harness's memory is not the game's: while the scene changes are weighed, it keeps only the lines
             // that a stuck wait would show, where it otherwise keeps every line for the tests to read.
             game.LinesKept = Driver.LinesShownWhenStuck;
+            game.Wait(SettleSeconds);
             var (workingSet, managed) = Weigh(self);
             long start = Stopwatch.GetTimestamp();
             List<string> trend = [];
@@ -70,6 +78,7 @@ internal static class TourBench
                 if ((change + 1) % (SceneChanges / 4) == 0)
                     trend.Add(Mib(Weigh(self).Managed));
             }
+            game.Wait(SettleSeconds);
             var (workingSetAfter, managedAfter) = Weigh(self);
             Console.WriteLine(
                 $"       managed heap every {SceneChanges / 4} scene changes: {string.Join(", ", trend)} MiB, the harness keeping only the log's last {game.LinesKept} lines"

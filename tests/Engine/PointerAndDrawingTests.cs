@@ -314,12 +314,18 @@ public class PointerAndDrawingTests
     public void APageOnTheCardThatNoFrameDrawsFromForFiveSecondsIsLetGoWithinTheSceneAndDrawsAsBeforeOnceShownAgain() =>
         Phone.Sandbox(game =>
         {
-            // A gem stays on screen, while a ship of another page shows only for a while, as a scene's curtain does.
+            // A ship stays on screen, while the gem's page shows only for a while, as a scene's curtain does: its
+            // largest picture shown larger, which has the page decoded sharper, and the gem shrunk, which has the page
+            // read from mipmaps.
             Sprite gem = "AtlasCommon/icon/gem";
             Sprite ship = "AtlasLoading/ship";
+            Sprite large = Atlases
+                .All.First(atlas => atlas.Name == "AtlasCommon")
+                .Sprites.Where(sprite => sprite.Image == gem.Image)
+                .MaxBy(sprite => sprite.Source.Width * sprite.Source.Height)!;
             int height = Screen.Height / 6;
             Textures.PixelsPerUnit = height / Camera.Height;
-            var uploads = new List<int>();
+            var uploads = new List<(int Width, bool Mipmapped)>();
             byte[] Frame()
             {
                 game.Frames();
@@ -337,35 +343,50 @@ public class PointerAndDrawingTests
 
             Atlases.ReleaseUnused();
             Atlases.ReleaseUnused();
-            Textures.Upload = (image, _) =>
+            Textures.Upload = (image, mipmaps) =>
             {
-                uploads.Add(image.Width);
+                uploads.Add((image.Width, mipmaps));
                 using SKBitmap copy = SKBitmap.FromImage(image);
                 return SKImage.FromBitmap(copy);
             };
             Renderer.DecodesAhead = true;
             try
             {
-                World.Add(new SpriteView(gem).At(0, 1));
-                SpriteView shown = World.Add(new SpriteView(ship).At(0, -2));
+                World.Add(new SpriteView(ship).At(0, -2));
+                SpriteView[] shown =
+                [
+                    World.Add(new SpriteView(large).Scaled(1.3f)),
+                    World.Add(new SpriteView(gem).Scaled(0.15f).At(0, 1)),
+                ];
+                Frame();
+                int reduced = gem.Image!.Width;
+                Assert.True(
+                    SpinWait.SpinUntil(() => Frame().Length > 0 && uploads.Any(upload => upload.Mipmapped), 5000),
+                    "no mipmaps"
+                );
+                int sharper = gem.Image!.Width;
+                Assert.True(sharper > reduced, $"{sharper} against {reduced}");
                 byte[] both = Frame();
-                Assert.Equal(2, uploads.Count);
                 long held = Held();
+                uploads.Clear();
 
-                shown.Enabled = false;
+                foreach (SpriteView view in shown)
+                    view.Enabled = false;
                 FramesFor(4);
                 Assert.Equal(held, Held());
                 FramesFor(2.5);
                 Assert.True(Held() < held, $"{Held()} of {held} still held");
-                Assert.Equal(2, uploads.Count);
+                Assert.Empty(uploads);
 
-                // Drawn again, the ship's page goes to the card once more, and the frame is as it was.
-                shown.Enabled = true;
+                // Drawn again, the gem's page goes to the card once more, as sharp and with its mipmaps, and the frame
+                // is as it was.
+                foreach (SpriteView view in shown)
+                    view.Enabled = true;
                 Assert.Equal(both, Frame());
-                Assert.Equal(3, uploads.Count);
+                Assert.Equal([(sharper, true)], uploads);
                 Assert.Equal(held, Held());
                 FramesFor(7);
-                Assert.Equal(3, uploads.Count);
+                Assert.Single(uploads);
             }
             finally
             {

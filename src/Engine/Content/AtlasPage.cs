@@ -171,12 +171,18 @@ internal sealed class AtlasPage(Atlas atlas, int offset, int length) : IPixelSou
             (wanted, wantedSince) = (needed, Clock.Frame);
     }
 
-    /// <summary>Lets go of a page that nothing has been drawn from since a moment; it is decoded again when next used.</summary>
+    /// <summary>
+    /// Lets go of a page that nothing has been drawn from since a moment; it is decoded again when next used, as sharp
+    /// as it was, and with its mipmaps if it had been asked for them.
+    /// </summary>
     /// <returns>Whether it was let go.</returns>
     public bool ReleaseIfIdleSince(double seconds)
     {
         if (image == null || lastHandedOutAt >= seconds)
             return false;
+        // Shown again within the scene, it would otherwise be drawn once from a page decoded for the window alone, and
+        // then decoded again sharper.
+        wanted = Math.Max(wanted, readAt);
         Drop();
         return true;
     }

@@ -29,9 +29,11 @@ public static class Atlases
     internal static bool ReleaseIdleSince(double seconds)
     {
         bool any = false;
-        foreach (var atlas in Index.Atlases)
-        foreach (var page in atlas.Pages)
-            any |= page.ReleaseIfIdleSince(seconds);
+        // Walked by index: a window runs this every second, and enumerating the list through its interface allocates.
+        IReadOnlyList<Atlas> atlases = Index.Atlases;
+        for (int i = 0; i < atlases.Count; i++)
+            foreach (var page in atlases[i].Pages)
+                any |= page.ReleaseIfIdleSince(seconds);
         if (any)
             Changes++;
         return any;

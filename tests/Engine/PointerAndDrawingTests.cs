@@ -229,21 +229,11 @@ public class PointerAndDrawingTests
             // page shown at its own size, and then the gem shown far smaller than its page is decoded.
             Sprite gem = "AtlasCommon/icon/gem";
             Sprite ship = "AtlasLoading/ship";
-            Sprite large = Atlases
-                .All.First(atlas => atlas.Name == "AtlasCommon")
-                .Sprites.Where(sprite => sprite.Image == gem.Image)
-                .MaxBy(sprite => sprite.Source.Width * sprite.Source.Height)!;
+            Sprite large = LargestOnPageOf(gem);
             int height = Screen.Height / 6;
             Textures.PixelsPerUnit = height / Camera.Height;
             var uploads = new List<(int Width, bool Mipmapped)>();
-
-            byte[] Frame()
-            {
-                game.Frames();
-                using SKImage image = Renderer.Capture(height);
-                using SKBitmap pixels = SKBitmap.FromImage(image);
-                return pixels.Bytes;
-            }
+            byte[] Frame() => FrameOf(game, height);
             void Release()
             {
                 Atlases.ReleaseUnused();
@@ -286,12 +276,7 @@ public class PointerAndDrawingTests
 
             // Pages in memory are read from their mipmaps wherever a picture is shrunk enough.
             byte[] inMemory = Play(onTheCard: false);
-            Textures.Upload = (image, mipmaps) =>
-            {
-                uploads.Add((image.Width, mipmaps));
-                using SKBitmap copy = SKBitmap.FromImage(image);
-                return SKImage.FromBitmap(copy);
-            };
+            Textures.Upload = CardInMemory(uploads);
             try
             {
                 Assert.Equal(inMemory, Play(onTheCard: true));
@@ -319,20 +304,11 @@ public class PointerAndDrawingTests
             // read from mipmaps.
             Sprite gem = "AtlasCommon/icon/gem";
             Sprite ship = "AtlasLoading/ship";
-            Sprite large = Atlases
-                .All.First(atlas => atlas.Name == "AtlasCommon")
-                .Sprites.Where(sprite => sprite.Image == gem.Image)
-                .MaxBy(sprite => sprite.Source.Width * sprite.Source.Height)!;
+            Sprite large = LargestOnPageOf(gem);
             int height = Screen.Height / 6;
             Textures.PixelsPerUnit = height / Camera.Height;
             var uploads = new List<(int Width, bool Mipmapped)>();
-            byte[] Frame()
-            {
-                game.Frames();
-                using SKImage image = Renderer.Capture(height);
-                using SKBitmap pixels = SKBitmap.FromImage(image);
-                return pixels.Bytes;
-            }
+            byte[] Frame() => FrameOf(game, height);
             // The fake card keeps its pages in memory, where they count as pictures.
             static long Held() => HeldBytes.Pictures + HeldBytes.Textures;
             void FramesFor(double seconds)
@@ -343,12 +319,7 @@ public class PointerAndDrawingTests
 
             Atlases.ReleaseUnused();
             Atlases.ReleaseUnused();
-            Textures.Upload = (image, mipmaps) =>
-            {
-                uploads.Add((image.Width, mipmaps));
-                using SKBitmap copy = SKBitmap.FromImage(image);
-                return SKImage.FromBitmap(copy);
-            };
+            Textures.Upload = CardInMemory(uploads);
             Renderer.DecodesAhead = true;
             try
             {
@@ -524,6 +495,30 @@ public class PointerAndDrawingTests
             }),
         ];
     }
+
+    /// <summary>The largest picture of a sprite's page, which fills much of it: shown larger, it has the page decoded sharper.</summary>
+    private static Sprite LargestOnPageOf(Sprite sprite) =>
+        Atlases
+            .All.First(atlas => atlas.Sprites.Contains(sprite))
+            .Sprites.Where(other => other.Image == sprite.Image)
+            .MaxBy(other => other.Source.Width * other.Source.Height)!;
+
+    /// <summary>Runs a frame, and draws the screen at that height.</summary>
+    private static byte[] FrameOf(Driver game, int height)
+    {
+        game.Frames();
+        using SKBitmap pixels = CaptureOf(height);
+        return pixels.Bytes;
+    }
+
+    /// <summary>A graphics card that keeps a copy of each picture put on it in memory, noting its width and mipmaps.</summary>
+    private static Func<SKImage, bool, SKImage?> CardInMemory(List<(int Width, bool Mipmapped)> uploads) =>
+        (image, mipmaps) =>
+        {
+            uploads.Add((image.Width, mipmaps));
+            using SKBitmap copy = SKBitmap.FromImage(image);
+            return SKImage.FromBitmap(copy);
+        };
 
     private static SKBitmap CaptureOf(int height)
     {

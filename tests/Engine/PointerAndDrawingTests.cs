@@ -700,10 +700,72 @@ public class PointerAndDrawingTests
             SKColor[] oneByOne = Frame(width, height, batched: false);
             int[] apart = oneByOne.Zip(Frame(width, height, batched: true), Distance).ToArray();
             Assert.Contains(oneByOne, pixel => pixel.Red > 200 && pixel.Green < 60);
-            // A line is drawn as a rounded rectangle in a batching frame, which falls a shade apart at its edges only.
+            // A line goes with the pictures in a batching frame, which falls a shade apart at its edges only.
             Assert.True(
                 apart.Max() <= 64,
                 $"{apart.Count(distance => distance > 64)} pixels apart, by up to {apart.Max()}"
+            );
+        });
+
+    [Fact]
+    public void LinesQueuedWithPicturesKeepTheWidthColourAndRoundEndsOfLinesDrawnByThemselves() =>
+        Phone.Sandbox(_ =>
+        {
+            // A trail's worth of short lines, narrowing and changing colour as they go, each over the last; a hairline;
+            // a line far longer than a piece of the page's; one that adds light over a picture; and one too wide for
+            // the page, which is drawn by itself in either frame.
+            for (int i = 0; i < 12; i++)
+                World.Add(
+                    new Line(
+                        new Vector2(-2 + 0.16f * i, 3 - 0.05f * i),
+                        new Vector2(-1.84f + 0.16f * i, 2.95f - 0.05f * i)
+                    )
+                    {
+                        Width = 0.34f * (i + 1) / 12,
+                        Color = Color.Lerp(Color.Hex(0xFFC020), Color.Hex(0xE04010), i / 11f),
+                        InWorldSpace = true,
+                    }
+                );
+            World.Add(new Line(new Vector2(-2, 1), new Vector2(2, 1.3f)) { Width = 0.02f, InWorldSpace = true });
+            World.Add(
+                new Line(new Vector2(-2.5f, -4), new Vector2(2.5f, 0))
+                {
+                    Width = 0.3f,
+                    Color = Color.Hex(0x20A0E0),
+                    InWorldSpace = true,
+                }
+            );
+            World.Add(new SpriteView("AtlasCommon/icon/gem").At(1, -2));
+            World.Add(
+                new Line(new Vector2(0.5f, -2.5f), new Vector2(1.5f, -1.5f))
+                {
+                    Width = 0.4f,
+                    Color = Color.Hex(0x404040),
+                    Additive = true,
+                    InWorldSpace = true,
+                }
+            );
+            World.Add(
+                new Line(new Vector2(-2, -0.5f), new Vector2(-1.5f, -1))
+                {
+                    Width = 1,
+                    Color = Color.Hex(0x30C030),
+                    InWorldSpace = true,
+                }
+            );
+            int height = Screen.Height / 2,
+                width = height * Screen.Width / Screen.Height;
+            Textures.PixelsPerUnit = height / Camera.Height;
+
+            SKColor[] oneByOne = Frame(width, height, batched: false);
+            SKColor[] queued = Frame(width, height, batched: true);
+            int inked = oneByOne.Count(pixel => pixel != oneByOne[0]);
+            int[] apart = oneByOne.Zip(queued, Distance).ToArray();
+            // Only the soft edges may fall apart, and by little: a gap between a line's pieces, an end left square or
+            // a line a pixel too wide or too narrow would leave pixels apart by most of their colour.
+            Assert.True(
+                apart.Max() <= 192 && apart.Count(distance => distance > 96) < inked / 100,
+                $"{apart.Count(distance => distance > 96)} of {inked} inked pixels apart by over 96, by up to {apart.Max()}"
             );
         });
 

@@ -77,40 +77,43 @@ public sealed partial class Painter
         var reach = new SKRect(low.X - 1, low.Y - 1, high.X + 1, high.Y + 1);
 
         bool mipmapped = sampling.Equals(Shrunk);
-        Batch? into = null;
+        BatchFor(page, adds, mipmapped, shrink, reach)
+            .Add(
+                source,
+                new SKRotationScaleMatrix(scaleCos, scaleSin, topLeft.X, topLeft.Y),
+                color,
+                [topLeft, topRight, bottomRight, bottomLeft],
+                reach,
+                mipmapped,
+                shrink,
+                stretched
+            );
+        return true;
+    }
+
+    /// <summary>
+    /// The open batch that a picture reaching so far in canvas pixels joins: the newest that takes it, unless one of
+    /// those after it is touched by it, or else a new one, for which the oldest is sent if too many are open.
+    /// </summary>
+    private Batch BatchFor(SKImage page, bool adds, bool mipmapped, float shrink, SKRect reach)
+    {
         for (int i = open.Count - 1; i >= 0; i--)
         {
             if (open[i].Takes(page, adds, mipmapped, shrink))
-            {
-                into = open[i];
-                break;
-            }
+                return open[i];
             if (open[i].Covers(reach))
                 break;
         }
-        if (into == null)
+        if (open.Count == MaxOpen)
         {
-            if (open.Count == MaxOpen)
-            {
-                Send(open[0]);
-                spare.Push(open[0]);
-                open.RemoveAt(0);
-            }
-            into = spare.Pop();
-            into.Start(page, adds, mipmapped);
-            open.Add(into);
+            Send(open[0]);
+            spare.Push(open[0]);
+            open.RemoveAt(0);
         }
-        into.Add(
-            source,
-            new SKRotationScaleMatrix(scaleCos, scaleSin, topLeft.X, topLeft.Y),
-            color,
-            [topLeft, topRight, bottomRight, bottomLeft],
-            reach,
-            mipmapped,
-            shrink,
-            stretched
-        );
-        return true;
+        Batch into = spare.Pop();
+        into.Start(page, adds, mipmapped);
+        open.Add(into);
+        return into;
     }
 
     /// <summary>

@@ -150,14 +150,21 @@ public sealed partial class Painter
             Canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
             return;
         }
-        // On the graphics card a slanted stroke is a path, filled through a mask drawn apart for every frame, where a
-        // rounded rectangle is drawn in one pass. A line with round ends is the rounded rectangle around it, turned.
+        // On the graphics card a slanted stroke is a path, filled through a mask drawn apart for every frame. Where its
+        // ends stay round on the canvas, a line with round ends goes with the pictures, as a few of them; a trail of
+        // hundreds is then a call or two.
         Vector2 along = to - from;
         float length = along.Length();
         float radius = paint.StrokeWidth / 2;
-        // A trail flies over a board of pictures; one that stays clear of the queued ones leaves their batches open.
         Vector2 start = Vector2.Transform(from, localToPixels);
         Vector2 end = Vector2.Transform(to, localToPixels);
+        if (
+            KeepsShape(localToPixels)
+            && TryQueueLine(start, end, radius * PixelsPerUnit, paint.Color, paint.BlendMode == SKBlendMode.Plus)
+        )
+            return;
+        // Otherwise it is the rounded rectangle around it, turned, which is drawn in one pass. A trail flies over a
+        // board of pictures; one that stays clear of the queued ones leaves their batches open.
         float margin = radius * PixelsPerUnit + 1;
         var reach = new SKRect(
             Math.Min(start.X, end.X) - margin,
@@ -176,6 +183,15 @@ public sealed partial class Painter
         target.Concat(in turn);
         target.DrawRoundRect(new SKRect(-radius, -radius, length + radius, radius), radius, radius, linePaint);
         target.Restore();
+    }
+
+    /// <summary>Whether a matrix only turns, mirrors, moves and scales alike along both axes.</summary>
+    private static bool KeepsShape(in Matrix3x2 m)
+    {
+        float across = m.X.LengthSquared(),
+            down = m.Y.LengthSquared();
+        float tolerance = SimilarityTolerance * Math.Max(across, down);
+        return across > 0 && MathF.Abs(across - down) <= tolerance && MathF.Abs(Vector2.Dot(m.X, m.Y)) <= tolerance;
     }
 
     internal void ClipTo(Rect area, in Matrix4x4 toWorld)

@@ -711,9 +711,10 @@ public class PointerAndDrawingTests
     public void LinesQueuedWithPicturesKeepTheWidthColourAndRoundEndsOfLinesDrawnByThemselves() =>
         Phone.Sandbox(_ =>
         {
-            // A trail's worth of short lines, narrowing and changing colour as they go, each over the last; a hairline;
-            // a line far longer than a piece of the page's; one that adds light over a picture; and one too wide for
-            // the page, which is drawn by itself in either frame.
+            // A trail's worth of short lines, narrowing and changing colour as they go, each over the last; a hairline
+            // and one thinner than a pixel; a line far longer than a piece of the page's, and a see-through one across
+            // it; one that adds light over a picture; and one too wide for the page, which is drawn by itself in either
+            // frame.
             for (int i = 0; i < 12; i++)
                 World.Add(
                     new Line(
@@ -727,11 +728,20 @@ public class PointerAndDrawingTests
                     }
                 );
             World.Add(new Line(new Vector2(-2, 1), new Vector2(2, 1.3f)) { Width = 0.02f, InWorldSpace = true });
+            World.Add(new Line(new Vector2(-2, 0.5f), new Vector2(2, 0.6f)) { Width = 0.005f, InWorldSpace = true });
             World.Add(
                 new Line(new Vector2(-2.5f, -4), new Vector2(2.5f, 0))
                 {
                     Width = 0.3f,
                     Color = Color.Hex(0x20A0E0),
+                    InWorldSpace = true,
+                }
+            );
+            World.Add(
+                new Line(new Vector2(-1.5f, -1), new Vector2(0, -3.5f))
+                {
+                    Width = 0.25f,
+                    Color = Color.Hex(0xF0E0A0).WithAlpha(0.5f),
                     InWorldSpace = true,
                 }
             );

@@ -6,14 +6,15 @@ namespace MarvoZindo.Engine;
 public sealed partial class Painter
 {
     /// <summary>
-    /// The radii of the round-ended lines kept on their page, in its pixels: every half pixel up to 8, every pixel up to
-    /// 16, every other one up to 32, so that each line is drawn from one scaled by little. A whole or half radius puts
-    /// the ends of the soft edge along the line's sides on its pixels' middles, where the canvas's filtering follows
-    /// them exactly: a radius that ends in a half is drawn about an axis between two rows of the page.
+    /// The radii of the round-ended lines kept on their page, in its pixels: every half pixel from a half up to 8, every
+    /// pixel up to 16, every other one up to 32, so that each line is drawn from one scaled by little. A whole or half
+    /// radius puts the ends of the soft edge along the line's sides on its pixels' middles, where the canvas's filtering
+    /// follows them exactly: a radius that ends in a half is drawn about an axis through the middle of a row of the page,
+    /// a whole one about an axis between two rows.
     /// </summary>
     private static readonly float[] Radii =
     [
-        .. Enumerable.Range(2, 15).Select(halves => halves / 2f),
+        .. Enumerable.Range(1, 16).Select(halves => halves / 2f),
         .. Enumerable.Range(9, 8).Select(whole => (float)whole),
         .. Enumerable.Range(9, 8).Select(half => 2f * half),
     ];
@@ -37,6 +38,15 @@ public sealed partial class Painter
         RoundEnds page = roundEnds.Value;
         if (!batching || radius > RoundEnds.Largest)
             return false;
+        if (radius < Radii[0])
+        {
+            // A line thinner than a pixel covers the pixels across it by as much less, as when the canvas draws it. The
+            // page's thinnest line scaled further down would fall between them as a row of dots, in ever more pieces.
+            color = color.WithAlpha((byte)MathF.Round(color.Alpha * radius / Radii[0]));
+            if (color.Alpha == 0)
+                return true;
+            radius = Radii[0];
+        }
         int level = RoundEnds.LevelFor(radius);
         SKRectI cell = page.Cells[level];
         // The page's line is scaled to this one, by so little that its soft edge stays about a pixel wide.

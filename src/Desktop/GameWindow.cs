@@ -10,6 +10,7 @@ public sealed partial class GameWindow : IDisposable
     private const float ShareOfMonitor = 0.88f;
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const uint Framebuffer = 0x8D40;
 
     /// <summary>For what the renderer makes by itself and may make again; pages and labels are held apart from it.</summary>
     private const long TextureBudget = 48 << 20;
@@ -18,6 +19,7 @@ public sealed partial class GameWindow : IDisposable
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private SKSurface? reduced;
+    private SKSurface? nudge;
     private SKSizeI pixels;
     private long pagesLetGo;
 
@@ -150,8 +152,29 @@ public sealed partial class GameWindow : IDisposable
         {
             pagesLetGo = Textures.LetGo;
             graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
+            DrainDeletedTextures();
             NativeHeap.GiveBackFreePages();
         }
+    }
+
+    /// <summary>
+    /// Has the driver free the textures just deleted, at once. A driver that draws in memory frees a deleted texture
+    /// only as it takes up drawing handed to it later, which can be after the next frame: the textures of the scene
+    /// just left would then weigh beside all the pages that the next scene's first frame puts on the card. A pixel
+    /// drawn off the screen and handed over is such drawing; the window's own framebuffer is bound again after it, as
+    /// a frame leaves it for whatever else draws in the window.
+    /// </summary>
+    private void DrainDeletedTextures()
+    {
+        nudge ??= SKSurface.Create(graphics, budgeted: false, new SKImageInfo(1, 1));
+        if (nudge == null)
+            return;
+        nudge.Canvas.Clear(SKColors.Transparent);
+        nudge.Canvas.DrawPoint(0, 0, SKColors.White);
+        graphics.Flush(submit: true);
+        glFlush();
+        glBindFramebuffer(Framebuffer, 0);
+        graphics.ResetContext(GRGlBackendState.RenderTarget);
     }
 
     /// <summary>
@@ -226,10 +249,11 @@ public sealed partial class GameWindow : IDisposable
 
     private void DropSurfaces()
     {
+        nudge?.Dispose();
         reduced?.Dispose();
         surface?.Dispose();
         target?.Dispose();
-        (reduced, surface, target) = (null, null, null);
+        (nudge, reduced, surface, target) = (null, null, null, null);
     }
 
     private static bool CanReachXServer()
@@ -256,6 +280,9 @@ public sealed partial class GameWindow : IDisposable
 
     [LibraryImport("libGL.so.1")]
     private static partial void glFlush();
+
+    [LibraryImport("libGL.so.1")]
+    private static partial void glBindFramebuffer(uint target, uint framebuffer);
 
     [LibraryImport("libX11.so.6")]
     private static partial nint XOpenDisplay(nint name);

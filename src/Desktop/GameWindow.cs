@@ -161,16 +161,16 @@ public sealed partial class GameWindow : IDisposable
     /// Has the driver free the textures just deleted, at once. A driver that draws in memory frees a deleted texture
     /// only as it takes up drawing handed to it later, which can be after the next frame: the textures of the scene
     /// just left would then weigh beside all the pages that the next scene's first frame puts on the card. A pixel
-    /// drawn off the screen and handed over is such drawing; the window's own framebuffer is bound again after it, as
+    /// cleared off the screen and handed over is such drawing, one that needs no shader of its own: the driver makes
+    /// one for every new combination of states, and keeps it. The window's own framebuffer is bound again after it, as
     /// a frame leaves it for whatever else draws in the window.
     /// </summary>
     private void DrainDeletedTextures()
     {
-        nudge ??= SKSurface.Create(graphics, budgeted: false, new SKImageInfo(1, 1));
+        nudge ??= SKSurface.Create(graphics, budgeted: false, new SKImageInfo(1, 1, SKColorType.Rgba8888));
         if (nudge == null)
             return;
         nudge.Canvas.Clear(SKColors.Transparent);
-        nudge.Canvas.DrawPoint(0, 0, SKColors.White);
         graphics.Flush(submit: true);
         glFlush();
         glBindFramebuffer(Framebuffer, 0);

@@ -7,15 +7,24 @@ namespace MarvoZindo.Engine;
 /// power-of-two sizes while it is being scaled, so that a tween paints it a few times at most. It can keep one painting
 /// aside, for a text that goes back and forth between two looks, as a blinking button's caption does.
 /// </summary>
+/// <remarks>
+/// A painting is shown at no less than about half its size, down to the smallest painting of a few pixels an em: one
+/// shrunk further is painted again, smaller, rather than read from mipmaps. A painting has none, and reading it so has
+/// the graphics card make a mipmapped copy of it first, which with a driver that draws in memory also compiles shaders
+/// that the driver keeps.
+/// </remarks>
 internal sealed class TextBitmap
 {
     private const float SettleSeconds = 0.15f;
     private const float LargestStretch = 1.12f;
-    private const float SmallestEmPixels = 24;
+
+    /// <summary>Shown smaller than this against its painting, a label is painted again, smaller.</summary>
+    private const float MostShrunk = 0.45f;
+
+    private const float SmallestEmPixels = 8;
     private const float LargestSide = 4000;
 
     private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     [ThreadStatic]
     private static SKPaint? paint;
@@ -81,8 +90,16 @@ internal sealed class TextBitmap
             if (isStale || !IsClose(scale, askedScale))
                 Paint(text, scale, tint);
         }
-        else if (isStale || scale > askedScale * LargestStretch)
-            Paint(text, MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(scale * em, SmallestEmPixels)))) / em, tint);
+        else
+        {
+            float stepped = MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(scale * em, SmallestEmPixels)))) / em;
+            if (
+                isStale
+                || scale > askedScale * LargestStretch
+                || (scale < imageScale * MostShrunk && stepped < askedScale)
+            )
+                Paint(text, stepped, tint);
+        }
 
         if (image == null)
             return;
@@ -94,7 +111,7 @@ internal sealed class TextBitmap
         paint ??= new SKPaint();
         paint.Color = Color.White.WithAlpha(alpha).ToSkia();
         canvas.SetMatrix(placed);
-        canvas.DrawImage(image, 0, 0, scale < imageScale * 0.45f ? reduced : smooth, paint);
+        canvas.DrawImage(image, 0, 0, smooth, paint);
         Painter.Watcher?.Invoke(image, image.Info.Rect, placed, image.Info.Rect, paint.Color, false);
         canvas.SetMatrix(matrix);
     }

@@ -141,6 +141,37 @@ public class LabelTests
             Assert.True(ReferenceEquals(smaller, Painting()));
         });
 
+    [Fact]
+    public void A_label_shrinking_away_is_painted_again_smaller_rather_than_shown_at_less_than_half_its_painting() =>
+        Phone.Sandbox(_ =>
+        {
+            var label = new Label("Treasure!", plain, 200);
+            World.Add(label);
+            List<(SKImage Image, float Shown)> drawn = [];
+            Painter.Watcher = (image, _, matrix, _, _, _) => drawn.Add((image, Math.Abs(matrix.ScaleX)));
+            HashSet<SKImage> paintings = new(ReferenceEqualityComparer.Instance);
+            List<int> heights = [];
+            for (float scale = 1; scale > 0.01f; scale *= 0.8f)
+            {
+                label.Node.SetScale(scale);
+                drawn.Clear();
+                Renderer.Capture(800).Dispose();
+                var (image, shown) = Assert.Single(drawn);
+                if (paintings.Add(image))
+                    heights.Add(image.Height);
+                // Only the smallest painting, a few pixels tall, is shown smaller still.
+                Assert.True(
+                    shown >= 0.45f || image.Height <= 16,
+                    $"at {scale:0.000}: {image.Height} px shown at {shown:0.00}"
+                );
+                Assert.True(shown <= 1.12f, $"at {scale:0.000}: shown at {shown:0.00}");
+            }
+            // Painted again at about half the size each time, down to the smallest painting, as it shrinks a hundredfold.
+            Assert.True(heights.Count >= 4 && heights[^1] <= 16, string.Join(", ", heights));
+            for (int i = 1; i < heights.Count; i++)
+                Assert.InRange(heights[i], heights[i - 1] * 0.4, heights[i - 1] * 0.6);
+        });
+
     private static bool HasRedInk(SKImage image)
     {
         using var pixels = SKBitmap.FromImage(image);

@@ -158,12 +158,13 @@ public sealed partial class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Has the driver free the textures just deleted, at once. A driver that draws in memory frees a deleted texture
+    /// Has the driver free the textures just deleted, at once. A driver that draws in memory may free a deleted texture
     /// only as it takes up drawing handed to it later, which can be after the next frame: the textures of the scene
     /// just left would then weigh beside all the pages that the next scene's first frame puts on the card. A pixel
-    /// cleared off the screen and handed over is such drawing, one that needs no shader of its own: the driver makes
-    /// one for every new combination of states, and keeps it. The window's own framebuffer is bound again after it, as
-    /// a frame leaves it for whatever else draws in the window.
+    /// cleared off the screen and handed over is such drawing, one that needs no shader of its own: such a driver makes
+    /// one for every new combination of states, and keeps it. Any other driver takes it as one more small clear. The
+    /// window's own framebuffer and its whole viewport are set again after it, as a frame leaves them for whatever else
+    /// draws in the window.
     /// </summary>
     private void DrainDeletedTextures()
     {
@@ -174,7 +175,8 @@ public sealed partial class GameWindow : IDisposable
         graphics.Flush(submit: true);
         glFlush();
         glBindFramebuffer(Framebuffer, 0);
-        graphics.ResetContext(GRGlBackendState.RenderTarget);
+        glViewport(0, 0, pixels.Width, pixels.Height);
+        graphics.ResetContext(GRGlBackendState.RenderTarget | GRGlBackendState.View);
     }
 
     /// <summary>
@@ -283,6 +285,9 @@ public sealed partial class GameWindow : IDisposable
 
     [LibraryImport("libGL.so.1")]
     private static partial void glBindFramebuffer(uint target, uint framebuffer);
+
+    [LibraryImport("libGL.so.1")]
+    private static partial void glViewport(int x, int y, int width, int height);
 
     [LibraryImport("libX11.so.6")]
     private static partial nint XOpenDisplay(nint name);

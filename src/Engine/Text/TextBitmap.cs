@@ -8,10 +8,11 @@ namespace MarvoZindo.Engine;
 /// aside, for a text that goes back and forth between two looks, as a blinking button's caption does.
 /// </summary>
 /// <remarks>
-/// A painting is shown at no less than about half its size, down to the smallest painting of a few pixels an em: one
-/// shrunk further is painted again, smaller, rather than read from mipmaps. A painting has none, and reading it so has
-/// the graphics card make a mipmapped copy of it first, which with a driver that draws in memory also compiles shaders
-/// that the driver keeps.
+/// A painting is shown at no less than about a third of its size, down to the smallest painting of a few pixels an em:
+/// one shrunk further is painted again, smaller, rather than read from mipmaps. A painting has none, and reading it so
+/// has the graphics card make a mipmapped copy of it first, which with a driver that draws in memory also compiles
+/// shaders that the driver keeps. The third leaves room for a pulse: a badge beating between 0.8 and 1.1 of its size
+/// settles on one painting, where it would be painted again at every beat if a painting went at half its size.
 /// </remarks>
 internal sealed class TextBitmap
 {
@@ -19,7 +20,7 @@ internal sealed class TextBitmap
     private const float LargestStretch = 1.12f;
 
     /// <summary>Shown smaller than this against its painting, a label is painted again, smaller.</summary>
-    private const float MostShrunk = 0.45f;
+    private const float MostShrunk = 0.35f;
 
     private const float SmallestEmPixels = 8;
     private const float LargestSide = 4000;

@@ -142,7 +142,7 @@ public class LabelTests
         });
 
     [Fact]
-    public void A_label_shrinking_away_is_painted_again_smaller_rather_than_shown_at_less_than_half_its_painting() =>
+    public void A_label_shrinking_away_is_painted_again_smaller_and_a_pulsing_one_is_not_painted_at_every_beat() =>
         Phone.Sandbox(_ =>
         {
             var label = new Label("Treasure!", plain, 200);
@@ -161,15 +161,32 @@ public class LabelTests
                     heights.Add(image.Height);
                 // Only the smallest painting, a few pixels tall, is shown smaller still.
                 Assert.True(
-                    shown >= 0.45f || image.Height <= 16,
+                    shown >= 0.35f || image.Height <= 16,
                     $"at {scale:0.000}: {image.Height} px shown at {shown:0.00}"
                 );
                 Assert.True(shown <= 1.12f, $"at {scale:0.000}: shown at {shown:0.00}");
             }
-            // Painted again at about half the size each time, down to the smallest painting, as it shrinks a hundredfold.
-            Assert.True(heights.Count >= 4 && heights[^1] <= 16, string.Join(", ", heights));
+            // Painted again smaller each time, down to the smallest painting, as it shrinks a hundredfold.
+            Assert.True(heights.Count >= 3 && heights[^1] <= 16, string.Join(", ", heights));
             for (int i = 1; i < heights.Count; i++)
-                Assert.InRange(heights[i], heights[i - 1] * 0.4, heights[i - 1] * 0.6);
+                Assert.InRange(heights[i], heights[i - 1] * 0.15, heights[i - 1] * 0.75);
+
+            // A badge's beat, between 0.8 and 1.1 of its size, at sizes across an octave of paintings: after the first
+            // beat, one painting.
+            for (float size = 0.2f; size < 0.4f; size *= 1.06f)
+            {
+                paintings.Clear();
+                for (int beat = 0; beat < 4; beat++)
+                    foreach (float scale in (ReadOnlySpan<float>)[0.8f, 0.9f, 1, 1.1f, 1, 0.9f])
+                    {
+                        label.Node.SetScale(scale * size);
+                        drawn.Clear();
+                        Renderer.Capture(800).Dispose();
+                        if (beat > 0)
+                            paintings.Add(Assert.Single(drawn).Image);
+                    }
+                Assert.True(paintings.Count == 1, $"{paintings.Count} paintings for a beat at {size:0.000}");
+            }
         });
 
     private static bool HasRedInk(SKImage image)

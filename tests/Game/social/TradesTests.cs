@@ -42,6 +42,71 @@ public class TradesTests
         });
 
     [Theory]
+    [InlineData(AmiEchangeJeton.ToCollect, "CollectTokens", "Boutique_Prix_Gold", 636)]
+    [InlineData(AmiEchangeJeton.ToSend, "SendTokens", "BoutonBleu", 637)]
+    [InlineData(AmiEchangeJeton.AlreadySent, "TokensSent", "BoutonGris", 35)]
+    [InlineData(3, "ChooseFriend", "NomJoueurItem", 1357)]
+    public void A_friend_rows_button_letters_its_label_in_the_material_of_its_mode(
+        int mode,
+        string button,
+        string material,
+        int text
+    ) =>
+        Phone.Sandbox(_ =>
+        {
+            var row = World.Add(new EchangesJetonsItem());
+            var friend = new AmiEchangeJeton
+            {
+                ugc_id = 12,
+                ugc_pseudo = "Anne",
+                type = mode,
+            };
+            if (mode == 3)
+                row.SetDatasPuzzle(friend, _ => { });
+            else
+                row.SetDatasJeton(friend, _ => { }, _ => { });
+
+            Label label = row
+                .Node.AllBelow<BoutonSprite>()
+                .Single(found => found.Node.Name == button)
+                .Node.AllBelow<Label>()
+                .Single();
+            Assert.Equal($"<material=BubCyrilic SDF {material} Masked>{ModelTexte.GetTexte(text)}", label.Text);
+        });
+
+    [Fact]
+    public void The_send_label_is_grey_while_no_card_is_ticked() =>
+        Phone.Sandbox(_ =>
+        {
+            ParamsCollections.FromDictionary(
+                new()
+                {
+                    ["version"] = 1,
+                    ["hist_don_carte_max"] = 5,
+                    ["minimum_pour_offrir"] = 2,
+                }
+            );
+            ModelCollections.liste_puzzle.Add(new ModelPuzzle([new List<object?> { 2, 3, 1 }, 0, 0]));
+            var grid = World.Add(new EchangesCartesCartes());
+            grid.Init(_ => { });
+            BoutonSprite send = grid.Node.AllBelow<BoutonSprite>().Single(button => button.Node.Name == "SendCards");
+            BoutonSprite[] cards =
+            [
+                .. grid.Node.AllBelow<BoutonSprite>().Where(button => button.Node.Name == "SpareCard"),
+            ];
+            string words = ModelTexte.GetTexte(647);
+            string grey = "<material=BubCyrilic SDF BoutonGris>" + words;
+
+            var seen = new List<(string, bool)> { (send.Node.AllBelow<Label>().Single().Text, send.isActive) };
+            foreach (BoutonSprite card in (BoutonSprite[])[cards[0], cards[1], cards[0], cards[1]])
+            {
+                card.action!();
+                seen.Add((send.Node.AllBelow<Label>().Single().Text, send.isActive));
+            }
+            Assert.Equal([(grey, false), (words, true), (words, true), (words, true), (grey, false)], seen);
+        });
+
+    [Theory]
     [InlineData(1093, 2560)]
     [InlineData(1440, 1800)]
     public void The_title_ribbon_stays_whole_and_clear_of_the_top_of_the_screen(int width, int height)

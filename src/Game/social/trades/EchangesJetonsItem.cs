@@ -21,15 +21,15 @@ public sealed class EchangesJetonsItem : PlayerRow
         {
             case AmiEchangeJeton.ToCollect:
                 BindFriend(joueur, ModelTexte.GetTexte(ReceivedText));
-                SetButton("CollectTokens", Hue.Orange, CollectText, () => Collect(joueur.ugc_id));
+                SetButton("CollectTokens", Hue.Orange, CollectText, () => Collect(joueur.ugc_id), "Boutique_Prix_Gold");
                 break;
             case AmiEchangeJeton.ToSend:
                 BindFriend(joueur, ModelTexte.GetTexte(OfferText));
-                SetButton("SendTokens", Hue.Blue, SendText, () => Send(joueur.ugc_id));
+                SetButton("SendTokens", Hue.Blue, SendText, () => Send(joueur.ugc_id), "BoutonBleu");
                 break;
             default:
                 BindFriend(joueur, ModelTexte.GetTexte(ServedText));
-                SetButton("TokensSent", Hue.Grey, SentText, null);
+                SetButton("TokensSent", Hue.Grey, SentText, null, "BoutonGris");
                 break;
         }
     }
@@ -37,7 +37,7 @@ public sealed class EchangesJetonsItem : PlayerRow
     public void SetDatasPuzzle(ModelAmi joueur, Action<int> Select)
     {
         BindFriend(joueur, "{nom}");
-        SetButton("ChooseFriend", Hue.Blue, ChooseText, () => Select(joueur.ugc_id));
+        SetButton("ChooseFriend", Hue.Blue, ChooseText, () => Select(joueur.ugc_id), "NomJoueurItem");
     }
 
     private void BindFriend(ModelAmi joueur, string line)

@@ -36,10 +36,12 @@ public abstract class PlayerRow : Component
         }
     }
 
-    protected void SetButton(string name, Hue hue, int text, Action? action)
+    /// <param name="material">The lettering of the label, from the masked materials of the game's font; none for plain.</param>
+    protected void SetButton(string name, Hue hue, int text, Action? action, string? material = null)
     {
         Bouton.Named(name).Recolour(hue);
         (Bouton.action, Bouton.isActive) = (action, action != null);
-        txtBouton.Text = ModelTexte.GetTexte(text);
+        string lettering = material == null ? "" : $"<material={Lettering.FontName} {material} Masked>";
+        txtBouton.Text = lettering + ModelTexte.GetTexte(text);
     }
 }

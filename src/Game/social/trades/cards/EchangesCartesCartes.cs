@@ -8,6 +8,7 @@ public sealed class EchangesCartesCartes : Component
     private const int OneLeftText = 650;
     private const int SomeLeftText = 651;
     private const float ItemHeight = 2.41f;
+    private const string GreyLettering = "<material=BubCyrilic SDF BoutonGris>";
     private const float ColumnX = 1.35f;
 
     private readonly ScrollList ScrollerListe = new(5.6f, 6) { Gap = 0 };
@@ -28,7 +29,6 @@ public sealed class EchangesCartesCartes : Component
 
     public void Init(Action<string> OnEnvoyer)
     {
-        txtBoutonEnvoyer.Text = ModelTexte.GetTexte(SendText);
         BoutonEnvoyer.action = () => PrepareEnvoyer(OnEnvoyer);
         ScrollerListe.Clear();
         Items.Clear();
@@ -58,10 +58,12 @@ public sealed class EchangesCartesCartes : Component
 
     private void SelectCarte()
     {
-        if (NBSelectActu > 0)
+        bool some = NBSelectActu > 0;
+        if (some)
             BoutonEnvoyer.ReactiveBouton();
         else
             BoutonEnvoyer.DesactiveBouton();
+        txtBoutonEnvoyer.Text = (some ? "" : GreyLettering) + ModelTexte.GetTexte(SendText);
         txtEchangeRestant.Text = Remaining switch
         {
             <= 0 => "<color=#ff0000>" + ModelTexte.GetTexte(LimitText),

@@ -1,4 +1,5 @@
 using MarvoZindo.Service.Social;
+using SkiaSharp;
 
 namespace MarvoZindo.Tests.Journeys;
 
@@ -59,6 +60,47 @@ public sealed class ProfileJourneys
                 Assert.Equal(0, Input.ModalPanels);
                 Assert.True(game.CanTap("Photo"));
                 Assert.DoesNotContain(game.Tappable(), button => button.Name == "Save");
+            }
+        );
+
+    [Theory]
+    [InlineData(99, true, false)]
+    [InlineData(100, false, false)]
+    [InlineData(101, false, true)]
+    public void A_picture_is_taken_only_above_a_hundred_pixels_a_side_and_loaded_again_only_below(
+        int side,
+        bool retried,
+        bool taken
+    ) =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.LogIn();
+                game.Open<PopUpProfilSocial>(new Data_ProfilSocial(null));
+                game.Tap("Photo");
+                game.Tap("ChoosePicture");
+                game.Wait(1.5f);
+                string path = Storage.PathOf($"side-{side}.png");
+                using (var bitmap = new SKBitmap(side + 60, side))
+                {
+                    bitmap.Erase(SKColors.Teal);
+                    using var picture = new Picture(SKImage.FromBitmap(bitmap));
+                    File.WriteAllBytes(path, picture.Encode());
+                }
+                Input.FeedFile(path);
+                game.WaitFor(() => game.LogLines.Any(line => line.Contains("[PopupProfilSocial] OnPicPath " + path)));
+                game.Wait(1);
+
+                string[] failures =
+                [
+                    .. game.LogLines.Where(line => line.Contains("OnPicPath") && line.Contains(" limit")),
+                ];
+                Assert.Equal(retried ? 2 : 0, failures.Length);
+                Assert.Equal(taken, game.LogLines.Any(line => line.Contains("OnPicPath OK")));
+                Assert.Equal(taken, game.CanTap("Crop"));
+                if (!taken)
+                    Assert.False(ScreenLoader.HasOverlay);
             }
         );
 

@@ -126,20 +126,19 @@ public sealed partial class PopUpProfilSocial
     private void OnPicPath(string path)
     {
         Hey.LogSTD("[PopupProfilSocial] OnPicPath", path);
+        const string Retry = "FAILED TEXTURE NULLE RETRY WITHOUT SIZE LIMIT";
         Picture? tex = Picker.Load(path, LargestLoaded);
         if (ShortSide(tex) < SmallestSide)
         {
-            Hey.LogError(
-                "[PopupProfilSocial] OnPicPath limit 4096",
-                path,
-                "FAILED TEXTURE NULLE RETRY WITHOUT SIZE LIMIT"
-            );
+            Hey.LogError("[PopupProfilSocial] OnPicPath limit 4096", path, Retry);
             tex?.Dispose();
             tex = Picker.Load(path);
+            if (ShortSide(tex) < SmallestSide)
+                Hey.LogError("[PopupProfilSocial] OnPicPath mo limit", path, Retry);
         }
+        // A side of exactly the smallest is not retried, and not taken either.
         if (tex == null || ShortSide(tex) <= SmallestSide)
         {
-            Hey.LogError("[PopupProfilSocial] OnPicPath mo limit", path);
             tex?.Dispose();
             return;
         }

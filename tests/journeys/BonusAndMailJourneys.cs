@@ -72,6 +72,51 @@ public class BonusAndMailJourneys
     }
 
     [Fact]
+    public void EachDaysLineStandsAtTheHeightOfItsMode() =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.LogIn();
+                game.EditPlayer(player => player.LevelsWon += 3);
+                HelperMultibonus.AffichePopupMultibonus();
+                game.Wait(3);
+                game.Tap(Rows()[1].GetPostitionRecompense());
+                game.WaitFor(() => !ScreenLoader.HasOverlay);
+                game.Wait(1);
+
+                var heights = Rows()
+                    .GroupBy(row => row.etat)
+                    .ToDictionary(
+                        rows => rows.Key,
+                        rows =>
+                            rows.Select(row =>
+                                    MathF.Round(
+                                        row.Node.AllBelow<Label>()
+                                            .Single(label =>
+                                                label.Text.StartsWith("<uppercase>", StringComparison.Ordinal)
+                                            )
+                                            .Node.LocalY,
+                                        3
+                                    )
+                                )
+                                .Distinct()
+                                .Single()
+                    );
+                Assert.Equal(
+                    new Dictionary<EtatItemMultibonus, float>
+                    {
+                        [EtatItemMultibonus.EN_COURS] = 0.12f,
+                        [EtatItemMultibonus.EN_ATTENTE] = 0.18f,
+                        [EtatItemMultibonus.PROCHAINEMENT] = 0,
+                        [EtatItemMultibonus.COLLECTED] = 0,
+                    },
+                    heights
+                );
+            }
+        );
+
+    [Fact]
     public void TheThreadClosesOnlyOnceSupportsMailIsReadAndThePlayerCanWriteBack() =>
         Phone.Play(
             SeedStage.Map,

@@ -112,7 +112,7 @@ public sealed partial class PopupMultibonusUGCItem : Component
         int done = Math.Min(game.objectif_actu, game.objectif_a_faire);
         TxtBouton.Text = HelperMultibonus.GetGainString(param.gain, param.type_gain, forCollect: true, color: false);
         Game.App.Texte.AdjustSizeLineByLine(TxtBouton);
-        Say(HelperMultibonus.GetObjectifString(jeu), y: 0.2f);
+        Say(HelperMultibonus.GetObjectifString(jeu), y: 0.12f);
         TxtJauge.Text = FormattableString.Invariant($"{done}/{game.objectif_a_faire}");
         TRJauge.Value = game.objectif_a_faire > 0 ? (float)done / game.objectif_a_faire : 1;
         ParentJauge.SetActive(true);

@@ -55,7 +55,7 @@ public partial class ControllerChargement
 
     public static bool TextesFromJSON(string? json, string url, string langue)
     {
-        if (!LocaleParser.FromJSON(json))
+        if (!LocaleParser.FromJSON(json, langue))
             return false;
         MinReady = true;
         ModelJoueur.Langue = langue;

@@ -25,13 +25,24 @@ public static partial class LocaleParser
     public static void LoadLocale(string langue, bool force)
     {
         string url = GetTxtUrl(langue);
-        if ((_url == url && !force) || TryStoredCopy(langue))
+        if (_url == url && !force)
         {
             NotifyListeners();
             return;
         }
 
-        _url_loading = (url.Contains("http") ? url : ParamServeur.URL_BASE + url).Replace(".txt", ".json");
+        string requestUrl = (url.Contains("http") ? url : ParamServeur.URL_BASE + url).Replace(".txt", ".json");
+        bool isStoredUpToDate =
+            PreferencesJoueur.LocaleActu_Langue == langue
+            && PreferencesJoueur.LocaleActu_Version == ParamServeur.VERSION_TXT
+            && PreferencesJoueur.LocaleActu_Texte != "";
+        if (isStoredUpToDate)
+        {
+            ParseLocaleJSON(PreferencesJoueur.LocaleActu_Texte, langue);
+            return;
+        }
+
+        _url_loading = requestUrl;
         _langue_loading = langue;
         ControllerExternalData.SendAction(new PHP_GetTextes { url_fichier = _url_loading, callback_data = OnReply });
     }
@@ -39,16 +50,18 @@ public static partial class LocaleParser
     public static void LoadLocaleSTR(string? datas) => ParseLocaleJSON(datas);
 
     /// <summary>Reads a file, or else the built-in one, then tells the listeners. False when the file was refused.</summary>
-    public static bool ParseLocaleJSON(string? json)
+    public static bool ParseLocaleJSON(string? json) => ParseLocaleJSON(json, ModelJoueur.Langue);
+
+    private static bool ParseLocaleJSON(string? json, string langue)
     {
-        if (FromJSON(json))
+        if (FromJSON(json, langue))
         {
             NbTry = 0;
             NotifyListeners();
             return true;
         }
 
-        string count = _textes.Count > 0 ? _textes.Count.ToString() : "";
+        string count = _textes?.Count.ToString() ?? "";
         string message =
             $"[LocaleParser] ParseLocaleJSON -> _textes.Count < 100 {count} - {json?.Length ?? 0} - {_url_loading}";
         Hey.LogError(message);
@@ -57,7 +70,7 @@ public static partial class LocaleParser
 
         if (++NbTry < MaxFailedParses)
         {
-            ParseLocaleJSON(GameController.GetOfflineTextLang(ModelJoueur.Langue));
+            ParseLocaleJSON(GameController.GetOfflineTextLang(ModelJoueur.Langue), ModelJoueur.Langue);
             return false;
         }
         Log.Exception(new MyException(message));
@@ -65,27 +78,18 @@ public static partial class LocaleParser
         return false;
     }
 
-    private static bool TryStoredCopy(string langue)
-    {
-        bool isUpToDate =
-            PreferencesJoueur.LocaleActu_Langue == langue
-            && PreferencesJoueur.LocaleActu_Version == ParamServeur.VERSION_TXT;
-        if (!isUpToDate || !FromJSON(PreferencesJoueur.LocaleActu_Texte))
-            return false;
-        NbTry = 0;
-        return true;
-    }
-
     private static void OnReply(Dictionary<string, object?> reply)
     {
         // The listeners may start another load.
         var (url, langue) = (_url_loading, _langue_loading);
-        string texte = reply.GetString("textes") ?? "";
+        string? texte = reply.GetString("textes");
         _url = url;
         NbTry = 0;
-        if (!ParseLocaleJSON(texte))
-            return;
+        ParseLocaleJSON(texte, langue);
 
+        // Whatever is no file of texts is never kept: it would stand for that language's texts at every later load.
+        if (!IsTextFile(texte, out _))
+            return;
         PreferencesJoueur.LocaleActu_URL = url;
         PreferencesJoueur.LocaleActu_Version = ParamServeur.VERSION_TXT;
         PreferencesJoueur.LocaleActu_Langue = langue;

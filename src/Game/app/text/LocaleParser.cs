@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace MarvoZindo.Game.App;
@@ -8,37 +9,55 @@ public static partial class LocaleParser
     /// <summary>A file needs this many characters, and more texts than this.</summary>
     public const int MINTXT = 10;
 
-    private static Dictionary<int, string> _textes = [];
+    // Made by the first file read, then emptied and filled again by each later one.
+    private static Dictionary<int, string>? _textes;
+
+    // The language the table was filled for; null when the reader did not say.
+    private static string? _langue;
 
     public static string GetText(int id)
     {
-        if (id >= 0 && _textes.TryGetValue(id, out string? text))
+        if (id >= 0 && _textes is not null && _textes.TryGetValue(id, out string? text))
             return text;
-        if (id > 0 && _textes.Count > 0)
+        if (id > 0 && _textes is { Count: > 0 })
             Log.Missing($"text {id}");
         return "";
     }
 
+    /// <summary>Reads a file for the language whose texts the table holds now.</summary>
+    public static bool FromJSON(string? json) => FromJSON(json, null);
+
     /// <summary>
-    /// Replaces the table, unless the file is refused. JSON that holds no object leaves the table as it is, which
-    /// serves when it holds enough texts; a damaged text is refused.
+    /// Fills the table from a file of <paramref name="langue"/>, and says whether it now holds enough texts. A file is
+    /// emptied into the table even when it proves to hold too few. JSON that holds no object, or no JSON at all,
+    /// leaves the table as it is, which serves only while the table holds enough texts of that same language.
     /// </summary>
-    public static bool FromJSON(string? json)
+    public static bool FromJSON(string? json, string? langue)
     {
-        if (json is not { Length: >= MINTXT } || JsonReader.Parse(json) is not { } parsed)
+        if (json is not { Length: >= MINTXT })
             return false;
-        if (parsed is not Dictionary<string, object?> members)
-            return _textes.Count > MINTXT;
+        if (!IsTextFile(json, out var members))
+            return _textes is { Count: > MINTXT } && (langue is null || langue == _langue);
 
-        var table = new Dictionary<int, string>(members.Count);
+        if (_textes is null)
+            _textes = new Dictionary<int, string>(members.Count);
+        else
+            _textes.Clear();
+        _langue = langue;
         foreach (var (key, value) in members)
-            table[TypeFromServer.GetInt(key, 0)] = value as string ?? "";
-        if (table.Count <= MINTXT)
-            return false;
-
-        _textes = table;
-        return true;
+            _textes[TypeFromServer.GetInt(key, 0)] = value as string ?? "";
+        return _textes.Count > MINTXT;
     }
 
-    public static string ToJSON() => JsonSerializer.Serialize(_textes);
+    public static string ToJSON() => JsonSerializer.Serialize(_textes ?? []);
+
+    /// <summary>Whether the text is a file of texts at all: long enough, and a JSON object.</summary>
+    private static bool IsTextFile(
+        [NotNullWhen(true)] string? json,
+        [NotNullWhen(true)] out Dictionary<string, object?>? members
+    )
+    {
+        members = json is { Length: >= MINTXT } ? JsonReader.Parse(json) as Dictionary<string, object?> : null;
+        return members is not null;
+    }
 }

@@ -31,6 +31,7 @@ public sealed class AnimationUpgradeBateau : WorkAnimation
 
     public void LancerAnime(Action OnMinComplete)
     {
+        ShowRandomPicture();
         Begin(overlay: true, minimumSeconds: 1, OnMinComplete);
         GOFumee.Faded(0).SetActive(true);
         GOFumee.FadeTo(1, 0.1f);

@@ -1,6 +1,7 @@
 namespace MarvoZindo.Game.Map;
 
 /// <summary>What plays while a part is being made: a dark overlay and a cycle of pictures, until it is ended or cancelled.</summary>
+/// <remarks>Its pictures all wait for the cycle's first step, unless the animation shows one at once.</remarks>
 public abstract class WorkAnimation : Component
 {
     private static readonly Color Dim = new(0, 0, 0, 0.5f);
@@ -16,7 +17,7 @@ public abstract class WorkAnimation : Component
     {
         (this.pictures, this.pictureSeconds) = (pictures, pictureSeconds);
         this.OnLayer(Layers.Front, 32).With(Overlay = new Plate(40, 40, Dim).OnLayer(Layers.Front, 29).Hidden());
-        ShowPicture(-1);
+        HidePictures();
     }
 
     public bool IsPlaying { get; private set; }
@@ -32,8 +33,7 @@ public abstract class WorkAnimation : Component
 
     protected void Begin(bool overlay, float minimumSeconds, Action? OnMinComplete)
     {
-        (IsPlaying, shownFor) = (true, 0);
-        ShowPicture(Rng.Range(0, pictures.Length));
+        IsPlaying = true;
         Overlay.KillFades();
         Overlay.Tinted(Dim).Faded(0).SetActive(true);
         if (overlay)
@@ -41,11 +41,18 @@ public abstract class WorkAnimation : Component
         minimum = Tween.Pause(minimumSeconds, this).Unscaled().Then(() => OnMinComplete?.Invoke());
     }
 
+    /// <summary>Starts the cycle on a picture drawn at random, shown at once.</summary>
+    protected void ShowRandomPicture()
+    {
+        shownFor = 0;
+        ShowPicture(Rng.Range(0, pictures.Length));
+    }
+
     /// <summary>Flashes, lingers and clears.</summary>
     protected void End(Color flash, float linger, float fade, Action then)
     {
         IsPlaying = false;
-        ShowPicture(-1);
+        HidePictures();
         SFXBateauManager.PlayFX(SFXBateauManager.BateauSFX.FinConstructionBling);
         if (Overlay.Alpha == 0)
             Tween.Pause(0.3f + linger + fade, this).Then(then);
@@ -57,8 +64,9 @@ public abstract class WorkAnimation : Component
 
     protected virtual void StopAnims()
     {
+        current = 0;
         Overlay.SetActive(false);
-        ShowPicture(-1);
+        HidePictures();
     }
 
     protected override void OnUpdate()
@@ -74,5 +82,11 @@ public abstract class WorkAnimation : Component
         current = index;
         for (int i = 0; i < pictures.Length; i++)
             pictures[i].SetActive(i == index);
+    }
+
+    private void HidePictures()
+    {
+        foreach (Node picture in pictures)
+            picture.SetActive(false);
     }
 }

@@ -75,7 +75,14 @@ public sealed class WheelJourneys
         int[] gains = [.. ModelRoue.GainsRoue];
         int rum = game.ReadPlayer().Wallet.Rum;
         spin();
-        game.WaitFor(() => screen.RoueActu != wheel);
+        Node blur = wheel
+            .Node.Subtree(includeInactive: true)
+            .Single(node => node.Get<SpriteView>()?.Sprite?.Name.EndsWith("blur") == true);
+        game.WaitFor(() =>
+        {
+            Assert.False(blur.ActiveInTree, "The blur shows during the spin.");
+            return screen.RoueActu != wheel;
+        });
         Assert.Equal(rum + gains[wheel.PointedSegment], game.ReadPlayer().Wallet.Rum);
         Assert.Equal(game.ReadPlayer().Wallet.Rum, ModelJoueur.rhum);
     }

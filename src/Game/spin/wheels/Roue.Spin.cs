@@ -99,7 +99,6 @@ public sealed partial class Roue
     private IEnumerator<Wait> AnimeRotationSpin()
     {
         PlayFXLoop(SpinSFX.SpinLoop);
-        SpinFlou.SetActive(true);
         SpinRapide = true;
         float startPos = Spin.Angle;
         float parcouru = 0;

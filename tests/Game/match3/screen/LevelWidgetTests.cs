@@ -131,6 +131,35 @@ public class LevelWidgetTests
             }
         );
 
+    [Fact]
+    public void A_wheels_blur_stays_hidden_through_every_step_of_its_spin() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                ListeRoues wheels = ShowCarouselAtTheThirdWheel(game);
+                SpinController wheel = wheels.SpinActu;
+                Node blur = wheel.Node.Subtree(includeInactive: true).Single(IsBlur);
+
+                wheel.PlaySpin();
+                // Speeding up, at full speed, then the drawn sector given and the slow-down onto it.
+                foreach (float seconds in (float[])[0.1f, 0.3f, 1])
+                {
+                    game.Wait(seconds);
+                    Assert.False(blur.ActiveInTree, $"The blur shows {seconds} s into the spin.");
+                }
+                wheel.IndexPos(2);
+                for (int frame = 0; frame < 7 * 60; frame++)
+                {
+                    game.Frames(1);
+                    Assert.False(blur.ActiveInTree, $"The blur shows {frame} frames into the slow-down.");
+                }
+                Assert.Equal(2, wheel.LastIcoIco);
+            }
+        );
+
+    private static bool IsBlur(Node node) => node.Get<SpriteView>()?.Sprite?.Name.EndsWith("blur") == true;
+
     private static ListeRoues ShowCarouselAtTheThirdWheel(Driver game)
     {
         game.LogIn();

@@ -48,8 +48,6 @@ public sealed partial class SpinController
         float speed = 50;
         float turned = 0;
         SpinRapide = true;
-        SpinFlou.SetActive(true);
-        SpinFlou.Faded(0).FadeTo(1, 0.2f);
         while (IndexPosFinal is null || turned <= 360)
         {
             speed = Math.Min(speed * 5, TopSpeed);

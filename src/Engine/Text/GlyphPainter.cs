@@ -49,6 +49,9 @@ internal sealed class GlyphPainter : IDisposable
 
     private static Color Faded(Color color, in TextCharacter letter) => color.WithAlpha(color.A * letter.Color.A);
 
+    private static Color Washed(Color color, float whiteness) =>
+        Color.Lerp(color, Color.White, whiteness).WithAlpha(color.A);
+
     private static Rect UnderlineOf(in TextCharacter letter) =>
         Rect.Around(
             letter.Origin + new Vector2(letter.Advance / 2, -UnderlineDrop * letter.Size),
@@ -59,14 +62,17 @@ internal sealed class GlyphPainter : IDisposable
     {
         if (letter.Gradient is not { } gradient)
         {
-            Draw(letter, color, letter.Style.Weight);
+            Draw(letter, Washed(color, letter.Whiteness), letter.Style.Weight);
             return;
         }
 
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(0, -letter.CapHeight * Font.DesignSize),
             SKPoint.Empty,
-            [(gradient.Top * color).ToSkia(), (gradient.Bottom * color).ToSkia()],
+            [
+                Washed(gradient.Top * color, letter.Whiteness).ToSkia(),
+                Washed(gradient.Bottom * color, letter.Whiteness).ToSkia(),
+            ],
             SKShaderTileMode.Clamp
         );
         paint.Shader = shader;

@@ -17,6 +17,20 @@ public static class Fades
             duration
         );
 
+    /// <summary>Washes every letter of a label towards white (1) or back to its own colours (0).</summary>
+    public static Tween WhitenTo(this Label label, float whiteness, float duration) =>
+        Tween.Value(
+            () => label.Characters.IsEmpty ? 0 : label.Characters[0].Whiteness,
+            value =>
+            {
+                foreach (ref TextCharacter letter in label.EditCharacters())
+                    letter.Whiteness = value;
+            },
+            whiteness,
+            duration,
+            label
+        );
+
     /// <summary>Fades a whole subtree. Its target is the node, so <see cref="Motion.KillTweens"/> stops it.</summary>
     public static Tween FadeTo(this Node node, float alpha, float duration) =>
         Tween.Value(() => node.Alpha, value => node.Alpha = value, alpha, duration, node);

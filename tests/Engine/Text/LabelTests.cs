@@ -189,6 +189,34 @@ public class LabelTests
             }
         });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_label_whitened_over_time_ends_with_white_letters_whether_its_face_is_flat_or_a_gradient(bool ramp) =>
+        Phone.Sandbox(game =>
+        {
+            Color red = Color.Hex(0xFF0000);
+            TextStyle style = ramp ? new() { Gradient = new(red, red) } : new() { Face = red };
+            var label = World.Add(new Label("HI", style, 200));
+            List<SKImage> drawn = [];
+            Painter.Watcher = (image, _, _, _, _, _) => drawn.Add(image);
+            Assert.True(HasRedInk(Painting()));
+
+            label.WhitenTo(1, 0.25f);
+            game.Wait(0.3f);
+            SKImage white = Painting();
+            Assert.False(HasRedInk(white));
+            using var pixels = SKBitmap.FromImage(white);
+            Assert.Contains(pixels.Pixels, pixel => pixel is { Alpha: > 250, Red: > 250, Green: > 250, Blue: > 250 });
+
+            SKImage Painting()
+            {
+                drawn.Clear();
+                Renderer.Capture(200).Dispose();
+                return Assert.Single(drawn);
+            }
+        });
+
     private static bool HasRedInk(SKImage image)
     {
         using var pixels = SKBitmap.FromImage(image);

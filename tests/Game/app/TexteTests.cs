@@ -106,10 +106,11 @@ public class TexteTests
             var label = World.Add(new Label("a b", Lettering.Body, 26));
             var cascade = Texte.ShowTextCharByCharAlphaScaled(label, delaiMots: 0.5f);
             game.Wait(0.25f);
-            Assert.Equal((Color.White, 0), (label.Characters[0].Color, label.Characters[2].Color.A));
+            Assert.Equal((1, 0), (label.Characters[0].Whiteness, label.Characters[2].Color.A));
 
             game.Wait(1.1f);
             Assert.True(cascade.IsCompletedSuccessfully);
+            Assert.Equal(0, label.Characters[2].Whiteness);
             Assert.Equal(Lettering.Body.Face.ToSkia(), label.Characters[2].Color.ToSkia());
         });
 }

@@ -9,6 +9,9 @@ public struct TextCharacter
     public TextQuad Quad { get; set; }
     public Color Color { get; set; }
 
+    /// <summary>How far its face is washed towards white, from 0 (its own colours) to 1, gradients included.</summary>
+    public float Whiteness { get; set; }
+
     public Rune Rune { get; internal init; }
 
     /// <summary>Its place in the label's text, tags included.</summary>

@@ -114,9 +114,9 @@ public static partial class Texte
                     character.Quad = character.Quad.AtDepth(
                         EasingFunctions.FromTo(ease, zStart, zEnd, arrival, overshoot)
                     );
-                    character.Color = Color
-                        .Lerp(Color.White, colors[i], reversed ? 1 - coloring : coloring)
-                        .WithAlpha(Math.Clamp(alpha, 0, 1));
+                    // A wash rather than a colour, so that a gradient face starts white as well.
+                    character.Color = colors[i].WithAlpha(Math.Clamp(alpha, 0, 1));
+                    character.Whiteness = reversed ? coloring : 1 - coloring;
                     finished &= coloring >= 1;
                 }
                 start += delaiInter;

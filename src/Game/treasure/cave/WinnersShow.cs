@@ -49,10 +49,14 @@ public abstract class WinnersShow : Component
         return Reveal(TexteFin, pauseMilliseconds);
     }
 
-    /// <summary>The closing line rushes at the player and the stage clears; false if the show was destroyed meanwhile.</summary>
+    /// <summary>
+    /// The closing line backs off in depth, which a flat scene does not show, and fades to clear white while the stage
+    /// clears; false if the show was destroyed meanwhile.
+    /// </summary>
     protected Task<bool> FadeOut(params Node[] buttons)
     {
-        TexteFin.ScaleTo(4, 0.3f).Ease(InBack);
+        TexteFin.LocalMoveZTo(-20, 0.3f).Ease(InBack);
+        TexteFin.WhitenTo(1, 0.25f);
         TexteFin.FadeTo(0, 0.25f);
         Overlay.FadeTo(0, 0.2f).After(0.3f);
         Array.ForEach(buttons, button => button.ScaleTo(0, 0.2f).Ease(InBack));

@@ -70,9 +70,9 @@ public sealed class StartUpJourneys
         );
 
     [Theory]
-    [InlineData(nameof(PackError.PackUnavailable), "missing or damaged", "OK")]
-    [InlineData(nameof(PackError.InsufficientStorage), "Insufficient Storage Space", "Quit")]
-    public void APackThatCannotBeHadEndsInADialogThatQuits(string error, string message, string button) =>
+    [InlineData(nameof(PackError.PackUnavailable), "missing or damaged", "OK", false)]
+    [InlineData(nameof(PackError.InsufficientStorage), "Insufficient Storage Space", "Quit", true)]
+    public void APackThatCannotBeHadEndsInADialogThatQuits(string error, string message, string button, bool logged) =>
         Phone.Play(
             SeedStage.Fresh,
             game =>
@@ -81,6 +81,11 @@ public sealed class StartUpJourneys
                     new ScriptedDelivery(new() { Status = PackStatus.Failed, Error = Enum.Parse<PackError>(error) })
                 );
                 game.WaitFor(() => game.Shows(message));
+                // A copy that the store did not install only says so to the player.
+                Assert.Equal(
+                    logged,
+                    game.LogLines.Any(line => line.Contains($"Could not retrieve assets_in_app: {error}"))
+                );
                 game.Tap(button);
                 game.WaitFor(() => Runtime.HasQuit);
                 Assert.Equal(0, game.Service.Faults.RequestCount);

@@ -29,10 +29,10 @@ public sealed partial class AtlasLoader
     private static void ReportFailure(string packName, PackError error)
     {
         string line = $"[AtlasLoader] Could not retrieve {packName}: {error}";
-        Hey.LogError(line);
         switch (error)
         {
             case PackError.InsufficientStorage:
+                Hey.LogError(line);
                 ShowQuitDialog("Insufficient Storage Space", "Please free up you device and try again.", "Quit");
                 break;
             case PackError.AppUnavailable
@@ -44,11 +44,13 @@ public sealed partial class AtlasLoader
                 ShowInstallDialog(DeviceInfo.InstallerName, line);
                 break;
             default:
+                Hey.LogError($"{line} ({(int)error})");
                 ComportementErreurs.ResetGameFromError(ModelPrincipal.RetourServeur.NO_INTERNET, null);
                 break;
         }
     }
 
+    // A copy that the store did not install is told so in the player's language, and logs nothing.
     private static void ShowInstallDialog(string installer, string line)
     {
         if (installer != StoreInstaller)
@@ -56,6 +58,7 @@ public sealed partial class AtlasLoader
             ShowQuitDialog("", ModelTexte.GetTexte(BadInstall), "OK");
             return;
         }
+        Hey.LogError(line);
         Log.Exception(new MyException(line));
         ShowQuitDialog(
             "Error",

@@ -5,7 +5,8 @@ public static class StaticManager
 {
     private static readonly List<Action> ResetStaticsAction = [];
 
-    // A reset routine may be the first use of another class, which then registers in the middle of the pass.
+    // A reset routine may be the first use of another class, which then registers in the middle of the pass. Such
+    // changes wait for a later frame, in the order in which they were asked.
     private static readonly Queue<Action> DeferredChanges = [];
 
     public static bool IsResetting { get; private set; }
@@ -13,7 +14,7 @@ public static class StaticManager
     public static void AddResetStaticAction(Action action)
     {
         if (IsResetting)
-            DeferredChanges.Enqueue(() => AddResetStaticAction(action));
+            Defer(() => AddResetStaticAction(action));
         else if (!ResetStaticsAction.Contains(action))
             ResetStaticsAction.Add(action);
     }
@@ -21,7 +22,7 @@ public static class StaticManager
     public static void RemoveResetStaticAction(Action action)
     {
         if (IsResetting)
-            DeferredChanges.Enqueue(() => RemoveResetStaticAction(action));
+            Defer(() => RemoveResetStaticAction(action));
         else
             ResetStaticsAction.Remove(action);
     }
@@ -37,8 +38,21 @@ public static class StaticManager
         finally
         {
             IsResetting = false;
-            while (DeferredChanges.TryDequeue(out var change))
-                change();
         }
+    }
+
+    private static void Defer(Action change)
+    {
+        DeferredChanges.Enqueue(change);
+        if (DeferredChanges.Count == 1)
+            ApplyDeferredChanges().Forget();
+    }
+
+    private static async Task ApplyDeferredChanges()
+    {
+        do await Delay.NextFrame();
+        while (IsResetting);
+        while (DeferredChanges.TryDequeue(out var change))
+            change();
     }
 }

@@ -25,7 +25,7 @@ public sealed class WheelJourneys
                     }
                 );
 
-                int rest = ParamsRoues.prix_roues.Skip(2).Sum();
+                int rest = ParamsRoues.prix_roues!.Skip(2).Sum();
                 game.EditPlayer(player => player.Wallet.Gems = ModelJoueur.gem = rest);
                 for (int wheel = 2; wheel < ParamsRoues.NB_ROUES; wheel++)
                     SpinAndCheck(game, () => game.Tap("Spin"));

@@ -111,4 +111,28 @@ public class ParametersTests
             ModelRoue.FromPHPDatas(Json("{'gains_roue':[1,2,3,4,5]}"));
             Assert.Equal(0, ParamsJeu.version_roues);
         });
+
+    [Fact]
+    public void AWheelBlockWithoutPricesOrPositionsLeavesNoListEvenFromTheCacheFile() =>
+        Run(static _ =>
+        {
+            ParamsJeu.FromDictionary(Json("{'roue':{'version':3,'gains_roues':[[1,2,3],[4,5,6],7]}}"), false);
+            var file = File.ReadAllText(CacheFile);
+            Assert.Contains(
+                "\"prix_roues\":null,\"correspondances_positions\":null",
+                JsonWriter.Write(ParamsJeu.ToDictionary())
+            );
+
+            ParamsJeu.FromDictionary(Json(Blocks), false);
+            File.WriteAllText(CacheFile, file);
+            ParamsJeu.FromLocalFile();
+            Assert.Equal((3, 2, 0), (ParamsJeu.version_roues, ParamsRoues.NB_ROUES, ParamsRoues.NB_POSITIONS));
+            Assert.Equal((null, null), (ParamsRoues.prix_roues, ParamsRoues.correspondances_positions));
+
+            ModelRoue.FromPHPDatas(Json("{'gains_roue':[]}"));
+            Assert.Empty(ModelRoue.GainsRoue);
+            ComportementErreurs.PreventResetGame = true;
+            Assert.Equal(0, ModelRoue.GetPositionCorrespondante(1));
+            Assert.Equal(0, ParamsJeu.version_roues);
+        });
 }

@@ -4,12 +4,16 @@ namespace MarvoZindo.Game.State;
 public static class ParamsRoues
 {
     public static int Version { get; private set; }
-    public static IReadOnlyList<int> prix_roues { get; private set; } = [];
-    public static List<int> correspondances_positions { get; private set; } = [];
+
+    /// <summary>None until a block brings the list.</summary>
+    public static IReadOnlyList<int>? prix_roues { get; private set; }
+
+    /// <summary>None until a block brings the list.</summary>
+    public static List<int>? correspondances_positions { get; private set; }
     public static IReadOnlyList<List<int>> gains_roues { get; private set; } = [];
 
     public static int NB_ROUES => gains_roues.Count;
-    public static int NB_POSITIONS => correspondances_positions.Count;
+    public static int NB_POSITIONS => correspondances_positions?.Count ?? 0;
 
     public static int FromDictionary(Dictionary<string, object?>? dico)
     {
@@ -17,8 +21,8 @@ public static class ParamsRoues
             return ParamBlock.Refused;
 
         Version = dico.GetInt("version");
-        prix_roues = dico.GetListInt("prix_roues") ?? [];
-        correspondances_positions = dico.GetListInt("correspondances_positions") ?? [];
+        prix_roues = dico.GetListInt("prix_roues");
+        correspondances_positions = dico.GetListInt("correspondances_positions");
         gains_roues =
         [
             .. (dico.GetList("gains_roues") ?? [])

@@ -36,7 +36,8 @@ public static class ModelRoue
         if (gainsServeur.Count < segments)
             return [];
 
-        if (!ParamsRoues.correspondances_positions.All(IsSegment))
+        var positions = ParamsRoues.correspondances_positions ?? [];
+        if (!positions.All(IsSegment))
         {
             RejectTable();
             return [];
@@ -51,13 +52,13 @@ public static class ModelRoue
             return [];
         }
 
-        return [.. ParamsRoues.correspondances_positions.Select(position => gainsServeur[position])];
+        return [.. positions.Select(position => gainsServeur[position])];
     }
 
     /// <summary>The segment on screen for a position drawn by the service.</summary>
     public static int GetPositionCorrespondante(int positionServeur)
     {
-        var segment = ParamsRoues.correspondances_positions.IndexOf(positionServeur);
+        var segment = ParamsRoues.correspondances_positions?.IndexOf(positionServeur) ?? -1;
         if (segment >= 0)
             return segment;
 

@@ -36,33 +36,41 @@ public static class EasingFunctions
 
     public static Ease GetRandomEaseIn() => RandomEaseIn.PickRandom();
 
+    /// <summary>The curves that <see cref="Easing"/> evaluates: the powers, the sines and the backs.</summary>
+    private static readonly HashSet<CustomEase> Known = new HashSet<CustomEase>
+    {
+        CustomEase.Linear,
+        CustomEase.InQuad,
+        CustomEase.OutQuad,
+        CustomEase.InOutQuad,
+        CustomEase.InCubic,
+        CustomEase.OutCubic,
+        CustomEase.InOutCubic,
+        CustomEase.InQuart,
+        CustomEase.OutQuart,
+        CustomEase.InOutQuart,
+        CustomEase.InQuint,
+        CustomEase.OutQuint,
+        CustomEase.InOutQuint,
+        CustomEase.OutBack,
+        CustomEase.InBack,
+        CustomEase.InOutBack,
+        CustomEase.InSine,
+        CustomEase.OutSine,
+        CustomEase.InOutSine,
+    };
+
     /// <summary>An unknown curve interpolates linearly.</summary>
     public static float FromTo(CustomEase ease, float from, float to, float t, float overshoot = Overshoot) =>
-        from + (to - from) * (Enum.IsDefined(ease) ? Easing(t, ease, overshoot) : t);
+        from + (to - from) * (Known.Contains(ease) ? Easing(t, ease, overshoot) : t);
 
+    /// <summary>The in-out back keeps its own overshoot.</summary>
     public static float Easing(float t, CustomEase ease, float overshoot = Overshoot) =>
         ease switch
         {
-            CustomEase.Linear => Linear(t),
-            CustomEase.InQuad => InQuad(t),
-            CustomEase.OutQuad => OutQuad(t),
-            CustomEase.InOutQuad => InOutQuad(t),
-            CustomEase.InCubic => InCubic(t),
-            CustomEase.OutCubic => OutCubic(t),
-            CustomEase.InOutCubic => InOutCubic(t),
-            CustomEase.InQuart => InQuart(t),
-            CustomEase.OutQuart => OutQuart(t),
-            CustomEase.InOutQuart => InOutQuart(t),
-            CustomEase.InQuint => InQuint(t),
-            CustomEase.OutQuint => OutQuint(t),
-            CustomEase.InOutQuint => InOutQuint(t),
-            CustomEase.OutBack => OutBack(t, overshoot),
-            CustomEase.InBack => InBack(t, overshoot),
+            _ when !Known.Contains(ease) => throw new ArgumentOutOfRangeException(nameof(ease)),
             CustomEase.InOutBack => InOutBack(t),
-            CustomEase.InSine => InSine(t),
-            CustomEase.OutSine => OutSine(t),
-            CustomEase.InOutSine => InOutSine(t),
-            _ => throw new ArgumentOutOfRangeException(nameof(ease)),
+            _ => ease.At(t, overshoot),
         };
 
     public static float Linear(float t) => Ease.Linear.At(t);

@@ -9,6 +9,7 @@ public sealed class PopupTokenAds : Abs_PopUp
     private const string OverlayKey = "ad_jetons";
     private const float TailleBase = 7.5f;
     private const float TailleMax = 0.85f;
+    private const float VideoIconRoom = 1.8f;
 
     private readonly PopupFrame frame = new(5.4f, 5.8f, PopupArt.Bust("PersosCommuns/lookout/whole"));
     private readonly BoutonSprite Button;
@@ -33,10 +34,10 @@ public sealed class PopupTokenAds : Abs_PopUp
                             IcoTV = Kit.Icon("AtlasCommon/icon/video", 0.82f).At(-1.55f, 0.05f),
                             IcoVIP = Kit.Icon("AtlasPopupCommon/reward/vip", 0.7f).At(1.95f, 0.52f).Turned(-14),
                             // One line per text, each as wide as the widest: a wrapped line would be blown up on its own.
-                            TxtBouton = new Label("", Lettering.White, 34, new(3.9f, 0.9f)) { Wrap = false }.At(
-                                0,
-                                0.05f
-                            )
+                            // Laid out in half units, in which the room left for the video icon is 1.8.
+                            TxtBouton = new Label("", Lettering.White, 68, new(7.8f, 1.8f)) { Wrap = false }
+                                .At(0, 0.05f)
+                                .Scaled(0.5f)
                         ),
                     InfobulleAds = new Infobulle().At(0, -1.3f)
                 )
@@ -50,7 +51,7 @@ public sealed class PopupTokenAds : Abs_PopUp
         frame.Close.action = CloseMe;
         frame.Title.Text = GetTexte(1447);
         TxtNbJetons.Text = $"+{ModelAds.AdsRewardJeton}";
-        TxtBouton.Margins = new TextMargins { Left = vip ? 0 : 0.95f };
+        TxtBouton.Margins = new TextMargins { Left = vip ? 0 : VideoIconRoom };
         IcoVIP.SetActive(vip);
         IcoTV.SetActive(!vip);
         MajBoutonTxt();

@@ -94,15 +94,17 @@ public sealed partial class VueBoutiqueGems
         ContentTransform.Scaled(scale).LocalY = ParentYBase - inset;
         CouponGems.SetActive(HasCouponActif);
         float coupon = HasCouponActif ? SizeCoupon : 0;
-        float freeGems = HasFreeGemsOffer ? SizeFreeGems + (HasCouponActif ? 0.1f : 0) : 0;
+        float freeGems = HasFreeGemsOffer ? SizeFreeGems : 0;
+        // Under both the free gems and a coupon banner the gem tiles sit a little lower, and the rum section does not.
+        float tilesDrop = HasFreeGemsOffer && HasCouponActif ? 0.1f : 0;
         float gemSection = SizeGems + freeGems + coupon;
-        float height = gemSection + (LesOffresRhum.IsActiveInterne ? SizeRhum + coupon : 0);
+        float height = gemSection + tilesDrop + (LesOffresRhum.IsActiveInterne ? SizeRhum + coupon : 0);
         float overflow = height - (ResolutionUtils.SpriteViewHeight - SizeHeader - inset - SizeFooter) / scale;
         float top = PosYStart + Math.Min(0, overflow / 2);
 
         ParentGems.LocalY = top;
         FreeGemsParent.LocalY = PosYGemsBase;
-        ParentOffresGems.LocalY = PosYGemsBase - freeGems - coupon;
+        ParentOffresGems.LocalY = PosYGemsBase - freeGems - tilesDrop - coupon;
         LesOffresRhum.SetCouponActif(
             HasCouponActif,
             top - gemSection,

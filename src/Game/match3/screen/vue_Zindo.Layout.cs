@@ -25,6 +25,7 @@ public sealed partial class vue_Zindo
 
     private readonly Node ZoneBasse;
     private readonly Node BoutonParcours;
+    private readonly SpriteView FondZindoParcours = Kit.Pill(2.2f, 0.74f);
     private readonly Node HautZoneHUD;
     private readonly BoutonSprite BoutonInfoNiv = Kit.Hotspot(2.3f, 0.8f).Named("LevelInfo");
     private readonly SortGroup SortingGroupBoutonInfoNiv = new() { Enabled = false };
@@ -190,7 +191,7 @@ public sealed partial class vue_Zindo
             BoutonInfoNiv
                 .Having(SortingGroupBoutonInfoNiv)
                 .With(
-                    Kit.Pill(2.2f, 0.74f).At(0.1f, 0),
+                    FondZindoParcours.At(0.1f, 0),
                     txtNumTableau.At(0.27f, 0.14f),
                     safeLevel = Group(txtNumSecure).At(0.27f, -0.17f),
                     txtNumChapters.At(0.27f, -0.17f).Hidden(),

@@ -152,6 +152,7 @@ public sealed partial class vue_Zindo : Abs_vue
         SetTableauOut(false);
         MajDatasTop();
         InitActionsInfobulles();
+        FondZindoParcours.Alpha = 0.69f;
         JaugeTR.ScaleY = 0;
         InitZindoNormal();
         gestionRoueSpin.MajEtatRoue();

@@ -80,6 +80,35 @@ public sealed class PieceTests
             }
         });
 
+    /// <summary>A group of one counts as the largest row.</summary>
+    [Theory]
+    [InlineData(2, 5, 5, 0.2f, 0.5f)]
+    [InlineData(7, 7, 8, 0.5f, 0.8f)]
+    [InlineData(12, 9, 11, 1.4f, 1.6f)]
+    [InlineData(1, 10, 11, 1.6f, 1.8f)]
+    public void A_crate_bursts_into_more_and_faster_chips_the_larger_its_group(
+        int group,
+        int fewest,
+        int most,
+        float slowest,
+        float fastest
+    ) =>
+        Phone.Sandbox(game =>
+        {
+            Piece cell = Grid()[4, 4];
+            cell.SetDatas(Couleur.rouge, Type.normal, 4, 4, Overlay.vide, 0);
+            for (int burst = 0; burst < 6; burst++)
+            {
+                cell.PlayDestructionCaisse(isCombo: false, group);
+                Emitter chips = cell
+                    .Node.AllBelow<Emitter>(includeInactive: true)
+                    .Single(emitter => emitter.Sprites.Any(sprite => sprite.Name.StartsWith("debris/chip")));
+                Assert.InRange(chips.Burst, fewest, most);
+                Assert.Equal(new Interval(slowest, fastest), chips.Speed);
+                game.Frames(60);
+            }
+        });
+
     private static Piece[,] Grid()
     {
         var grid = new Piece[Piece.X, Piece.Y];

@@ -3,9 +3,6 @@ namespace MarvoZindo.Game.Match3;
 // The burst of a plain piece, whose debris grows with the size of the blast.
 public sealed partial class Piece
 {
-    /// <summary>The speed that lifts all debris clear of its cell, however small the blast.</summary>
-    private const float DebrisToss = 2.2f;
-
     private static readonly string[] flameClips =
     [
         "DestructionCaisseRouge",
@@ -36,7 +33,7 @@ public sealed partial class Piece
         var (fewest, most, slowest, fastest) = DebrisOf(nbPiece > 0 ? nbPiece : DetecterTypeNormal());
         debrisCaisse.Color = Fx.Bright((int)color);
         debrisCaisse.Burst = Rng.Range(fewest, most + 1);
-        debrisCaisse.Speed = (DebrisToss + slowest, DebrisToss + fastest);
+        debrisCaisse.Speed = (slowest, fastest);
         PlayIfIdle(debrisCaisse);
     }
 
@@ -65,11 +62,15 @@ public sealed partial class Piece
             _ => (10, 11, 1.6f, 1.8f),
         };
 
+    /// <summary>Chips that crumble from all over the cell and drift apart as they drop: the faster the blast, the wider.</summary>
     private static Emitter NewDebris()
     {
         Sprite[] chips = [.. Enumerable.Range(1, 5).Select(shape => Sprite.Get($"AtlasZindoFX1/debris/chip-{shape}"))];
         Emitter debris = Fx.Bits(chips[0], 0, 0.25f);
         debris.Sprites = chips;
+        debris.Area = new Vector2(0.5f);
+        debris.Direction = (0, 360);
+        debris.Gravity = 5;
         return debris;
     }
 

@@ -132,6 +132,38 @@ public sealed class MenuJourneys
         });
     }
 
+    [Theory]
+    [InlineData("Music")]
+    [InlineData("Sound")]
+    public void A_switch_s_whole_track_shows_whether_it_is_on(string which) =>
+        Phone.Play(
+            SeedStage.Fresh,
+            game =>
+            {
+                (PreferencesJoueur.Pref_Music, PreferencesJoueur.Pref_Son) = (1, 1);
+                OpenSettings(game);
+                game.Wait(1);
+                Node knob = game.Tappable().Single(node => node.Name == which + "Switch");
+                SpriteView track = knob.Parent!.AllBelow<SpriteView>()
+                    .Single(view => view.Sprite?.Name.StartsWith("account/switch") == true);
+                float Volume() => which == "Music" ? PreferencesJoueur.Pref_Music : PreferencesJoueur.Pref_Son;
+
+                // A full volume, one that the slider leaves short of full, then the switch turning it on and off.
+                foreach (
+                    var (step, on) in ((string, bool)[])
+                        [("", true), ("Slider", false), ("Switch", true), ("Switch", false)]
+                )
+                {
+                    if (step != "")
+                        game.Tap(which + step);
+                    game.Wait(0.5f);
+                    Assert.Equal(on, Volume() == 1);
+                    Assert.Equal(on ? "account/switch-on" : "account/switch-off", track.Sprite?.Name);
+                    Assert.Equal(on ? 0.87f : -0.77f, knob.LocalX, 0.001f);
+                }
+            }
+        );
+
     [Fact]
     public void An_account_is_linked_left_found_again_and_deleted() =>
         Phone.Play(

@@ -9,6 +9,8 @@ public sealed partial class PopUpSettings
     private readonly BoutonSprite Button_ClosePopUp;
     private readonly BoutonSprite Encard_Son;
     private readonly BoutonSprite Encard_Musique;
+    private readonly SpriteView PisteSon;
+    private readonly SpriteView PisteMusique;
     private readonly BoutonSprite boutonLike;
     private readonly BoutonSprite boutonUGC;
     private readonly BoutonSprite BtnDeleteMyAccount;
@@ -45,10 +47,17 @@ public sealed partial class PopUpSettings
                     "AtlasPopupCommon/account/music",
                     Slider_Musique.Named("MusicSlider"),
                     out MusicText,
+                    out PisteMusique,
                     out Encard_Musique
                 )
                 .At(0, 4.05f),
-            VolumeCard("AtlasPopupCommon/account/sound", Slider_Son.Named("SoundSlider"), out SonText, out Encard_Son)
+            VolumeCard(
+                    "AtlasPopupCommon/account/sound",
+                    Slider_Son.Named("SoundSlider"),
+                    out SonText,
+                    out PisteSon,
+                    out Encard_Son
+                )
                 .At(0, 2.2f),
             Group(
                     Kit.Inset(5.6f, 1.15f),
@@ -88,13 +97,23 @@ public sealed partial class PopUpSettings
     private static BoutonSprite Link(TextStyle style, out Label text) =>
         Kit.Hotspot(4.5f, 0.48f).With(text = Kit.Line(style, 28, 4.5f));
 
-    private static Node VolumeCard(Sprite icon, Slider slider, out Label title, out BoutonSprite knob) =>
+    /// <summary>The track of a switch, all green with a check when on, all brown with a ring when off.</summary>
+    private static Sprite Piste(bool on) =>
+        on ? "AtlasPopupCommon/account/switch-on" : "AtlasPopupCommon/account/switch-off";
+
+    private static Node VolumeCard(
+        Sprite icon,
+        Slider slider,
+        out Label title,
+        out SpriteView track,
+        out BoutonSprite knob
+    ) =>
         Group(
             Kit.Inset(5.6f, 1.72f),
             Kit.Icon(icon, 0.7f).At(-2.2f, 0.36f),
             title = Heading(2.2f).At(-0.6f, 0.36f),
             Group(
-                    new SpriteView("AtlasPopupCommon/account/switch").At(0.05f, 0),
+                    track = new SpriteView(Piste(false)).At(0.05f, 0),
                     knob = Kit.Hotspot(1.6f, 1.1f).With(Kit.Icon("AtlasCommon/button/round-orange", 1.05f))
                 )
                 .At(1.55f, 0.38f)

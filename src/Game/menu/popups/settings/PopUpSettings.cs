@@ -73,14 +73,18 @@ public sealed partial class PopUpSettings : Abs_PopUp
 
     protected override void OnStart() => FitLabels();
 
-    private static float KnobX(float volume) => volume == 1 ? maxPos : minPos;
+    /// <summary>Only a full volume counts as on.</summary>
+    private static bool IsOn(float volume) => volume == 1;
+
+    private static float KnobX(float volume) => IsOn(volume) ? maxPos : minPos;
 
     /// <summary>Anything short of full counts as off, so the switch turns it fully on.</summary>
     private static float Toggled(float volume) => volume == 1 ? 0 : 1;
 
-    private static void ShowVolume(BoutonSprite knob, Slider slider, float volume)
+    private static void ShowVolume(BoutonSprite knob, SpriteView track, Slider slider, float volume)
     {
         slider.SetPos(volume);
+        track.Sprite = Piste(IsOn(volume));
         knob.KillTweens();
         knob.LocalMoveXTo(KnobX(volume), 0.2f);
     }
@@ -93,6 +97,8 @@ public sealed partial class PopUpSettings : Abs_PopUp
     {
         Encard_Son.Node.LocalX = KnobX(PreferencesJoueur.Pref_Son);
         Encard_Musique.Node.LocalX = KnobX(PreferencesJoueur.Pref_Music);
+        PisteSon.Sprite = Piste(IsOn(PreferencesJoueur.Pref_Son));
+        PisteMusique.Sprite = Piste(IsOn(PreferencesJoueur.Pref_Music));
         Slider_Son.SetPos(PreferencesJoueur.Pref_Son);
         Slider_Musique.SetPos(PreferencesJoueur.Pref_Music);
     }
@@ -100,14 +106,14 @@ public sealed partial class PopUpSettings : Abs_PopUp
     private void ChangeMusique() => ChangeMusique(Toggled(PreferencesJoueur.Pref_Music));
 
     private void ChangeMusique(float volume) =>
-        ShowVolume(Encard_Musique, Slider_Musique, PreferencesJoueur.Pref_Music = volume);
+        ShowVolume(Encard_Musique, PisteMusique, Slider_Musique, PreferencesJoueur.Pref_Music = volume);
 
     private void ChangeSon() =>
-        ShowVolume(Encard_Son, Slider_Son, PreferencesJoueur.Pref_Son = Toggled(PreferencesJoueur.Pref_Son));
+        ShowVolume(Encard_Son, PisteSon, Slider_Son, PreferencesJoueur.Pref_Son = Toggled(PreferencesJoueur.Pref_Son));
 
     private void ChangeSon(float volume)
     {
-        ShowVolume(Encard_Son, Slider_Son, PreferencesJoueur.Pref_Son = volume);
+        ShowVolume(Encard_Son, PisteSon, Slider_Son, PreferencesJoueur.Pref_Son = volume);
         SFXManager.PlayFX(SFXManager.CommonSFX.Ting);
     }
 

@@ -112,6 +112,29 @@ public sealed class RankingJourneys
         });
     }
 
+    [Theory]
+    [InlineData(1080, 2529)]
+    [InlineData(1440, 2560)]
+    [InlineData(1440, 1800)]
+    public void The_ranking_s_close_button_follows_the_width_and_stays_on_screen_to_be_tapped(int width, int height)
+    {
+        using var phone = new Phone(SeedStage.Social) { ScreenSize = (width, height) };
+        phone.Launch(game =>
+        {
+            game.LogIn();
+            Abs_vue.AfficherRanking();
+            game.WaitForPopup<PopUpRanking>();
+            game.Wait(1.5f);
+            Node close = Assert.Single(game.Tappable(), button => button.Name == "Close");
+            float view = ResolutionUtils.SpriteViewWidth;
+            Assert.Equal(view * 2.68f / 7.5f, close.LocalX, 0.001f);
+            Assert.Equal(Math.Min(view / 7.5f, 0.8f) / 2, close.ScaleX, 0.001f);
+            Assert.True(Area(close).Right < Camera.View.Right, $"the button reaches {Area(close).Right}");
+            game.Tap("Close");
+            game.WaitFor(() => !World.FindAll<PopUpRanking>().Any());
+        });
+    }
+
     private static Rect Area(Node button) => button.Get<HitBox>()!.WorldArea;
 
     private static ScrollList ShownList() => World.FindAll<ScrollList>().Single(list => list.Node.ActiveInTree);

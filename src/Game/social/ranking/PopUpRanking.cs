@@ -15,9 +15,6 @@ public sealed class PopUpRanking : Abs_PopUp
     private const float RibbonWidth = 5.9f;
     private const float TitleWidth = 4.7f;
 
-    /// <summary>The widest view the close button follows: a 16:9 phone's. The header stops growing before that, so on wider screens the button stays beside its ribbon.</summary>
-    private const float CloseFollowsWidth = 6.5f;
-
     /// <summary>How far the tabs reach below the header's node, and the room under them, at scale 1.</summary>
     private const float HeaderDepth = 2.05f;
     private const float HeaderGap = 0.25f;
@@ -87,7 +84,7 @@ public sealed class PopUpRanking : Abs_PopUp
         FillTallView(scale, top);
         BoutonClose
             .Scaled(scale / 2)
-            .At(Math.Min(ResolutionUtils.SpriteViewWidth, CloseFollowsWidth) * 2.68f / Scalebase, top)
+            .At(ResolutionUtils.SpriteViewWidth * 2.68f / Scalebase, top)
             .SetBaseScale(scale / 2);
     }
 

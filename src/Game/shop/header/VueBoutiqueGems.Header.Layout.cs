@@ -9,6 +9,10 @@ public sealed partial class VueBoutiqueGems
     private const float HeaderRowY = 6.28f;
     private const float SecondRowY = 0.72f;
     private const float BoardWidth = 6.3f;
+    private const float BoardCentre = 0.57f;
+
+    /// <summary>What a close button at the top right takes of the view's width: 0.5 from the edge, 0.31 wide each side.</summary>
+    private const float CornerRoom = 0.9f;
 
     private readonly HeaderCounter gems = new(
         FXGains.TypeGain.GEM,
@@ -87,11 +91,10 @@ public sealed partial class VueBoutiqueGems
     /// <summary>A signboard on ropes. Its rail is upside down, so that a higher local y lowers it into view.</summary>
     private Node LayOutHeader()
     {
-        const float Centre = 0.57f;
         Encarts.With(
-            FondHeaderBois.At(Centre, 0).With(Rope(-2.5f), Rope(2.5f), Board()),
+            FondHeaderBois.At(BoardCentre, 0).With(Rope(-2.5f), Rope(2.5f), Board()),
             ModePlus
-                .At(Centre, SecondRowY)
+                .At(BoardCentre, SecondRowY)
                 .Hidden()
                 .With(
                     Board(),
@@ -99,7 +102,7 @@ public sealed partial class VueBoutiqueGems
                     Encart(coins, BoutonGold).At(1.35f, 0)
                 ),
             Group(EncartRhum.With(Encart(rum, BoutonRhum).At(-0.55f, 0)), Encart(gems, BoutonGems).At(1.35f, 0))
-                .At(Centre, 0)
+                .At(BoardCentre, 0)
         );
         Node rail = Group(Header.At(0, HiddenY).Having(HeaderSortingGroup).With(Encarts))
             .At(0, HeaderRowY + HeaderTravel * NormalY);

@@ -128,10 +128,27 @@ public sealed partial class VueBoutiqueGems
     private void ScaleHeader(float scale, bool hideHeaderClose)
     {
         headerAnchor.LocalY = -ResolutionUtils.SpriteSafeZoneTop;
-        Encarts.Scaled(scale).LocalX = -0.5f;
+        float x = -0.5f;
+        if (hideHeaderClose)
+            (scale, x) = ClearOfTheCorner(scale);
+        Encarts.Scaled(scale).LocalX = x;
         FondHeaderBois.SetActive(hideHeaderClose);
         foreach (BoutonSprite button in HeaderButtons)
             button.SetActive(AfficheBoutonsHUD);
         EncartRhum.LocalX = EncartJetons.LocalX = AfficheBoutonsHUD ? -0.95f : -0.6348f;
+    }
+
+    /// <summary>
+    /// The board, shown over a screen of its own, leaves the top right corner to that screen's close button: it moves
+    /// left as far as the view's edge, and shrinks where that is not enough.
+    /// </summary>
+    private static (float Scale, float X) ClearOfTheCorner(float scale)
+    {
+        const float Edge = 0.05f;
+        float half = ResolutionUtils.SpriteViewWidth / 2;
+        float right = half - CornerRoom;
+        scale = Math.Min(scale, (right + half - Edge) / BoardWidth);
+        float centre = Math.Min(BoardCentre * scale - 0.5f, right - BoardWidth / 2 * scale);
+        return (scale, centre - BoardCentre * scale);
     }
 }

@@ -9,6 +9,9 @@ public sealed partial class Roue
     private const float BannerWidth = 5;
     private const uint MaxColour = 0xFFD23C;
 
+    /// <summary>Where the close button sits in a narrow banner: on the ribbon's band, clear of its tail.</summary>
+    private const float CloseInBannerX = 1.55f;
+
     private readonly Node LaRoue;
     private readonly Node LeTitre;
     private readonly Node ParentSpin;
@@ -55,7 +58,7 @@ public sealed partial class Roue
                     JaugeMini = Kit.Gauge(2, out JaugeMiniScale, 0.3f)
                         .At(-0.1f, -0.7f)
                         .With(TexteJaugeMini = Kit.Caption(22, 1.2f)),
-                    ParentClose = Group().At(1.75f, 0)
+                    ParentClose = Group().At(CloseInBannerX, 0)
                 )
                 .ShownAt(0.8125f)
         );

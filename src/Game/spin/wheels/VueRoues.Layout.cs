@@ -2,7 +2,11 @@ namespace MarvoZindo.Game.Spin;
 
 public sealed partial class VueRoues
 {
-    /// <summary>What the currency header takes of the top of the screen; everything else hangs that much lower.</summary>
+    /// <summary>
+    /// What the currency header takes of the top of the screen. The wheel, its banner and the buttons hang that much
+    /// lower, so that the banner stays clear of the counters; the close button keeps its corner, which the header
+    /// leaves free.
+    /// </summary>
     public const float HeaderRoom = 1.15f;
 
     private const float SpinButtonScale = 0.6f;

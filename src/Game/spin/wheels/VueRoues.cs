@@ -249,7 +249,7 @@ public sealed partial class VueRoues : Abs_vue
         boutonClose.Scaled(CloseScale).SetBaseScale(CloseScale);
         boutonClose.Node.Position = new(
             ResolutionUtils.SpriteViewWidth / 2 - 0.5f,
-            ResolutionUtils.SpriteTopSafe - HeaderRoom - drop,
+            ResolutionUtils.SpriteTopSafe - drop,
             0
         );
         RoueActu?.GestionScale();

@@ -106,6 +106,75 @@ public class TradesTests
             Assert.Equal([(grey, false), (words, true), (words, true), (words, true), (grey, false)], seen);
         });
 
+    // In the list's own units: where the invitation stands (null when hidden), the first friend shown, and the
+    // scroll. A search of "o|" types an o and then clears it.
+    [Theory]
+    [InlineData(5, -1.75f, 3.5f, 0)]
+    [InlineData(6, 3.15f, 0.98f, 0.42f)]
+    public void The_token_list_puts_the_invitation_first_and_scrolls_from_six_friends(
+        int friends,
+        float invite,
+        float firstRow,
+        float overflow
+    ) =>
+        Phone.Sandbox(game =>
+        {
+            for (int id = 1; id <= friends; id++)
+                ModelEchangesJetons.dico_amis[id] = new AmiEchangeJeton { ugc_id = id, ugc_pseudo = $"Mate {id}" };
+            var tab = World.Add(new EchangesJetons());
+            tab.Init();
+            game.Frames(2);
+            AssertFriendList(tab.Node, invite, firstRow, overflow);
+        });
+
+    [Theory]
+    [InlineData(0, "", 3.62f, null, 0)]
+    [InlineData(3, "", 0.68f, 3.97f, 0)]
+    [InlineData(4, "", 3.62f, 1.45f, 0)]
+    [InlineData(8, "", 3.62f, 1.45f, 1.44f)]
+    [InlineData(8, "AN", null, 3.97f, 0)]
+    [InlineData(8, "o|", 3.62f, 1.45f, 2.42f)]
+    public void The_friend_picker_puts_the_invitation_first_from_four_friends_and_a_search_closes_up_its_rows(
+        int friends,
+        string typed,
+        float? invite,
+        float? firstRow,
+        float overflow
+    ) =>
+        Phone.Sandbox(game =>
+        {
+            string[] names = ["Anne", "Bo", "Morgan", "Jade", "Pip", "Kelo", "Nana", "Rosco"];
+            for (int i = 0; i < friends; i++)
+                ModelAmis.liste_amis_externes.Add(new ModelAmi { ugc_id = i + 1, ugc_pseudo = names[i] });
+            var picker = World.Add(new EchangesCartesAmis());
+            picker.Init(_ => { });
+            game.Frames(2);
+            foreach (string search in typed.Split('|'))
+            {
+                picker.Node.AllBelow<TextField>(includeInactive: true).Single().Text = search;
+                game.Frames(2);
+            }
+            AssertFriendList(picker.Node, invite, firstRow, overflow);
+        });
+
+    private static void AssertFriendList(Node tab, float? invite, float? firstRow, float overflow)
+    {
+        FriendList list = tab.AllBelow<FriendList>().Single();
+        EchangesJetonsItemInvite invitation = list
+            .Node.AllBelow<EchangesJetonsItemInvite>(includeInactive: true)
+            .Single();
+        float unit = invitation.Node.Scale.Y;
+        EchangesJetonsItem? first = list.Node.AllBelow<EchangesJetonsItem>().FirstOrDefault();
+        Assert.Equal(
+            (invite, firstRow, overflow),
+            (
+                invitation.Node.ActiveInTree ? MathF.Round(invitation.Node.LocalY / unit, 3) : null,
+                first == null ? null : MathF.Round(first.Node.LocalY / unit, 3),
+                MathF.Round(list.Node.AllBelow<SpriteScrollController>().Single().contentOverflowYMax / unit, 3)
+            )
+        );
+    }
+
     [Theory]
     [InlineData(1093, 2560)]
     [InlineData(1440, 1800)]

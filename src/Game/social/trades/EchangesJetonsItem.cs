@@ -10,10 +10,16 @@ public sealed class EchangesJetonsItem : PlayerRow
     private const int SentText = 35;
     private const int ChooseText = 1357;
 
-    private readonly BoutonSprite BoutonItem = Kit.Hotspot(3.6f, 0.9f).At(-0.9f, 0);
-    private readonly SpriteView BoutonI = Kit.Icon("AtlasCommon/icon/info", 0.28f).At(-1.88f, -0.24f).Hidden();
+    private readonly BoutonSprite BoutonItem;
+    private readonly SpriteView BoutonI;
 
-    public EchangesJetonsItem() => this.With(BoutonItem, BoutonI);
+    /// <param name="width">A wider row gives the room to its line; the tap area ends before the button.</param>
+    public EchangesJetonsItem(float width = Width)
+        : base(width) =>
+        this.With(
+            BoutonItem = Kit.Hotspot(width - 1.8f, 0.9f).At(-0.9f, 0),
+            BoutonI = Kit.Icon("AtlasCommon/icon/info", 0.28f).At(0.82f - width / 2, -0.24f).Hidden()
+        );
 
     public void SetDatasJeton(AmiEchangeJeton joueur, Action<int> Send, Action<int> Collect)
     {

@@ -8,13 +8,14 @@ public sealed class EncartRecompenseInvite : Component
     private readonly Label TxtJeton;
     private readonly Label TxtGems;
 
-    public EncartRecompenseInvite(float width = 4.8f) =>
+    /// <param name="squeezed">Its lines closer together, to stand 1.36 tall rather than 1.6.</param>
+    public EncartRecompenseInvite(float width = 4.8f, bool squeezed = false) =>
         this.With(
-            Kit.Row(width, 1.6f, gold: true),
-            TexteInfo1 = Kit.Caption(30, width - 0.5f).At(0, 0.46f),
-            TexteInfo2 = Kit.Body(width - 0.5f, 0.34f, 22).At(0, 0.08f),
-            Kit.Counter(Icons.Token, 1.5f, out TxtJeton).At(-0.9f, -0.38f),
-            Kit.Counter(Icons.Gem, 1.5f, out TxtGems).At(1, -0.38f)
+            Kit.Row(width, squeezed ? 1.36f : 1.6f, gold: true),
+            TexteInfo1 = Kit.Caption(30, width - 0.5f).At(0, squeezed ? 0.36f : 0.46f),
+            TexteInfo2 = Kit.Body(width - 0.5f, 0.34f, 22).At(0, squeezed ? 0.02f : 0.08f),
+            Kit.Counter(Icons.Token, 1.5f, out TxtJeton).At(-0.9f, squeezed ? -0.35f : -0.38f),
+            Kit.Counter(Icons.Gem, 1.5f, out TxtGems).At(1, squeezed ? -0.35f : -0.38f)
         );
 
     /// <summary>Cuts the texts at the edges of the list: left, bottom, right, top.</summary>

@@ -6,7 +6,12 @@ public sealed class EchangesCartesAmis : Component
     private const int TitleText = 643;
     private const int SearchText = 990;
 
-    private readonly FriendList friends = new(6.9f, longFrom: 4, EchangesJetonsItemInvite.TypeItemInvite.CARTES);
+    private readonly FriendList friends = new(
+        6.9f,
+        top: 3.97f,
+        longFrom: 4,
+        EchangesJetonsItemInvite.TypeItemInvite.CARTES
+    );
     private readonly Label texteChoisirAmi = Kit.Caption(32, 3.3f);
     private readonly TextField filterInput = new(Lettering.Body, 28, new(4.9f, 0.5f)) { Limit = 30 };
     private readonly Node filterInputCanvas;
@@ -40,7 +45,7 @@ public sealed class EchangesCartesAmis : Component
     protected override void OnUpdate()
     {
         if (mustChangeFilter)
-            friends.Arrange(Matches, invite: filterInput.Text == "");
+            friends.Arrange(Matches, invite: filterInput.Text == "", rowAfterEnd: false);
     }
 
     private bool Matches(PlayerRow row) =>

@@ -11,7 +11,12 @@ public sealed class EchangesJetons : Component
     private const string GreyLettering = "<material=BubCyrilic SDF BoutonGris>";
     private const string GoldLettering = "<material=BubCyrilic SDF Boutique_Prix_Gold>";
 
-    private readonly FriendList friends = new(6, longFrom: 6, EchangesJetonsItemInvite.TypeItemInvite.JETONS);
+    private readonly FriendList friends = new(
+        6,
+        top: 3.5f,
+        longFrom: 6,
+        EchangesJetonsItemInvite.TypeItemInvite.JETONS
+    );
     private readonly Label TxtDisclaimer = Kit.LightBody(4.6f, 0.5f, 26);
     private readonly BoutonSprite BoutonCollectAll;
     private readonly Label TxtCollectAll;

@@ -171,6 +171,7 @@ public sealed class MenuJourneys
             game =>
             {
                 OpenSettings(game);
+                Assert.StartsWith("<material=BubCyrilic SDF Noir>", AccountLine());
                 int account = ModelJoueur.IDJoueur;
                 game.Tap("Account");
                 game.WaitForPopup<PopUpUGCAskConnect>();
@@ -179,6 +180,7 @@ public sealed class MenuJourneys
                 game.WaitFor(() => ModelJoueur.CompteGoogle);
 
                 OpenSettings(game);
+                Assert.StartsWith("<material=BubCyrilic SDF Google>", AccountLine());
                 game.Tap("Account");
                 game.ReachSignIn();
                 Assert.NotEqual(account, ModelJoueur.IDJoueur);
@@ -260,6 +262,9 @@ public sealed class MenuJourneys
 
     private static HashSet<string> Entries(Driver game) =>
         [.. game.Tappable().Where(button => button.Get<MenuEntry>() != null).Select(button => button.Name)];
+
+    private static string AccountLine() =>
+        World.Find("Account")!.AllBelow<Label>().Single(label => label.Text != "").Text;
 
     private static void OpenSettings(Driver game)
     {

@@ -62,7 +62,7 @@ public sealed partial class PopUpSettings
     {
         if (!ModelJoueur.CompteUGC)
         {
-            txtUGC.Text = ModelTexte.GetTexte(1360);
+            txtUGC.Text = $"<material={MaterialTxtApple}>" + ModelTexte.GetTexte(1360);
             return;
         }
 

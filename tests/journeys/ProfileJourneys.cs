@@ -24,19 +24,24 @@ public sealed class ProfileJourneys
             game.LogIn();
             game.Open<PopUpProfilSocial>(new Data_ProfilSocial(null));
             string tooShort = ModelTexte.GetTexte(1321).Replace("{nb}", $"{ModelProfilSocial.pseudo_min_length}");
+            Assert.Equal("button/grey", SaveFace());
             game.Tap("Save");
             game.WaitFor(() => game.Shows(tooShort) && game.Shows(ModelTexte.GetTexte(1322)));
 
             game.Tap("Name");
             game.WaitFor(() => !game.Shows(tooShort));
             game.Type("Anne Tide");
-            foreach (string button in (string[])["Photo", "ChoosePicture", "meg", "Crop", "Save"])
+            foreach (string button in (string[])["Photo", "ChoosePicture", "meg", "Crop"])
                 game.Tap(button);
+            game.WaitFor(() => SaveFace() == "button/orange");
+            game.Tap("Save");
             game.WaitFor(() => ModelJoueur.EspaceSocialValide);
             Assert.Equal("Anne Tide", game.ReadPlayer().State<ProfileState>().Name);
             Assert.NotEmpty(ModelAmis.liste_amis_externes);
         });
     }
+
+    private static string? SaveFace() => World.Find("Save")?.Get<BoutonSprite>()?.fondBouton?.Sprite?.Name;
 
     [Fact]
     public void A_dropped_file_that_is_no_picture_changes_nothing() =>

@@ -66,7 +66,7 @@ public sealed partial class PopUpProfilSocial
                         lockedName = Kit.Hotspot(4.7f, 0.85f).At(0, -0.6f),
                         txt_erreur_nom = Kit.Line(Lettering.Red, 24, 5).At(0, -1.22f).Hidden(),
                         BoutonAmis = Kit.Button(Hue.Blue, 3.6f, out TxtBoutonAmis, 0.8f).Named("Friends").At(0, -1.9f),
-                        BoutonSave = Kit.Button(Hue.Green, 3.6f, out TxtBoutonSave, 0.8f).Named("Save").At(0, -1.9f),
+                        BoutonSave = Kit.Button(Hue.Orange, 3.6f, out TxtBoutonSave, 0.8f).Named("Save").At(0, -1.9f),
                         BoutonProfil = Kit.Button(Hue.Blue, 3.6f, out TxtBoutonProfil, 0.8f)
                             .Named("Account")
                             .At(0, -2.8f)

@@ -127,7 +127,7 @@ public sealed partial class PopUpProfilSocial : Abs_PopUp
         bool ready = !IsNameTooShort && !string.IsNullOrEmpty(SelectedImageLoaded);
         BoutonSave.SetActive(modified);
         BoutonAmis.SetActive(!modified);
-        BoutonSave.Recolour(ready ? Hue.Green : Hue.Grey);
+        BoutonSave.Recolour(ready ? Hue.Orange : Hue.Grey);
         TxtBoutonSave.Text = (ready ? "" : "<material=BubCyrilic SDF BoutonGris>") + GetTexte(SaveText);
     }
 

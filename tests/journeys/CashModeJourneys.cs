@@ -14,8 +14,7 @@ public class CashModeJourneys
                 int savings = ModelJoueur.tirelire;
                 string level = BreakThePiggyBank(game);
 
-                game.Wait(6);
-                game.TapAt(Vector2.Zero);
+                game.TapBubble();
                 game.Wait(1);
                 game.TapCell(5, 3);
                 game.Wait(5);

@@ -131,8 +131,7 @@ public class HudJourneys
                 Assert.False(HUDZindo.ModeComplet);
                 game.Tap("Play");
                 game.PlayOnUntil(() => vue_Zindo.TutoEnCours);
-                game.Wait(4);
-                game.TapAt(Vector2.Zero);
+                game.TapBubble();
                 game.Tap("HudToggle");
                 game.Tap("Slots");
                 game.WaitForPopup<PopUpUGCAskConnect>();

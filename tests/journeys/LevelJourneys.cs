@@ -238,8 +238,7 @@ public class LevelJourneys
                 game.WaitFor(() => PopUpManager.HasPopup);
                 ModelInfosMultibonus.AfficheTuto = true;
                 game.PlayOnUntil(() => vue_Zindo.TutoEnCours);
-                game.Wait(4);
-                game.TapAt(Vector2.Zero);
+                game.TapBubble();
                 game.Tap("HudToggle");
                 game.Tap("Bonus");
                 game.PlayOnUntil(() => CanPlay);

@@ -16,7 +16,7 @@ public sealed class MapJourneys
                 foreach (int line in (int[])[577, 578])
                 {
                     game.WaitFor(() => guide.canClick && game.Shows(ModelTexte.GetTexte(line)));
-                    game.TapAt(new(0, 3));
+                    game.TapBubble();
                 }
                 game.WaitFor(() => World.Find("Hand") is { ActiveInTree: true });
 

@@ -63,7 +63,7 @@ public sealed partial class Driver
             }
             WaitFor(() => World.Find<Tuto>() is { canClick: true });
             atBubble?.Invoke(bubble);
-            TapAt(default);
+            TapBubble();
             Wait(1);
             if (bubble < 3)
                 MergeSticks();

@@ -8,7 +8,7 @@ public sealed partial class Driver
     /// </summary>
     public bool FollowGuide()
     {
-        if (Tappable(node => node.Get<SpeechBubble>() is { isActive: true, canClick: true }) is [var bubble, ..])
+        if (ReadyBubble() is { } bubble)
         {
             TapAt(ReachablePoint(bubble)!.Value);
             return true;
@@ -20,4 +20,16 @@ public sealed partial class Driver
         TapAt(ReachablePoint(pointed)!.Value);
         return true;
     }
+
+    /// <summary>Waits until the guide's bubble has said all, then taps the bubble, which alone closes it.</summary>
+    public void TapBubble(float patience = 10)
+    {
+        WaitFor(() => ReadyBubble() != null, patience, "a bubble that has said all");
+        TapAt(ReachablePoint(ReadyBubble()!)!.Value);
+    }
+
+    private Node? ReadyBubble() =>
+        Tappable(node => node.Get<SpeechBubble>() is { isActive: true, canClick: true }) is [var bubble, ..]
+            ? bubble
+            : null;
 }

@@ -50,7 +50,7 @@ public sealed class ShellTests
         });
 
     [Fact]
-    public void ATapHurriesABubbleThenClosesIt_AndItsCloseActionCanReuseIt() =>
+    public void ATapHurriesABubbleThenATapOnItClosesIt_AndItsCloseActionCanReuseIt() =>
         Phone.Sandbox(game =>
         {
             ControllerChargement.RestoreTexts("en");
@@ -72,7 +72,11 @@ public sealed class ShellTests
             game.TapAt(new Vector2(0, -3));
             Assert.True(tuto.isActive && tuto.canClick);
 
+            // Only the bubble closes the bubble.
             game.TapAt(Vector2.Zero);
+            game.Wait(1);
+            Assert.True(tuto.isActive && game.Shows("First"));
+            game.Tap(tuto);
             game.WaitFor(() => game.Shows("Second") && tuto.canClick);
             Assert.All(tuto.Node.AllBelow<Label>(), label => Assert.True(label.Node.Matrix.M11 > 0));
             game.Tap(tuto);

@@ -50,7 +50,7 @@ internal static class HudGallery
         game.Shot("announcement");
         game.Wait(3.5f);
         game.Shot("lesson");
-        game.TapAt(Vector2.Zero);
+        game.TapBubble();
         game.Wait(1);
         game.TapCell(5, 3);
         game.WaitFor(() => ModelZindo.ModePirateNBPieces > 0);

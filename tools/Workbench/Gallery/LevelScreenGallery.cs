@@ -89,7 +89,7 @@ internal static class LevelScreenGallery
         vue_Zindo.AfficheTutoObjectifs();
         game.Wait(3);
         game.Shot("goals-lesson");
-        game.TapAt(Vector2.Zero);
+        game.TapBubble();
         game.Wait(1);
         vue_Zindo.PlayAnimGainNote();
         game.Wait(0.35f);

@@ -15,7 +15,7 @@ public static class MapGallery
         {
             game.WaitFor(() => guide.canClick);
             game.Shot($"map-tutorial-{line}");
-            game.TapAt(new(0, 3));
+            game.TapBubble();
         }
         game.Wait(1.5f);
         game.Shot("map-tutorial-hand");

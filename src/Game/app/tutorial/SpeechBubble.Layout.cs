@@ -7,7 +7,6 @@ public abstract partial class SpeechBubble
     private const float BubbleHeight = 2.55f;
     private const float TailLength = 0.24f;
 
-    private readonly HitBox anywhere = new(30, 30) { Enabled = false };
     private readonly Node parentMove;
     private readonly Node parentText;
     private readonly Guide filleDoigt;
@@ -17,7 +16,6 @@ public abstract partial class SpeechBubble
     protected SpeechBubble() =>
         this.OnLayer(Layers.HUD, order: 100)
             .With(
-                anywhere,
                 parentMove = Group(
                         parentText = Group(
                                 Page = Group(

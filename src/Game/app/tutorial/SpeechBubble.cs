@@ -17,12 +17,8 @@ public abstract partial class SpeechBubble : Component, IPointerTarget
 
     public Action? OnClose { get; set; }
 
-    /// <summary>All has been typed, and a tap anywhere closes the bubble.</summary>
-    public bool canClick
-    {
-        get => anywhere.Enabled;
-        private set => anywhere.Enabled = value;
-    }
+    /// <summary>All has been typed, and a tap on the bubble closes it.</summary>
+    public bool canClick { get; private set; }
     public bool maGauche { get; private set; } = true;
     public bool isActive { get; private set; }
 

@@ -61,6 +61,7 @@ internal static class TradesGallery
         game.Tap("GiveCards");
         Shot(game, "picker");
         game.Tap("ChooseFriend");
+        Shot(game, "grid-none-ticked");
         foreach (Node card in game.Tappable().Where(button => button.Name == "SpareCard").Take(2).ToList())
             game.Tap(card);
         Shot(game, "grid");

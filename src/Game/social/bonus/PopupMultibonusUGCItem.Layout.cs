@@ -5,6 +5,8 @@ public sealed partial class PopupMultibonusUGCItem
     private const float TickScale = 0.45f;
     private const float MiddleX = -0.2f;
     private const float RewardX = 1.76f;
+
+    // Today's line stands 0.12 above the middle: the gauge sits low enough for its two lines to clear it.
     private static readonly Vector2 TextBox = new(2.4f, 0.56f);
 
     // Above the countdown there is room for one line only: a long waiting text shrinks onto it.
@@ -34,7 +36,7 @@ public sealed partial class PopupMultibonusUGCItem
                 BtnIcon = new BoutonSprite().Wearing(SRIcon).Named("Game").At(-1.95f, 0.02f),
                 Texte = Kit.Body(TextBox.X, TextBox.Y, 21).At(MiddleX, 0),
                 ParentJauge = Kit.Gauge(2.3f, out TRJauge, 0.34f, "AtlasCommon/gauge/green")
-                    .At(MiddleX, -0.28f)
+                    .At(MiddleX, -0.33f)
                     .With(JaugeCompleteEffect = new JaugeClignote(2.16f, 0.22f), TxtJauge = Kit.Caption(20, 2)),
                 GroupeTimer = Group(
                         Kit.Pill(1.9f, 0.38f),

@@ -1,0 +1,172 @@
+using SkiaSharp;
+
+namespace MarvoZindo.Engine;
+
+internal sealed partial class AtlasPage
+{
+    /// <summary>The sprites held apart together cost at most one in this many of the pixels that a sharper page would add.</summary>
+    private const int ApartShare = 2;
+
+    /// <summary>How many frames the sprites asked to be held apart wait for others of their page.</summary>
+    private const int ApartFrames = 10;
+
+    /// <summary>
+    /// Pixels kept around a sprite held apart at the least, which smooth sampling reads at its edges as it does on the
+    /// page, also from the first levels of its mipmaps.
+    /// </summary>
+    private const int ApartMargin = 8;
+
+    /// <summary>
+    /// A sprite held apart is cut on a grid of this many of the page's pixels, and its picture's width and height leave
+    /// the same remainders on the grid as the page's, so that the first levels of its mipmaps are made with the same
+    /// filters over the same pixels as the page's would be.
+    /// </summary>
+    private const int ApartGrid = 8;
+
+    private readonly List<Sprite> apart = [];
+    private readonly List<Sprite> heldApart = [];
+    private long apartPixels;
+    private int apartDecoded;
+    private long apartSince;
+
+    /// <summary>Sprites asked to be held apart are cut together, once a few frames have passed without another asked.</summary>
+    private bool MoreApart(long frame) => apartDecoded < apart.Count && frame - apartSince > ApartFrames;
+
+    /// <summary>The picture that a sprite of this page is drawn from: the page, or the sprite's own pixels held apart.</summary>
+    public SKImage? ImageOf(Sprite sprite) => Image is { } page ? sprite.Apart ?? page : null;
+
+    /// <summary>A sprite's own pixels held apart, with their mipmaps: they are few, and shown larger than the page.</summary>
+    private static SKImage Held(SKImage pixels)
+    {
+        SKImage drawn = Textures.Uploaded(pixels, mipmapped: true);
+        HeldBytes.AddImage(drawn, 1, mipmapped: true);
+        return drawn;
+    }
+
+    private static SKBitmap NewCut(SKSizeI size)
+    {
+        var cut = new SKBitmap(Picture.DecodedInfo(new SKImageInfo(size.Width, size.Height)));
+        cut.Erase(SKColors.Transparent);
+        return cut;
+    }
+
+    /// <summary>
+    /// Holds apart the sprites asked for since the page was decoded. The rest of the page is drawn as it is, so only the
+    /// band of the page's rows that they lie on is decoded again, rather than the whole page: a page is
+    /// cut a few more times as the scene shows more of it, and decoding it whole each time would weigh on memory
+    /// beside what the scene holds.
+    /// </summary>
+    private void CutMoreApart()
+    {
+        Sprite[] more = [.. apart.Skip(apartDecoded)];
+        apartDecoded = apart.Count;
+        if (Sharpness >= 1)
+            return;
+        var areas = more.Select(sprite => CutArea(sprite, baked)).ToArray();
+        var cuts = areas.Select(area => NewCut(CutSize(area, baked))).ToArray();
+        try
+        {
+            bool read = atlas.Pack.ReadPageRows(
+                offset,
+                length,
+                areas.Min(area => area.Top),
+                areas.Max(area => area.Bottom),
+                (y, row) => CopyRow(y, row, areas, cuts)
+            );
+            if (!read)
+            {
+                // A page that cannot be read by rows is read whole, as the sprites of its first decode are.
+                using Picture whole = atlas.Pack.ReadPage(offset, length);
+                foreach (var (sprite, pixels, corner) in more.Select(sprite => Cut(whole.Image!, sprite)))
+                    KeepApart(sprite, pixels, corner);
+                return;
+            }
+            for (int i = 0; i < more.Length; i++)
+            {
+                cuts[i].SetImmutable();
+                KeepApart(more[i], SKImage.FromBitmap(cuts[i]), new Vector2(areas[i].Left, areas[i].Top));
+            }
+        }
+        finally
+        {
+            foreach (SKBitmap cut in cuts)
+                cut.Dispose();
+        }
+    }
+
+    private static void CopyRow(int y, ReadOnlySpan<byte> pixels, SKRectI[] areas, SKBitmap[] cuts)
+    {
+        for (int i = 0; i < areas.Length; i++)
+        {
+            SKRectI area = areas[i];
+            if (y < area.Top || y >= area.Bottom)
+                continue;
+            SKBitmap cut = cuts[i];
+            int bytes = cut.BytesPerPixel;
+            pixels
+                .Slice(area.Left * bytes, area.Width * bytes)
+                .CopyTo(cut.GetPixelSpan().Slice((y - area.Top) * cut.RowBytes, area.Width * bytes));
+        }
+    }
+
+    private void KeepApart(Sprite sprite, SKImage pixels, Vector2 corner)
+    {
+        sprite.HoldApart(Held(pixels), corner);
+        heldApart.Add(sprite);
+    }
+
+    /// <summary>Where a sprite's pixels with their margin lie on its page, as baked.</summary>
+    private static SKRectI CutArea(Sprite sprite, SKSizeI page)
+    {
+        SKRect source = sprite.Source;
+        var area = SKRectI.Intersect(
+            new SKRectI(
+                OnGrid(MathF.Floor(source.Left) - ApartMargin, 0),
+                OnGrid(MathF.Floor(source.Top) - ApartMargin, 0),
+                OnGrid(MathF.Ceiling(source.Right) + ApartMargin, ApartGrid - 1),
+                OnGrid(MathF.Ceiling(source.Bottom) + ApartMargin, ApartGrid - 1)
+            ),
+            new SKRectI(0, 0, page.Width, page.Height)
+        );
+        if (area.IsEmpty)
+            throw new InvalidDataException($"The sprite {sprite} lies outside its page.");
+        return area;
+    }
+
+    /// <summary>The size of the picture that holds a cut of a page, its pixels at its top left and the rest left clear.</summary>
+    private static SKSizeI CutSize(SKRectI area, SKSizeI page) =>
+        new(
+            OnGrid(area.Width, ApartGrid - 1) + page.Width % ApartGrid,
+            OnGrid(area.Height, ApartGrid - 1) + page.Height % ApartGrid
+        );
+
+    /// <summary>A number of pixels brought down to the grid, or up with one less than the grid added.</summary>
+    private static int OnGrid(float pixels, int up) => (int)MathF.Floor((pixels + up) / ApartGrid) * ApartGrid;
+
+    /// <summary>A sprite's pixels with a margin, copied out of the whole page, and where the copy's corner lies on it.</summary>
+    private static (Sprite, SKImage, Vector2) Cut(SKImage page, Sprite sprite)
+    {
+        var size = new SKSizeI(page.Width, page.Height);
+        SKRectI area = CutArea(sprite, size);
+        var info = new SKImageInfo(
+            CutSize(area, size).Width,
+            CutSize(area, size).Height,
+            page.ColorType,
+            page.AlphaType
+        );
+        using var bitmap = new SKBitmap(info);
+        bitmap.Erase(SKColors.Transparent);
+        if (
+            !page.ReadPixels(
+                info.WithSize(area.Width, area.Height),
+                bitmap.GetPixels(),
+                bitmap.RowBytes,
+                area.Left,
+                area.Top
+            )
+        )
+            throw new InvalidDataException($"The sprite {sprite} could not be read from its page.");
+        bitmap.SetImmutable();
+        return (sprite, SKImage.FromBitmap(bitmap), new Vector2(area.Left, area.Top));
+    }
+}

@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace MarvoZindo.Engine;
+
+internal sealed partial class AtlasPage
+{
+    private bool used;
+    private double lastHandedOutAt;
+
+    /// <summary>
+    /// Lets go of a page that nothing has been drawn from since a moment; it is decoded again when next used, as sharp
+    /// as it was, and with its mipmaps if it had been asked for them.
+    /// </summary>
+    /// <returns>Whether it was let go.</returns>
+    public bool ReleaseIfIdleSince(double seconds)
+    {
+        if (image == null || lastHandedOutAt >= seconds)
+            return false;
+        // Shown again within the scene, it would otherwise be drawn once from a page decoded for the window alone, and
+        // then decoded again sharper.
+        wanted = Math.Max(wanted, readAt);
+        Drop();
+        return true;
+    }
+
+    public void ReleaseIfUnused()
+    {
+        if (!used)
+            Drop();
+        used = false;
+    }
+
+    /// <summary>Lets go of a page that lives on the graphics card, as a window closes.</summary>
+    public void ReleaseTexture()
+    {
+        if (image?.IsTextureBacked == true)
+            Drop();
+    }
+
+    private void Drop()
+    {
+        Let(image, mipmapped);
+        foreach (Sprite sprite in heldApart)
+        {
+            Let(sprite.Apart, true);
+            sprite.HoldApart(null, default);
+        }
+        heldApart.Clear();
+        TakeAhead()?.Dispose();
+        image = null;
+    }
+
+    private static void Let(SKImage? pixels, bool mipmapped)
+    {
+        HeldBytes.AddImage(pixels, -1, mipmapped);
+        Textures.Released(pixels);
+        pixels?.Dispose();
+    }
+}

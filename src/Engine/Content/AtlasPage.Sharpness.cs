@@ -1,0 +1,197 @@
+using SkiaSharp;
+
+namespace MarvoZindo.Engine;
+
+internal sealed partial class AtlasPage
+{
+    /// <summary>How much sharper than the window shows a unit a page is decoded; a sprite at its own size is drawn pixel for pixel.</summary>
+    private const float Headroom = 1f;
+
+    /// <summary>A reduced page shown larger than this is decoded again at the sharpness that it is shown at.</summary>
+    private const float MostMagnified = 1.08f;
+
+    /// <summary>Scales are rounded up to a multiple of this, so that a page is not decoded again for a trifle.</summary>
+    private const float ScaleStep = 1 / 16f;
+
+    /// <summary>Below this, the padding between neighbours on a page would be too thin to keep them apart.</summary>
+    private const float SmallestScale = 0.25f;
+
+    internal static readonly SKSamplingOptions Reducing = new(SKFilterMode.Linear);
+
+    /// <summary>The last frame in which a page was decoded again sharper.</summary>
+    private static long sharpenedIn = -1;
+
+    private float wanted;
+    private long wantedSince = -1;
+
+    private float Sharpness => Math.Max(Scale.X, Scale.Y);
+
+    private bool Sharper(long frame) => wanted > Sharpness && frame != wantedSince;
+
+    /// <summary>Hears how many of this page's pixels cover each pixel of the canvas where a part of it is drawn.</summary>
+    public void Shown(Sprite sprite, float pagePixelsPerCanvasPixel)
+    {
+        if (Sharpness >= 1 || pagePixelsPerCanvasPixel * MostMagnified >= 1 || pagePixelsPerCanvasPixel <= 0)
+            return;
+        if (apart.Contains(sprite))
+            return;
+        float needed = Rounded(Sharpness / pagePixelsPerCanvasPixel * Headroom);
+        // Pages mix sprites baked at different densities: one drawn larger than its page is decoded would otherwise
+        // have the whole page decoded sharper for its sake, where holding it apart costs less.
+        float sharper = Math.Min(needed, 1);
+        long pixels = (long)MathF.Ceiling(sprite.Source.Width) * (long)MathF.Ceiling(sprite.Source.Height);
+        if (
+            (apartPixels + pixels) * ApartShare
+            <= (sharper * sharper - Sharpness * Sharpness) * baked.Width * baked.Height
+        )
+        {
+            apart.Add(sprite);
+            apartPixels += pixels;
+            apartSince = Clock.Frame;
+            return;
+        }
+        if (needed > wanted)
+            (wanted, wantedSince) = (needed, Clock.Frame);
+    }
+
+    /// <summary>
+    /// The page's pixels at the sharpness that the window needs, their scales against the baked page, and the pixels of
+    /// the sprites to hold apart, cut whole from the page before it is reduced.
+    /// </summary>
+    private Decoded ReadAtScale(float pixelsPerUnit, Sprite[] held, float atLeast = 0)
+    {
+        float scale = pixelsPerUnit > 0 && Density > 0 ? Rounded(pixelsPerUnit * Headroom / Density) : 1;
+        scale = Math.Clamp(Math.Max(scale, Math.Max(wanted, atLeast)), SmallestScale, 1);
+        if (scale < 1 && Textures.ReducedInBands && ReadInBands(scale, held) is { } banded)
+            return banded;
+        using Picture whole = atlas.Pack.ReadPage(offset, length);
+        SKImage decoded = whole.Image!;
+        var size = new SKSizeI(decoded.Width, decoded.Height);
+        if (scale < 1 && SizeAt(size, scale) is var smaller && smaller != size)
+        {
+            // The sprites are cut first, so that the whole page can go as soon as its first reduction is made.
+            var cuts = new List<(Sprite, SKImage, Vector2)>(held.Length);
+            SKImage? reduced = null;
+            try
+            {
+                foreach (Sprite sprite in held)
+                    cuts.Add(Cut(decoded, sprite));
+                reduced = Reduced(whole, smaller);
+            }
+            catch
+            {
+                cuts.ForEach(cut => cut.Item2.Dispose());
+                throw;
+            }
+            if (reduced != null)
+            {
+                // The page's size in whole pixels sets the scales that its sprites' pixels are found at.
+                var scales = new Vector2((float)reduced.Width / size.Width, (float)reduced.Height / size.Height);
+                return new Decoded(reduced, scales, [.. cuts], held.Length, size, scale);
+            }
+            cuts.ForEach(cut => cut.Item2.Dispose());
+            if (whole.Image == null)
+                throw new InvalidDataException("A page could not be reduced.");
+        }
+        return new Decoded(whole.Detach(), Vector2.One, [], held.Length, size, 1);
+    }
+
+    /// <summary>
+    /// The page reduced band by band as it is decoded, with the sprites to hold apart copied out of its rows as they
+    /// come: the same pixels as a reduction of the whole page, without the whole page's pixels held for a moment beside
+    /// the rest of the scene. Null when the page cannot be read so; it is then decoded whole.
+    /// </summary>
+    private Decoded? ReadInBands(float scale, Sprite[] held)
+    {
+        SKSizeI baked = default;
+        SKRectI[] areas = [];
+        SKBitmap[] cuts = [];
+        try
+        {
+            SKImage? reduced = atlas.Pack.ReadPageReduced(
+                offset,
+                length,
+                size =>
+                {
+                    if (SizeAt(size, scale) is var smaller && smaller == size)
+                        return null;
+                    baked = size;
+                    areas = [.. held.Select(sprite => CutArea(sprite, size))];
+                    cuts = [.. areas.Select(area => NewCut(CutSize(area, size)))];
+                    return Steps(size, smaller);
+                },
+                (y, row) => CopyRow(y, row, areas, cuts)
+            );
+            if (reduced == null)
+                return null;
+            var scales = new Vector2((float)reduced.Width / baked.Width, (float)reduced.Height / baked.Height);
+            var kept = new (Sprite, SKImage, Vector2)[held.Length];
+            for (int i = 0; i < held.Length; i++)
+            {
+                cuts[i].SetImmutable();
+                kept[i] = (held[i], SKImage.FromBitmap(cuts[i]), new Vector2(areas[i].Left, areas[i].Top));
+            }
+            return new Decoded(reduced, scales, kept, held.Length, baked, scale);
+        }
+        finally
+        {
+            foreach (SKBitmap cut in cuts)
+                cut.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// The page made smaller: halved while it is more than twice too large, each pixel the mean of four, then brought to
+    /// its size; a straight bilinear reduction would drop pixels, and one from mipmaps takes several times longer.
+    /// </summary>
+    private static SKImage? Reduced(Picture whole, SKSizeI size)
+    {
+        SKImage current = whole.Image!;
+        foreach (SKSizeI step in Steps(new SKSizeI(current.Width, current.Height), size))
+        {
+            SKImage? made = Resized(current, step);
+            if (made == null)
+            {
+                if (current != whole.Image)
+                    current.Dispose();
+                return null;
+            }
+            // The whole page is let go as soon as it is no longer read: it weighs as much as all its reductions.
+            if (current == whole.Image)
+                whole.Dispose();
+            else
+                current.Dispose();
+            current = made;
+        }
+        return current;
+    }
+
+    /// <summary>The sizes that a page is made smaller through, the last of them the size asked for.</summary>
+    private static List<SKSizeI> Steps(SKSizeI whole, SKSizeI size)
+    {
+        List<SKSizeI> steps = [];
+        for (SKSizeI current = whole; ; )
+        {
+            bool halving = current.Width >= size.Width * 2 && current.Height >= size.Height * 2;
+            current = halving ? new SKSizeI(current.Width / 2, current.Height / 2) : size;
+            steps.Add(current);
+            // Halved to the very size, it is done.
+            if (!halving || current == size)
+                return steps;
+        }
+    }
+
+    private static SKSizeI SizeAt(SKSizeI whole, float scale) =>
+        new(Math.Max((int)MathF.Round(whole.Width * scale), 1), Math.Max((int)MathF.Round(whole.Height * scale), 1));
+
+    private static SKImage? Resized(SKImage image, SKSizeI size)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, image.ColorType, SKAlphaType.Premul));
+        if (!image.ScalePixels(bitmap.PeekPixels(), Reducing))
+            return null;
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private static float Rounded(float scale) => MathF.Ceiling(scale / ScaleStep - 1e-3f) * ScaleStep;
+}

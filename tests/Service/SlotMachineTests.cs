@@ -17,6 +17,21 @@ public sealed class SlotMachineTests
     }
 
     [Fact]
+    public void The_lessons_spin_buys_the_first_chest_which_ends_the_lesson()
+    {
+        using var rig = new ServiceRig(SeedStage.Map);
+        Assert.Equal(1, (int)rig.Ask(Api.Spin, 1)["data_spin"]!["affiche_tuto"]!);
+
+        JsonNode spin = rig.Ask(Api.Spin, 2, ("multiplicateur", 1));
+        Assert.Equal([0, 0, 0], spin["resultat_tirage"]!["rouleaux"]!.AsArray().Select(reel => (int)reel!));
+        Assert.Equal(3, (int)spin["data_spin"]!["affiche_tuto"]!);
+
+        JsonNode chest = rig.Ask(Api.Collections, 2, ("num_coffre", 0));
+        Assert.Equal(Reply.Ok, (string?)chest["status"]);
+        Assert.Equal(0, rig.Player.State<SpinState>().Tutorial);
+    }
+
+    [Fact]
     public void An_attack_is_made_once_and_at_the_stake_that_won_it()
     {
         using var rig = new ServiceRig(SeedStage.Island);

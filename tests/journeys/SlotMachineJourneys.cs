@@ -18,8 +18,8 @@ public sealed class SlotMachineJourneys
 
                 game.Tap("Spin");
                 game.FinishSpin();
-                Assert.Equal((1500, false), (ModelSpin.pieces_or, game.Slots.IsTuto));
-                game.SpinFor(Symbol.Gold, Symbol.Gold, Symbol.Gold);
+                // The lesson's spin pays for the first chest, and the lesson goes straight on to it.
+                Assert.Equal(ParamSpin.ListeCoffres[0].cout_gold, ModelSpin.pieces_or);
                 game.WaitFor(() => game.Slots.MainTutoSurCoffres);
 
                 game.Tap("OpenChest");

@@ -18,7 +18,8 @@ public sealed class ReelsFeature : Feature
         if (!call.Wallet.TrySpend(Currency.Tokens, stake))
             return Reply.Refused("pas_assez_de_jetons");
 
-        Symbol[] reels = spin.NextReels ?? (spin.Tutorial == 1 ? Triple(Symbol.Gold) : Draw(call));
+        bool lesson = spin.NextReels == null && spin.Tutorial == 1;
+        Symbol[] reels = spin.NextReels ?? (lesson ? Triple(Symbol.Gold) : Draw(call));
         (spin.NextReels, spin.AttackStake) = (null, 0);
         if (spin.Tutorial == 1)
             spin.Tutorial = 3;
@@ -27,7 +28,7 @@ public sealed class ReelsFeature : Feature
         {
             [Symbol.Shield, Symbol.Shield, Symbol.Shield] => GiveShields(call, stake),
             [Symbol.Attack, Symbol.Attack, Symbol.Attack] => GiveAttack(call, stake),
-            _ => Pay(call, reels, stake),
+            _ => Pay(call, reels, stake, lesson),
         };
         result["rouleaux"] = Array.ConvertAll(reels, symbol => (int)symbol);
         return call.Show(Sections.Spin)
@@ -63,10 +64,11 @@ public sealed class ReelsFeature : Feature
     private static Symbol[] Strip(int[] weights) =>
         [.. weights.SelectMany((weight, id) => Enumerable.Repeat((Symbol)id, weight))];
 
-    private static Reply Pay(Call call, Symbol[] reels, int stake)
+    /// <summary>Pays the symbols shown; the lesson's spin pays for the chest that the lesson opens next.</summary>
+    private static Reply Pay(Call call, Symbol[] reels, int stake, bool lesson)
     {
         var (block, economy) = (call.Load<SpinBlock>(), call.Load<SpinEconomy>());
-        int gold = Prize(Symbol.Gold, [block.Gain1, block.Gain2, block.Gain3]);
+        int gold = lesson ? economy.LessonGold * stake : Prize(Symbol.Gold, [block.Gain1, block.Gain2, block.Gain3]);
         int gems = Prize(Symbol.Gems, economy.Gems);
         int rum = Prize(Symbol.Rum, economy.Rum);
         int pirate = call.Random.Next(SpinState.PirateCount);

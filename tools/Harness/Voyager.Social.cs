@@ -55,6 +55,15 @@ public sealed partial class Voyager
     public PopUpRanking JoinContest(string account, string name)
     {
         FromSideMenu("Contest");
+        SignUp(account, name);
+        var ranking = game.WaitForPopup<PopUpRanking>(60);
+        game.Shot("voyage-ranking");
+        return ranking;
+    }
+
+    /// <summary>Answers the requests to sign in and to make a profile that a social feature opens with, as a guest.</summary>
+    public void SignUp(string account, string name)
+    {
         if (!ModelJoueur.CompteUGC)
         {
             game.WaitForPopup<PopUpUGCAskConnect>();
@@ -76,9 +85,6 @@ public sealed partial class Voyager
             game.Tap("Save");
             game.WaitFor(() => ModelJoueur.EspaceSocialValide, 30);
         }
-        var ranking = game.WaitForPopup<PopUpRanking>(60);
-        game.Shot("voyage-ranking");
-        return ranking;
     }
 
     /// <summary>The texts of each row of the ranking on show, from the top: name, rank, score.</summary>

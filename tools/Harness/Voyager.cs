@@ -249,6 +249,11 @@ public sealed partial class Voyager(Driver game, int seed)
             BlowUpStage();
         else if (World.Find<TableauBombeurs>() is { TableauAffiche: true } board)
             CloseBoard(board);
+        else if (
+            (ModelTresor.etape_scenario, ModelTresor.num_etape_scenario) == (EtapeScenario.Monde, 0)
+            && !game.CanTap(World.Find<AvancementEtapesBateau>()!.BoutonClose.Node)
+        )
+            AskFirstIslander(map);
         else
         {
             // The header's button leads back to the levels.
@@ -280,6 +285,19 @@ public sealed partial class Voyager(Driver game, int seed)
             game.TapBubble();
         }
         game.WaitFor(() => World.Find("Hand") is { ActiveInTree: true });
+    }
+
+    /// <summary>
+    /// The map's lesson holds the taps to the first island, and lets go once the islander has told her price. Short of
+    /// it, the player is offered rum or sent to the levels for it; either way the next step leaves for the levels.
+    /// </summary>
+    private void AskFirstIslander(VueMap map)
+    {
+        game.ClosePopups();
+        game.MeetIslander(map.Iles[0]);
+        game.Tap("Pay");
+        game.WaitFor(() => PopUpManager.HasPopup, 10, "the islander's answer to a player short of rum");
+        game.ClosePopups();
     }
 
     private void PayIslander(VueMap map)
@@ -378,7 +396,7 @@ public sealed partial class Voyager(Driver game, int seed)
         node.Name == "Confirm" || node.Name.StartsWith("Target", StringComparison.Ordinal);
 
     /// <summary>Opens a chest, hurries its show along, takes each new card to its puzzle and collects.</summary>
-    private void OpenChest()
+    public void OpenChest()
     {
         game.Tap("OpenChest");
         game.WaitFor(() => OuvertureCoffre.IsShow, 30);

@@ -50,12 +50,12 @@ public class HudJourneys
                 game.StartBoard(Pairs);
                 int points = ModelZindo.gain_rhum_objectif_accompli;
                 game.PlayCell(0, 0);
-                Assert.True(game.Shows("run dry") && !JaugeRoues.Instance!.Node.ActiveInTree);
+                Assert.True(game.Shows(ModelTexte.GetTexte(316)) && !JaugeRoues.Instance!.Node.ActiveInTree);
                 Assert.Equal(points, ModelZindo.gain_rhum_objectif_accompli);
 
                 game.SkipTime(TimeSpan.FromSeconds(100));
                 game.Wait(0.5f);
-                Assert.True(!game.Shows("run dry") && JaugeRoues.Instance!.Node.ActiveInTree);
+                Assert.True(!game.Shows(ModelTexte.GetTexte(316)) && JaugeRoues.Instance!.Node.ActiveInTree);
             }
         );
 

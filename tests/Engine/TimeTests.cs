@@ -177,6 +177,40 @@ public class TimeTests
             Assert.Equal((completes ? 1 : 0, x), (completions, node.X));
         });
 
+    /// <summary>Out-quad paces the jump: at a quarter of the time it has come 0.4375 of the way, at half 0.75.</summary>
+    [Theory]
+    [InlineData(false, 1, false, 0.25f, 1.75f, 0.984375f)]
+    [InlineData(false, 1, false, 0.5f, 3, 0.75f)]
+    [InlineData(false, 1, false, 0.75f, 3.75f, 0.234375f)]
+    [InlineData(false, 1, false, 1, 4, 0)]
+    [InlineData(false, 2, false, 0.25f, 1.75f, 0.4375f)]
+    [InlineData(true, 1, false, 0.5f, 3, 0.75f)]
+    [InlineData(false, 1, true, 0.25f, 1, 0.75f)]
+    public void AJumpIsPacedByItsEaseAlongItsWholeArc(
+        bool local,
+        int jumps,
+        bool linear,
+        float seconds,
+        float x,
+        float y
+    ) =>
+        Phone.Sandbox(game =>
+        {
+            Node parent = World.Add(new Node().At(10, 5).Scaled(2));
+            Node node = new Node().At(0, 0);
+            parent.Add(node);
+            Tween jump = local
+                ? node.LocalJumpTo(new Vector3(4, 0, 0), 1, 1, jumps)
+                : node.JumpTo(new Vector3(14, 5, 0), 1, 1, jumps);
+            if (linear)
+                jump.Ease(Linear);
+
+            game.Wait(seconds);
+            Vector3 at = local ? node.LocalPosition : node.Position - new Vector3(10, 5, 0);
+            Assert.Equal(x, at.X, 3);
+            Assert.Equal(y, at.Y, 3);
+        });
+
     [Theory]
     [InlineData(Turn.Shortest, 350, 0)]
     [InlineData(Turn.Full, 350, 180)]

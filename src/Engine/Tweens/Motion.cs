@@ -83,12 +83,15 @@ public static class Motion
         return Rotate(node, () => node.LocalRotation, value => node.LocalRotation = value, degrees, duration, turn);
     }
 
-    /// <summary>Moves in arcs that rise <paramref name="power"/> units above the straight line.</summary>
+    /// <summary>
+    /// Moves in arcs that rise <paramref name="power"/> units above the straight line. The ease paces the whole jump,
+    /// out-quad as for any tween, so that the arcs keep their shape: it sets off fast and slows into its landing.
+    /// </summary>
     public static Tween JumpTo(this Element self, Vector3 to, float power, float duration, int jumps = 1) =>
-        WorldMove(self.Place, to, duration, Arcs(power, jumps)).Ease(Easing.Linear);
+        WorldMove(self.Place, to, duration, Arcs(power, jumps));
 
     public static Tween LocalJumpTo(this Element self, Vector3 to, float power, float duration, int jumps = 1) =>
-        LocalMove(self.Place, to, duration, Arcs(power, jumps)).Ease(Easing.Linear);
+        LocalMove(self.Place, to, duration, Arcs(power, jumps));
 
     /// <summary>Jolts the local position <paramref name="vibrato"/> times a second and ends where it began.</summary>
     public static Tween Shake(

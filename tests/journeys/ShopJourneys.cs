@@ -101,17 +101,25 @@ public sealed class ShopJourneys
             {
                 game.LogIn();
                 game.OpenShop();
+                Assert.True(World.Find("FreeGems")?.ActiveInTree);
                 Node tile = World.Find("GemsTile1") ?? throw new InvalidOperationException();
+                Node rum = World.Find("RumTile1") ?? throw new InvalidOperationException();
                 float plainY = tile.Position.Y;
+                float plainRumY = rum.Position.Y;
                 int end = ModelPrincipal.GetTimeStamp() + 50;
                 game.EditPlayer(player => player.State<ShopState>().CouponEnds = end);
                 ActionsCollections.Afficher(null);
                 game.WaitFor(() => game.Shows("550") && game.Shows(ModelTexte.GetTexte(604)));
                 Assert.True(tile.Position.Y < plainY - 0.5f);
+                // Each section makes room for its banner, and under the free gems the gem tiles go 0.1 lower still:
+                // the rum tiles, which also sit a banner lower in their own section, drop 0.9 more than the gem tiles.
+                float drops = (plainRumY - rum.Position.Y) - (plainY - tile.Position.Y);
+                Assert.Equal(0.9f * tile.WorldScale.Y, drops, 0.001f);
 
                 game.WaitFor(() => !game.Shows("550"));
                 Assert.False(game.Shows(ModelTexte.GetTexte(604)));
                 Assert.Equal(plainY, tile.Position.Y, 0.001f);
+                Assert.Equal(plainRumY, rum.Position.Y, 0.001f);
             }
         );
 

@@ -200,6 +200,37 @@ public sealed class MenuJourneys
         );
 
     [Theory]
+    [InlineData("fr", "Jouer en invité", "$0,00")]
+    [InlineData("es", "Jugar como invitado", "$0,00")]
+    public void A_player_who_signs_out_starts_afresh_in_their_own_language_texts_and_money_alike(
+        string language,
+        string guest,
+        string piggy
+    )
+    {
+        using var phone = new Phone(SeedStage.Fresh) { Language = language };
+        phone.Launch(game =>
+        {
+            OpenSettings(game);
+            game.Tap("Account");
+            game.WaitForPopup<PopUpUGCAskConnect>();
+            game.Tap("Google");
+            game.SignIn("Anne");
+            game.WaitFor(() => ModelJoueur.CompteGoogle);
+
+            OpenSettings(game);
+            game.Tap("Account");
+            game.ReachSignIn();
+            Assert.Equal(language, ModelJoueur.Langue);
+            Assert.True(game.Shows(guest), "the sign-in choice is in the player's language");
+            game.Tap("Guest");
+            game.LogIn();
+            game.GoTo(Scene.Zindo);
+            Assert.Equal(piggy, HUDZindo.Instance!.Cochon.TxtTirelire.Text);
+        });
+    }
+
+    [Theory]
     [InlineData("en", 1093, 2560)]
     [InlineData("fr", 1093, 2560)]
     [InlineData("es", 1093, 2560)]

@@ -93,6 +93,25 @@ public sealed class StartUpJourneys
         );
 
     [Fact]
+    public void APackLostToTheNetworkLogsItsErrorsNumberAndOffersARestart() =>
+        Phone.Play(
+            SeedStage.Fresh,
+            game =>
+            {
+                Platform.Provide<IAssetDelivery>(
+                    new ScriptedDelivery(new() { Status = PackStatus.Failed, Error = PackError.NetworkError })
+                );
+                game.WaitFor(() => game.Shows("Connection lost"));
+                Assert.Contains(
+                    game.LogLines,
+                    line => line.Contains("Could not retrieve assets_in_app: NetworkError (3)")
+                );
+                Assert.True(game.Shows("Restart"));
+                Assert.False(Runtime.HasQuit);
+            }
+        );
+
+    [Fact]
     public void ASlowPackShowsItsProgressAndHoldsTheLogInBack() =>
         Phone.Play(
             SeedStage.Fresh,

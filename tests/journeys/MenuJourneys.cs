@@ -140,7 +140,6 @@ public sealed class MenuJourneys
             SeedStage.Fresh,
             game =>
             {
-                (PreferencesJoueur.Pref_Music, PreferencesJoueur.Pref_Son) = (1, 1);
                 OpenSettings(game);
                 game.Wait(1);
                 Node knob = game.Tappable().Single(node => node.Name == which + "Switch");
@@ -148,7 +147,9 @@ public sealed class MenuJourneys
                     .Single(view => view.Sprite?.Name.StartsWith("account/switch") == true);
                 float Volume() => which == "Music" ? PreferencesJoueur.Pref_Music : PreferencesJoueur.Pref_Son;
 
-                // A full volume, one that the slider leaves short of full, then the switch turning it on and off.
+                // A fresh data folder, which plays its sounds, then a volume that the slider leaves short of full, then
+                // the switch turning it on and off.
+                Assert.True(MusicManager.Volume > 0 && SFXManager.Volume > 0);
                 foreach (
                     var (step, on) in ((string, bool)[])
                         [("", true), ("Slider", false), ("Switch", true), ("Switch", false)]

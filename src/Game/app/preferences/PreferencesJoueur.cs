@@ -4,7 +4,11 @@ namespace MarvoZindo.Game.App;
 /// <remarks>Most properties are stored under their own name, so renaming one forgets its value.</remarks>
 public static partial class PreferencesJoueur
 {
-    private const float DefaultVolume = 0.8f;
+    /// <summary>
+    /// A new player hears both at full volume: the settings' switches count only a full volume as on, so any lower
+    /// start would show them off while the game plays its sounds.
+    /// </summary>
+    private const float DefaultVolume = 1;
 
     private static float? _TempPasse;
     private static bool _TempPasseWaiting;

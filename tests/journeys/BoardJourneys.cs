@@ -136,6 +136,46 @@ public sealed class BoardJourneys
             Assert.Single(game.LogLines, line => line.Contains("you win"));
         });
 
+    // Red and plain take turns every 0.6 s from four moves left; a move played meanwhile keeps the turn it falls in.
+    // The counter's shadow keeps the plain number, so the plain turn is told by no label being red.
+    [Fact]
+    public void The_last_moves_blink_red_and_a_move_played_meanwhile_keeps_the_colour_of_the_moment() =>
+        Play(game =>
+        {
+            game.StartBoard("gbg\n y-y\n rrb\n ggy", sky: "purple");
+            vue_Zindo.Moves = 4;
+            game.WaitFor(() => Red() == "04");
+            game.Wait(0.3f);
+
+            vue_Zindo.Moves = 3;
+            game.Frames();
+            Assert.Equal("03", Red());
+            game.WaitFor(() => Red() == null);
+            game.Wait(0.3f);
+
+            vue_Zindo.Moves = 2;
+            game.Frames();
+            Assert.Null(Red());
+            game.WaitFor(() => Red() == "02");
+
+            vue_Zindo.Moves = 5;
+            game.Frames();
+            Assert.Null(Red());
+            game.Wait(1.5f);
+            Assert.Null(Red());
+
+            // The number the counter shows in red, if any.
+            static string? Red()
+            {
+                const string Lettering = "<material=BubCyrilic SDF NbMovesRed>";
+                return vue_Zindo
+                    .Instance!.Node.AllBelow<Label>()
+                    .Select(label => label.Text)
+                    .FirstOrDefault(text => text.StartsWith(Lettering, StringComparison.Ordinal))
+                    ?[Lettering.Length..];
+            }
+        });
+
     private static void Play(Action<Driver> play) => Phone.Play(SeedStage.Map, play);
 
     private static string Progress() =>

@@ -133,10 +133,12 @@ public sealed partial class vue_Zindo
             if (bMoveClign)
                 WriteMoves(Moves, bMoveClign = false);
         }
-        else if ((tMoveClign += Clock.Delta) >= 0.6f)
+        else
         {
-            tMoveClign = 0;
-            WriteMoves(Moves, bMoveClign = !bMoveClign);
+            if ((tMoveClign += Clock.Delta) >= 0.6f)
+                (tMoveClign, bMoveClign) = (0, !bMoveClign);
+            // Written every frame, so that a move counted meanwhile shows in the colour of the moment.
+            WriteMoves(Moves, bMoveClign);
         }
     }
 

@@ -61,6 +61,45 @@ public sealed class MapJourneys
         });
     }
 
+    public static TheoryData<int> Widths => [1080, 1247, 1350, 1450, 1533, 1699, 2023];
+
+    [Theory]
+    [MemberData(nameof(Widths))]
+    public void The_next_stop_shows_below_the_header_and_its_gift_tip(int width)
+    {
+        using var phone = new Phone(SeedStage.Map) { ScreenSize = (width, 2529) };
+        phone.Launch(game =>
+        {
+            game.LogIn();
+            game.EditPlayer(player => player.State<CaveState>().Visits = 1);
+            VueMap map = game.OpenMapAt(6, rum: 2000);
+            game.ClosePopups();
+            game.Wait(1);
+            PastilleCadeau badge = World.Find<PastilleCadeau>()!;
+            Assert.False(badge.ForcePastille);
+            List<string> covered = [];
+            // Downwards, so that each scroll is long enough to be made.
+            for (int stop = SeaChart.IslandCount - 2; stop >= 0; stop--)
+            {
+                map.MajEtape(stop, anim: false);
+                VueMap.ScrollToEtape(stop, 0);
+                game.Wait(0.5f);
+                Rect tip = Sprite(badge.Node, "gift-bubble");
+                Rect header = Sprite(World.Find<AvancementEtapesBateau>()!.Node, "header/plank");
+                Rect next = Ink(map.mapPath.ListePoints[stop + 1].Node);
+                Rect boat = map.mapPath.MonBateau.Image.WorldBounds;
+                if (next.Overlaps(tip) || next.Top > header.Bottom || boat.Bottom < Camera.View.Bottom)
+                    covered.Add(
+                        $"stop {stop}: next {next.Bottom:0.00}-{next.Top:0.00}, tip to {tip.Bottom:0.00}, header to {header.Bottom:0.00}, boat from {boat.Bottom:0.00}"
+                    );
+            }
+            Assert.True(
+                covered.Count == 0,
+                $"at {ResolutionUtils.SpriteViewWidth:0.00}: " + string.Join("; ", covered)
+            );
+        });
+    }
+
     [Fact]
     public void Only_the_boats_island_opens_and_short_rum_leads_to_the_offer() =>
         Phone.Play(
@@ -173,4 +212,17 @@ public sealed class MapJourneys
             Vector2.Distance(map.mapPath.Spline[controlPoint].Position, map.mapPath.LeBateau.LocalPosition.XY()),
             0.01f
         );
+
+    private static Rect Sprite(Node node, string name) =>
+        node.AllBelow<SpriteView>().Single(view => view.Sprite?.Name == name).WorldBounds;
+
+    /// <summary>What shows of a node: the drawn part of its sprites, and its labels.</summary>
+    private static Rect Ink(Node node) =>
+        node.AllBelow<Visual>()
+            .Select(visual =>
+                visual is SpriteView { Sprite: { } sprite, Size: null }
+                    ? sprite.Quad.Transformed(visual.Node.Matrix)
+                    : visual.WorldBounds
+            )
+            .Aggregate((a, b) => a.Union(b));
 }

@@ -9,6 +9,12 @@ public sealed partial class VueMap
     private const float PositionScrollMax = -58.5f;
     private const float ScrollTime = 1.9f;
 
+    /// <summary>How far the barrel of a stop to come reaches above the stop as it bobs.</summary>
+    private const float BarrelReach = 0.5f;
+
+    /// <summary>The sea left between the next stop and what hangs from the header.</summary>
+    private const float NextStopMargin = 0.3f;
+
     /// <summary>An island or a crate beyond the last one: the top of the picture.</summary>
     private const int Top = 99;
 
@@ -73,7 +79,19 @@ public sealed partial class VueMap
             return;
         }
         IleActu = id;
-        ScrollUnlessNear(-(Iles[id]._BasePos.Y + IslandsOrigin), duration);
+        ScrollUnlessNear(Math.Min(-(Iles[id]._BasePos.Y + IslandsOrigin), NextStopClear(id)), duration);
+    }
+
+    /// <summary>
+    /// The highest content position at which the stop after island <paramref name="id"/> shows below the header and
+    /// the gift badge that hangs from it. Centring the island leaves about that room on the narrowest screen; a wider one draws
+    /// the picture larger, which would lift the next stop under them, so the island is then brought down as far.
+    /// </summary>
+    private float NextStopClear(int id)
+    {
+        float clear = Header.Bottom(BadgeScale) - NextStopMargin;
+        float top = mapPath.ListePoints[id + 1].Node.LocalY + BarrelReach;
+        return (clear - scrollParent.Position.Y) / ScaleGlobal - top;
     }
 
     private void _ScrollToEtapeIle(float position, float duration) =>

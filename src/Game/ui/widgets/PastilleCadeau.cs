@@ -26,6 +26,9 @@ public sealed class PastilleCadeau : Component
         ModeInfobulle();
     }
 
+    /// <summary>How far the bubble hangs below the badge's node, whose place its tail marks, at the badge's scale 1.</summary>
+    public float Depth => fondPastille.Bounds.Height * fondPastille.Node.Scale.Y;
+
     /// <summary>Once set, the badge stays compact.</summary>
     public bool ForcePastille { get; private set; }
 

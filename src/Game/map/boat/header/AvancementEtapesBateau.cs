@@ -14,6 +14,19 @@ public sealed partial class AvancementEtapesBateau : Component
 
     private ButtonBase[] Buttons => [BoutonClose, BoutonCadeau, Bouton12];
 
+    /// <summary>
+    /// The world height down to which the header reaches once shown, its gift badge, when it has one, hanging at
+    /// <paramref name="badgeScale"/>: below it the screen under the header is in view.
+    /// </summary>
+    public float Bottom(float badgeScale)
+    {
+        float plank = PlancheHUD.LocalY + PlancheHUD.Get<SpriteView>()!.Bounds.Bottom;
+        if (!PastilleCadeau_.Node.ActiveSelf)
+            return PosY + plank;
+        float badge = PosPastille.LocalY - PosPastille.Scale.Y * badgeScale * PastilleCadeau_.Depth;
+        return PosY + Math.Min(plank, badge);
+    }
+
     public void SetTitre(string text) => Titre.Text = text;
 
     public void SetBoutonCadeauAction(Action? action) =>

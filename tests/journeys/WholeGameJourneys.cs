@@ -134,6 +134,20 @@ public sealed class WholeGameJourneys(ITestOutputHelper output)
                 ModelCollections.GetNbPiecePuzzle(puzzle, card),
                 game.ReadPlayer().State<AlbumState>().Copies[puzzle * Puzzle.CardCount + card]
             );
+            // Cards come at random, from the chests and a friend's gift a day: the gifts of the days after bring a
+            // spare one in the end.
+            for (int day = 1; ModelCollections.GetCartesEchangeables().Count == 0; day++)
+            {
+                Assert.InRange(day, 1, 10);
+                social.CloseExchanges();
+                game.Minimise(TimeSpan.FromDays(1));
+                game.LogIn();
+                social.HearMenuGuides();
+                social.OpenExchanges();
+                social.ExchangeTokens();
+                social.CollectCardGifts();
+                game.CheckBalances();
+            }
             // A spare card goes to a friend in return.
             var spare = ModelCollections.GetCartesEchangeables()[0];
             int copies = ModelCollections.GetNbPiecePuzzle(spare.no_puzzle, spare.no_carte);

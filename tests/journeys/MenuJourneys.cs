@@ -203,7 +203,7 @@ public sealed class MenuJourneys
     [Theory]
     [InlineData("fr", "Jouer en invité", "$0,00")]
     [InlineData("es", "Jugar como invitado", "$0,00")]
-    public void A_player_who_signs_out_starts_afresh_in_their_own_language_texts_and_money_alike(
+    public void A_player_who_signs_out_starts_afresh_in_the_language_of_the_phone_texts_and_money_alike(
         string language,
         string guest,
         string piggy
@@ -223,7 +223,7 @@ public sealed class MenuJourneys
             game.Tap("Account");
             game.ReachSignIn();
             Assert.Equal(language, ModelJoueur.Langue);
-            Assert.True(game.Shows(guest), "the sign-in choice is in the player's language");
+            Assert.True(game.Shows(guest), "the sign-in choice is in the phone's language");
             game.Tap("Guest");
             game.LogIn();
             game.GoTo(Scene.Zindo);

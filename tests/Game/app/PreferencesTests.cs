@@ -9,7 +9,7 @@ public class PreferencesTests
         phone.LaunchEmpty(_ =>
         {
             (PreferencesJoueur.no_joueur, PreferencesJoueur.mdp) = (7, "parrot");
-            (PreferencesJoueur.Accepted_CGU, PreferencesJoueur.NBWin) = (1, 3);
+            (PreferencesJoueur.Accepted_CGU, PreferencesJoueur.NBWin, PreferencesJoueur.langue_joueur) = (1, 3, "fr");
             PreferencesJoueur.SetLastAffichagePopupPromo(1, ModelPrincipal.GetTimeStamp() - 1);
             PreferencesJoueur.SetLastAffichagePopupPromo(2, int.MaxValue);
             PreferencesJoueur.Save();
@@ -22,7 +22,15 @@ public class PreferencesTests
             Assert.Equal(int.MaxValue, PreferencesJoueur.GetLastAffichagePopupPromo(2));
 
             PreferencesJoueur.no_joueur = 8;
-            Assert.Equal(("", 0, 1), (PreferencesJoueur.mdp, PreferencesJoueur.NBWin, PreferencesJoueur.Accepted_CGU));
+            Assert.Equal(
+                ("", 0, "", 1),
+                (
+                    PreferencesJoueur.mdp,
+                    PreferencesJoueur.NBWin,
+                    PreferencesJoueur.langue_joueur,
+                    PreferencesJoueur.Accepted_CGU
+                )
+            );
             Assert.Equal(0, PreferencesJoueur.GetLastAffichagePopupPromo(2));
         });
     }

@@ -83,17 +83,13 @@ public static partial class PreferencesJoueur
         Prefs.Save();
     }
 
-    /// <summary>Forgets the account and every setting but the accepted terms, the device id and the language.</summary>
-    /// <remarks>
-    /// The log-in that follows tells the service the player's language, so that an account begun afresh speaks it too,
-    /// and the texts and amounts shown until the service answers stay in it.
-    /// </remarks>
+    /// <summary>Forgets the account and every setting but the accepted terms and the device id.</summary>
     public static void ResetAll()
     {
-        var (terms, device, language) = (Accepted_CGU, PLAYER_UID, langue_joueur);
+        var (terms, device) = (Accepted_CGU, PLAYER_UID);
         Prefs.DeleteAll();
         Secrets.Delete(nameof(mdp));
-        (Accepted_CGU, PLAYER_UID, langue_joueur) = (terms, device, language);
+        (Accepted_CGU, PLAYER_UID) = (terms, device);
 
         PopupPromoAffiche = null;
         _TempPasse = 0;

@@ -18,6 +18,10 @@ public static partial class ComportementLogin
         Hey.LogSTD("[ComportementLogin] Start");
         StaticManager.ResetStatics();
         InactivityChecker.ResetPreventResetAfterFocusIn();
+        // Wiped preferences (a sign-out, a refused account) take the language away with them; the log-in then speaks
+        // the device's, as on a first start, rather than asking the service for an account in no language.
+        if (ModelJoueur.Langue == "")
+            ModelJoueur.Langue = GetDeviceLang();
         ForgetLastLink();
         OnLoginCompleteAction = OnComplete;
         if (string.IsNullOrEmpty(ModelJoueur.DEVICE_UID))

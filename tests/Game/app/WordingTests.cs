@@ -20,4 +20,27 @@ public class WordingTests
             Assert.Contains(enough, title, StringComparison.OrdinalIgnoreCase);
             Assert.All(none, claim => Assert.DoesNotContain(claim, wording, StringComparison.OrdinalIgnoreCase));
         });
+
+    // The rum notice and the treasure island's bonus count bottles, as their art shows; the banners give the points per
+    // block; the resting gauge has no rum to win, while the player keeps all the rum they hold.
+    [Theory]
+    [InlineData(769, "en", "bottles of rum")]
+    [InlineData(769, "fr", "bouteilles de rhum")]
+    [InlineData(769, "es", "botellas de ron")]
+    [InlineData(146, "en", "bottles of rum")]
+    [InlineData(146, "fr", "bouteilles de rhum")]
+    [InlineData(146, "es", "botellas de ron")]
+    [InlineData(307, "en", "point per block")]
+    [InlineData(308, "en", "points per block")]
+    [InlineData(312, "en", "points per block")]
+    [InlineData(313, "en", "point per block")]
+    [InlineData(316, "en", "rum to win")]
+    [InlineData(316, "fr", "rhum à gagner")]
+    [InlineData(316, "es", "ron que ganar")]
+    public void A_text_says_what_its_screen_shows(int text, string language, string wording) =>
+        Phone.Sandbox(_ =>
+        {
+            ControllerChargement.RestoreTexts(language);
+            Assert.Contains(wording, ModelTexte.GetTexte(text), StringComparison.OrdinalIgnoreCase);
+        });
 }

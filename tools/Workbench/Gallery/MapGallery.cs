@@ -52,6 +52,8 @@ public static class MapGallery
         game.Tap("Continue");
         game.Wait(4);
         game.Shot("map-discovery");
+        game.Wait(3);
+        game.Shot("map-discovery-said");
         game.Tap(ModelTexte.GetTexte(584));
         foreach (var (step, seconds) in ((float[])[2.8f, 3, 3.2f, 6]).Index())
         {

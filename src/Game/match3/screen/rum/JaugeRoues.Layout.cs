@@ -6,6 +6,13 @@ public sealed partial class JaugeRoues
     private const float BarLeft = -1.55f;
     private const float PercentScale = 0.2f;
     private const float PointsScale = 0.3f;
+    private const float PercentPopScale = 0.3f;
+
+    /// <summary>The room for the percentage and the points between the bottle and the rosette, at the top of a pop.</summary>
+    private const float TextRoom = 2.6f;
+
+    /// <summary>How far past its end an ease out-back swings, as a part of the way.</summary>
+    private const float OutBackSwing = 1.1f;
 
     private readonly Node GOJauge;
     private readonly Node ParentScore;
@@ -20,6 +27,9 @@ public sealed partial class JaugeRoues
     private readonly SortGroup SortingGroupBoutonInfoRhum = new() { Enabled = false };
     private readonly SortGroup sortingGroupRhum = new(Layers.HUD, 25) { Enabled = false };
 
+    // The points swing past their pop's scale on the way up.
+    private static float PointsPopScale => PointsScale + (sizePtsCase - PointsScale) * OutBackSwing;
+
     /// <summary>About 5 units wide and 1.3 high, the score included.</summary>
     public JaugeRoues()
     {
@@ -33,8 +43,13 @@ public sealed partial class JaugeRoues
                         .With(
                             Kit.NavyPanel(BarLength + 0.5f, 0.86f).Zoomed(0.8f).At(middle, 0),
                             TRJauge = new GaugeBar("AtlasCommon/gauge/amber", BarLength, 0.56f).At(BarLeft, 0.01f),
-                            txtJauge = Kit.Caption(30, 2.6f, "0%").At(middle, 0.01f).ShownAt(PercentScale),
-                            txtNumPts = Kit.Caption(25, 2.6f).At(middle, 0.01f).ShownAt(PointsScale).Hidden(),
+                            txtJauge = Kit.Caption(30, TextRoom * PercentScale / PercentPopScale, "0%")
+                                .At(middle, 0.01f)
+                                .ShownAt(PercentScale),
+                            txtNumPts = Kit.Caption(25, TextRoom * PointsScale / PointsPopScale)
+                                .At(middle, 0.01f)
+                                .ShownAt(PointsScale)
+                                .Hidden(),
                             Kit.Icon("AtlasHud/rosette", 1).At(2, 0.02f).Spinning(-12),
                             txtRewardX = Kit.Caption(34, 0.68f).At(2, 0.02f).Turned(8),
                             IconeGainRhum = Group(

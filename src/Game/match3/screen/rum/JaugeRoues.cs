@@ -31,7 +31,7 @@ public sealed partial class JaugeRoues : Component
                 return;
             txtJauge.Text = $"{field = value}%";
             txtJauge.KillTweens();
-            txtJauge.ScaleTo(0.3f, 0.1f).Then(() => txtJauge.Scaled(PercentScale));
+            txtJauge.ScaleTo(PercentPopScale, 0.1f).Then(() => txtJauge.Scaled(PercentScale));
         }
     }
 

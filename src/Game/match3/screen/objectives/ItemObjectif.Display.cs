@@ -6,7 +6,17 @@ public sealed partial class ItemObjectif
     private const float DoneY = -0.18f;
     private const float DoneScale = 1.25f;
 
-    public void AdapteCadre(bool large) => cadre.Sized(large ? 1.52f : 1.3f, FrameHeight);
+    private const float CountX = 0.45f;
+    private const float FrameScale = 1.35f;
+    private const float CountMargin = 0.06f;
+
+    /// <summary>Sizes the frame, and ends the count at its inner right edge, so that a long count grows over the picture.</summary>
+    public void AdapteCadre(bool large)
+    {
+        float width = large ? 1.52f : 1.3f;
+        cadre.Sized(width, FrameHeight);
+        nbObj.At(width * FrameScale / 2 - CountMargin - CountX, 0);
+    }
 
     /// <summary>Shows the counter, now that its picture has landed on it.</summary>
     public void AnimAfficheObjectif()

@@ -9,7 +9,7 @@ public sealed partial class ItemObjectif
     private readonly SpriteView cadre = Kit.Inset(1.52f, FrameHeight);
     private readonly SpriteView icon = Kit.Icon(null, 1.68f);
     private readonly Node parentItems;
-    private readonly Label nbObj = Kit.Caption(74, 1.7f).ShownAt(CountScale);
+    private readonly Label nbObj = Kit.Caption(74, 1.7f).Aligned(TextAlign.Right).ShownAt(CountScale);
     private readonly SpriteView Cadenas = Kit.Icon("AtlasCommon/icon/lock", 0.9f).Hidden();
     private readonly SpriteView Tick = Kit.Icon("AtlasCommon/icon/tick", 1.05f).Hidden();
     private readonly Node TickMove = Group(Kit.Icon("AtlasCommon/icon/tick", 1.5f)).Hidden();
@@ -25,12 +25,14 @@ public sealed partial class ItemObjectif
             bouton
                 .Having(sortingGroupInfobulle)
                 .With(
-                    cadre.Scaled(1.35f),
+                    cadre.Scaled(FrameScale),
                     posTarget = Group(parentItems = Group(icon)).At(0, 0.08f),
                     fxcomplete,
-                    Group(nbObj, Cadenas, Tick, fxNbObj, TickMove.OnLayer(Layers.HUD, 210)).At(0.45f, -0.56f)
+                    Group(nbObj, Cadenas, Tick, fxNbObj, TickMove.OnLayer(Layers.HUD, 210)).At(CountX, -0.56f)
                 )
         );
+        nbObj.Pivot = new(1, 0.5f);
+        AdapteCadre(true);
     }
 
     /// <summary>Where its picture rests.</summary>

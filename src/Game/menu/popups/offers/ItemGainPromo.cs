@@ -25,7 +25,7 @@ public sealed class ItemGainPromo : Component
         else
             this.With(
                 Group(icon).At(0, 0.16f * size),
-                txtGain = Kit.Caption(36 * size, 1.1f * size).At(0, -0.46f * size)
+                txtGain = Kit.Caption(36 * size, 1.1f * size).At(0, -0.43f * size)
             );
     }
 

@@ -8,6 +8,9 @@ public abstract class Clipper : Component
 
     internal bool Admits(Vector2 worldPoint) => Contains(worldPoint) && (Outer?.Admits(worldPoint) ?? true);
 
+    /// <summary>The upright rectangle in world units around what it lets through.</summary>
+    internal abstract Rect WorldArea { get; }
+
     internal abstract void Apply(Painter painter);
 
     private protected abstract bool Contains(Vector2 worldPoint);

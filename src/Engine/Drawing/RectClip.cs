@@ -8,6 +8,8 @@ public sealed class RectClip(Rect area) : Clipper
 
     public Rect Area { get; set; } = area;
 
+    internal override Rect WorldArea => Area.Transformed(Node.Matrix);
+
     internal override void Apply(Painter painter) => painter.ClipTo(Area, Node.Matrix);
 
     private protected override bool Contains(Vector2 worldPoint) =>

@@ -103,6 +103,27 @@ public static class Renderer
         }
     }
 
+    /// <summary>
+    /// What a frame would draw now, back to front: each visual with the part of the world that it may show in, which is
+    /// the view narrowed by every clipper that it is drawn in. Visuals that are faded out or out of view are left out.
+    /// </summary>
+    public static List<(Visual Visual, Rect Shown)> Drawn()
+    {
+        Rect view = Camera.View;
+        List<(Visual, Rect)> drawn = [];
+        foreach (ref readonly var entry in order.Collect())
+        {
+            Visual visual = entry.Item;
+            if (entry.Alpha * visual.Alpha <= 0 || (visual.CanBeCulled && !visual.WorldBounds.Overlaps(view)))
+                continue;
+            Rect shown = view;
+            for (Clipper? clipper = entry.Clipper; clipper != null; clipper = clipper.Outer)
+                shown = shown.Intersection(clipper.WorldArea);
+            drawn.Add((visual, shown));
+        }
+        return drawn;
+    }
+
     /// <summary>The screen as a picture of that height.</summary>
     public static SKImage Capture(int height)
     {

@@ -24,6 +24,18 @@ public readonly record struct Rect(float Left, float Bottom, float Right, float 
             Math.Max(Top, other.Top)
         );
 
+    /// <summary>The part that both share; an empty one, of no width or height, when they do not meet.</summary>
+    public Rect Intersection(Rect other)
+    {
+        var (left, bottom) = (Math.Max(Left, other.Left), Math.Max(Bottom, other.Bottom));
+        return new(
+            left,
+            bottom,
+            Math.Max(left, Math.Min(Right, other.Right)),
+            Math.Max(bottom, Math.Min(Top, other.Top))
+        );
+    }
+
     /// <summary>The upright rectangle around this one once transformed.</summary>
     public Rect Transformed(in Matrix4x4 matrix)
     {

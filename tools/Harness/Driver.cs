@@ -197,9 +197,14 @@ public sealed partial class Driver : IDisposable
         return caught;
     }
 
-    /// <summary>Saves a screenshot into the phone's shot folder, when it has one.</summary>
+    /// <summary>Saves a screenshot into the phone's shot folder, when it has one, and measures its labels when asked to.</summary>
     public void Shot(string name)
     {
+        if (Phone.LabelSpills is { } spills)
+        {
+            foreach (string spill in LabelSpills())
+                spills.Enqueue($"{name}: {spill}");
+        }
         if (Phone.ShotFolder is { } folder)
             Screenshot(Path.Combine(folder, name + ".png"));
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using MarvoZindo.Service;
 
 namespace MarvoZindo.Harness;
@@ -26,6 +27,12 @@ public sealed class Phone : IDisposable
 
     /// <summary>Where <see cref="Driver.Shot"/> puts its pictures. With none it takes none.</summary>
     public string? ShotFolder { get; set; } = Environment.GetEnvironmentVariable("MARVO_SHOTS");
+
+    /// <summary>
+    /// When set, every <see cref="Driver.Shot"/> also measures the labels in view, and adds here each that leaves its
+    /// box or the surface that it sits on (<see cref="Driver.LabelSpills"/>), after the shot's name.
+    /// </summary>
+    public ConcurrentQueue<string>? LabelSpills { get; set; }
 
     /// <summary>The wall clock, a Wednesday morning at first. It stands still between launches unless moved.</summary>
     public DateTimeOffset Now { get; set; } = new(2026, 3, 4, 9, 0, 0, TimeSpan.Zero);

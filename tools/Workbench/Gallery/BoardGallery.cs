@@ -118,5 +118,8 @@ internal static class BoardGallery
         game.Board.DecremetePtsCase();
         game.Wait(0.6f);
         game.Shot("points-lost");
+        // The new value lands on the gauge and pops there at the top of its swing.
+        game.Wait(0.74f);
+        game.Shot("points-lost-gauge");
     }
 }

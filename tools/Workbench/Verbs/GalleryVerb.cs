@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Reflection;
 using MarvoZindo.ContentBuilder;
@@ -38,20 +39,28 @@ internal static class GalleryVerb
             },
         };
 
-        var command = new Command("gallery", "Pictures of every screen") { folder, filter, language, screen };
+        var labels = new Option<bool>("--labels")
+        {
+            Description =
+                "Also lists the labels that leave their box or the surface they sit on, and fails if any does",
+        };
+
+        var command = new Command("gallery", "Pictures of every screen") { folder, filter, language, screen, labels };
         command.SetAction(line =>
             Run(
                 line.GetRequiredValue(folder),
                 line.GetRequiredValue(filter),
                 line.GetRequiredValue(language),
-                line.GetValue(screen)
+                line.GetValue(screen),
+                line.GetValue(labels)
             )
         );
         return command;
     }
 
-    private static int Run(string folder, string filter, string language, (int, int) screen)
+    private static int Run(string folder, string filter, string language, (int, int) screen, bool labels)
     {
+        ConcurrentQueue<string>? spills = labels ? [] : null;
         MethodInfo[] entries =
         [
             .. Entries().Where(entry => NameOf(entry).Contains(filter, StringComparison.OrdinalIgnoreCase)),
@@ -64,7 +73,7 @@ internal static class GalleryVerb
             {
                 try
                 {
-                    Take(entry, folder, language, screen);
+                    Take(entry, folder, language, screen, spills);
                 }
                 catch (Exception error)
                 {
@@ -76,10 +85,18 @@ internal static class GalleryVerb
         if (filter == "")
             WriteContactSheets(Path.Combine(folder, "atlases"));
         Console.WriteLine($"gallery: {entries.Length - failed} of {entries.Length} entries taken into {folder}");
-        return failed == 0 && entries.Length > 0 ? 0 : 1;
+        foreach (string spill in (spills ?? []).Order(StringComparer.Ordinal))
+            Console.WriteLine($"spills: {spill}");
+        return failed == 0 && entries.Length > 0 && spills?.IsEmpty != false ? 0 : 1;
     }
 
-    private static void Take(MethodInfo entry, string folder, string language, (int, int) screen)
+    private static void Take(
+        MethodInfo entry,
+        string folder,
+        string language,
+        (int, int) screen,
+        ConcurrentQueue<string>? spills
+    )
     {
         GalleryAttribute settings = entry.GetCustomAttribute<GalleryAttribute>()!;
         using var phone = new Phone(settings.Stage)
@@ -87,6 +104,7 @@ internal static class GalleryVerb
             ShotFolder = folder,
             Language = language,
             ScreenSize = screen,
+            LabelSpills = spills,
         };
         var play = entry.CreateDelegate<Action<Driver>>();
         if (settings.Empty)

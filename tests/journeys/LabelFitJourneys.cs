@@ -1,0 +1,113 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Reflection;
+using MarvoZindo.Workbench;
+using Xunit.Abstractions;
+
+namespace MarvoZindo.Tests.Journeys;
+
+public sealed class LabelFitJourneys(ITestOutputHelper output)
+{
+    /// <summary>The narrowest phone and the squarest tablet, in each language.</summary>
+    private static readonly (string Language, int Width, int Height)[] Screens =
+    [
+        .. new[] { "en", "fr", "es" }.SelectMany(language => new[] { (language, 1080, 2529), (language, 1440, 1800) }),
+    ];
+
+    [Fact]
+    public void ALabelThatLeavesItsBoxOrItsSurfaceIsFound()
+    {
+        Phone.Sandbox(game =>
+        {
+            Label inside = Kit.Caption(30, 1.6f, "Inside");
+            Label wide = Kit.Caption(30, 3, "Far too wide for its pill");
+            Label loose = new("Not shrunk to its box", Lettering.White, 30, new(1, 0.5f)) { AutoSize = false };
+            Label onTheBoard = Kit.Caption(60, 0, "Over the cells");
+            SpriteScrollController list = Kit.Scroller(2, 1, out Node content);
+            World.Add(
+                Group(
+                    Group(Kit.Pill(2, 0.6f), inside).At(0, 3),
+                    Group(Kit.Pill(2, 0.6f), wide).At(0, 2),
+                    Group(Kit.Panel(3, 1), loose).At(0, 1),
+                    Group(Kit.Row(1.2f, 0.6f).At(-2, -1), Kit.Row(1.2f, 0.6f).At(2, -1)),
+                    onTheBoard.At(0, -1),
+                    Group(Kit.Inset(2.2f, 1.2f), list).At(0, -3)
+                )
+            );
+            // Half scrolled out of its list, and cut where the list ends.
+            content.With(Kit.Caption(30, 1.8f, "Half scrolled out").At(0, 0.55f));
+            game.Frames();
+
+            List<string> spills = game.LabelSpills();
+            Assert.Collection(
+                spills,
+                spill => Assert.StartsWith("'Far too wide for its pill'", spill),
+                spill => Assert.Matches("^'Not shrunk to its box'.*its letters leave its box by", spill)
+            );
+            Assert.Contains("its ink leaves", spills[0]);
+
+            wide.Box = new(1.7f, wide.Box.Y);
+            loose.AutoSize = true;
+            Assert.Empty(game.LabelSpills());
+        });
+    }
+
+    /// <summary>
+    /// Plays every entry of the gallery in each language on both screens, measuring the labels at each of its shots.
+    /// </summary>
+    [Fact]
+    public void EveryLabelOfTheGalleryStaysInsideItsBoxAndTheSurfaceItSitsOn()
+    {
+        MethodInfo[] entries =
+        [
+            .. typeof(GalleryAttribute)
+                .Assembly.GetTypes()
+                .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public))
+                .Where(method => method.IsDefined(typeof(GalleryAttribute))),
+        ];
+        Assert.NotEmpty(entries);
+        ConcurrentQueue<string> spills = [];
+        ConcurrentQueue<string> failures = [];
+        var watch = Stopwatch.StartNew();
+        Parallel.ForEach(
+            Screens.SelectMany(screen => entries.Select(entry => (screen, entry))),
+            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
+            run =>
+            {
+                var ((language, width, height), entry) = run;
+                string where = $"{language} {width}x{height} {entry.DeclaringType!.Name}.{entry.Name}";
+                ConcurrentQueue<string> found = [];
+                try
+                {
+                    Play(entry, language, (width, height), found);
+                }
+                catch (Exception error)
+                {
+                    failures.Enqueue($"{where}: {error.Message}");
+                }
+                foreach (string spill in found)
+                    spills.Enqueue($"{where} {spill}");
+            }
+        );
+        output.WriteLine($"{entries.Length * Screens.Length} runs in {watch.Elapsed.TotalSeconds:0} s");
+        Assert.True(failures.IsEmpty, string.Join("\n", failures.Order(StringComparer.Ordinal)));
+        Assert.True(spills.IsEmpty, string.Join("\n", spills.Order(StringComparer.Ordinal)));
+    }
+
+    private static void Play(MethodInfo entry, string language, (int, int) screen, ConcurrentQueue<string> spills)
+    {
+        GalleryAttribute settings = entry.GetCustomAttribute<GalleryAttribute>()!;
+        using var phone = new Phone(settings.Stage)
+        {
+            Language = language,
+            ScreenSize = screen,
+            ShotFolder = null,
+            LabelSpills = spills,
+        };
+        var play = entry.CreateDelegate<Action<Driver>>();
+        if (settings.Empty)
+            phone.LaunchEmpty(play);
+        else
+            phone.Launch(play);
+    }
+}

@@ -1,0 +1,198 @@
+namespace MarvoZindo.Harness;
+
+public sealed partial class Driver
+{
+    /// <summary>How far ink may reach past an edge before it counts, in world units: about a pixel of the phone.</summary>
+    public const float SpillTolerance = 0.01f;
+
+    /// <summary>How far a picture drawn over a label may reach into its ink, in world units: a round icon's corners.</summary>
+    private const float CoverTolerance = 0.08f;
+
+    /// <summary>Shown larger than this against its rest, a label is bursting, and is not measured.</summary>
+    private const float MostMagnified = 2;
+
+    /// <summary>The part of a line's height that a picture must cover to cut it.</summary>
+    private const float CutHeight = 0.4f;
+
+    /// <summary>How far, in ems, accents and descenders may reach above and below the lines that a box holds.</summary>
+    private const float LetterReach = 0.1f;
+
+    /// <summary>
+    /// The labels in view whose letters leave their box, or whose ink, outline and shadow included, leaves the surface
+    /// that they are drawn on: the front-most panel, plate, ribbon, pill or button drawn before them under the middle of
+    /// their box. Both are measured within what the view and the clippers let show, so that a row scrolled half out of
+    /// its list is judged on its shown half.
+    /// </summary>
+    public List<string> LabelSpills()
+    {
+        List<(Visual Visual, Rect Shown)> drawn = Renderer.Drawn();
+        List<string> spills = [];
+        for (int i = 0; i < drawn.Count; i++)
+        {
+            if (drawn[i].Visual is not Label { Characters.Length: > 0 } label || IsBursting(label))
+                continue;
+            Rect shown = drawn[i].Shown;
+            Rect ink = label.WorldBounds.Intersection(shown);
+            if (ink.Width <= 0 || ink.Height <= 0)
+                continue;
+            string? why = OutOfBox(label, shown);
+            if (why == null && SurfaceUnder(drawn, i) is var (surface, area))
+            {
+                if (Beyond(ink, area) is { } by)
+                    why = $"its ink leaves '{surface.Node.Path}' by {by}";
+                else if (CoverOver(drawn, i, surface.Node.Parent ?? surface.Node, area, ink) is var (cover, overlap))
+                    why = $"'{cover.Node.Path}' covers its ink by {overlap.Width:0.00} x {overlap.Height:0.00}";
+            }
+            if (why != null)
+                spills.Add(
+                    $"'{label.PlainText.ReplaceLineEndings(" / ")}' ('{label.Node.Path}', {label.FittedFontSize:0.#} pt): {why}"
+                );
+        }
+        return spills;
+    }
+
+    /// <summary>
+    /// Whether the label is in a burst that is meant to spill, and so is not measured: grown past twice the size that
+    /// it rests at, or an objective's count in its flash, which grows from its rest to four times over the strip.
+    /// </summary>
+    private static bool IsBursting(Label label)
+    {
+        float magnified = Magnified(label);
+        if (magnified > MostMagnified)
+            return true;
+        for (Node? node = label.Node; node != null && magnified > 1.001f; node = node.Parent)
+        {
+            if (node.Get<ItemObjectif>() != null)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>How many times larger than at rest its own node shows the label.</summary>
+    private static float Magnified(Label label) =>
+        Math.Max(Math.Abs(label.Node.ScaleX), Math.Abs(label.Node.ScaleY)) * label.Node.ContentScale;
+
+    private static string? OutOfBox(Label label, Rect shown)
+    {
+        if (label.Box.X <= 0 && label.Box.Y <= 0)
+            return null;
+        Rect? letters = null;
+        foreach (ref readonly TextCharacter character in label.Characters)
+        {
+            if (character.IsVisible)
+                letters = letters?.Union(character.Quad.Bounds) ?? character.Quad.Bounds;
+        }
+        if (letters is not { } local)
+            return null;
+        Rect area = label.Area;
+        // A side of zero leaves that axis unbounded.
+        if (label.Box.X <= 0)
+            area = area with { Left = local.Left, Right = local.Right };
+        if (label.Box.Y <= 0)
+            area = area with { Bottom = local.Bottom, Top = local.Top };
+        Rect world = local.Transformed(label.Node.Matrix).Intersection(shown);
+        if (world.Width <= 0 || world.Height <= 0)
+            return null;
+        // Accents and descenders may reach a little past the lines that the box holds.
+        float reach =
+            LetterReach
+            * label.FittedFontSize
+            / Label.PointsPerUnit
+            * float.Hypot(label.Node.Matrix.M21, label.Node.Matrix.M22);
+        Rect box = area.Transformed(label.Node.Matrix);
+        return Beyond(world, box with { Bottom = box.Bottom - reach, Top = box.Top + reach }) is { } by
+            ? $"its letters leave its box by {by}"
+            : null;
+    }
+
+    private static (Visual Surface, Rect Area)? SurfaceUnder(List<(Visual Visual, Rect Shown)> drawn, int labelIndex)
+    {
+        var label = (Label)drawn[labelIndex].Visual;
+        Vector2 middle =
+            label.Box == default ? label.WorldBounds.Center : label.Area.Transformed(label.Node.Matrix).Center;
+        for (int i = labelIndex - 1; i >= 0; i--)
+        {
+            (Visual visual, Rect shown) = drawn[i];
+            Rect area = visual.WorldBounds.Intersection(shown);
+            if (!IsSurface(visual))
+            {
+                // A picture that takes in the whole label, such as a screen's backdrop over another screen, is what it
+                // is drawn on.
+                if (visual is not Label && Contains(area, label.WorldBounds.Intersection(drawn[labelIndex].Shown)))
+                    return null;
+                continue;
+            }
+            // A surface of another widget, such as a board's cell under a banner or a tile under a reward that flies
+            // past, is not the label's own.
+            if (area.Contains(middle) && IsWithin(label.Node, visual.Node.Parent ?? visual.Node))
+                return (visual, area);
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// A picture of the same widget that is drawn over the label's ink, as a bottle or a rosette at the ends of a bar
+    /// is over a text that grows past them.
+    /// </summary>
+    private static (Visual Cover, Rect Overlap)? CoverOver(
+        List<(Visual Visual, Rect Shown)> drawn,
+        int labelIndex,
+        Node widget,
+        Rect area,
+        Rect ink
+    )
+    {
+        for (int i = labelIndex + 1; i < drawn.Count; i++)
+        {
+            (Visual visual, Rect shown) = drawn[i];
+            if (visual is not SpriteView { Shade: Shade.Normal } picture || !IsWithin(picture.Node, widget))
+                continue;
+            // What lies across the whole text, as a price's strike or a glow, or within the surface, as a button's
+            // sheen, is part of the look; an ornament at the surface's end that comes in from one end of the text
+            // through most of the line's height cuts it.
+            Rect cover = picture.WorldBounds.Intersection(shown);
+            Rect overlap = cover.Intersection(ink);
+            bool fromOneEnd =
+                (cover.Left > ink.Left) != (cover.Right < ink.Right)
+                && (cover.Left < area.Left || cover.Right > area.Right);
+            if (fromOneEnd && overlap.Width > CoverTolerance && overlap.Height >= CutHeight * ink.Height)
+                return (picture, overlap);
+        }
+        return null;
+    }
+
+    private static bool IsWithin(Node node, Node ancestor)
+    {
+        for (Node? each = node; each != null; each = each.Parent)
+        {
+            if (each == ancestor)
+                return true;
+        }
+        return false;
+    }
+
+    private static bool Contains(Rect outer, Rect inner) =>
+        inner.Left >= outer.Left
+        && inner.Right <= outer.Right
+        && inner.Bottom >= outer.Bottom
+        && inner.Top <= outer.Top;
+
+    private static bool IsSurface(Visual visual) =>
+        visual is Plate || visual is SpriteView { Size: not null, Sprite.Borders.IsEmpty: false };
+
+    /// <summary>How far a rectangle reaches past another on each side that it does, or null when it stays inside.</summary>
+    private static string? Beyond(Rect inner, Rect outer)
+    {
+        List<string> sides = [];
+        void Check(string side, float by)
+        {
+            if (by > SpillTolerance)
+                sides.Add($"{by:0.00} {side}");
+        }
+        Check("left", outer.Left - inner.Left);
+        Check("right", inner.Right - outer.Right);
+        Check("below", outer.Bottom - inner.Bottom);
+        Check("above", inner.Top - outer.Top);
+        return sides.Count == 0 ? null : string.Join(", ", sides);
+    }
+}

@@ -11,6 +11,9 @@ public sealed partial class Driver
     /// <summary>Shown larger than this against its rest, a label is bursting, and is not measured.</summary>
     private const float MostMagnified = 2;
 
+    /// <summary>How far inside a surface, as a part of the label's ink, the middle of a label must lie to sit on it.</summary>
+    private const float Straddle = 0.25f;
+
     /// <summary>The part of a line's height that a picture must cover to cut it.</summary>
     private const float CutHeight = 0.4f;
 
@@ -124,8 +127,13 @@ public sealed partial class Driver
             }
             // A surface of another widget, such as a board's cell under a banner or a tile under a reward that flies
             // past, is not the label's own.
-            if (area.Contains(middle) && IsWithin(label.Node, visual.Node.Parent ?? visual.Node))
+            // A label centred on a surface's edge, as a plus that joins two panels, straddles it on purpose.
+            Vector2 inset = Straddle * label.WorldBounds.Size;
+            var inner = new Rect(area.Left + inset.X, area.Bottom + inset.Y, area.Right - inset.X, area.Top - inset.Y);
+            if (inner.Contains(middle) && IsWithin(label.Node, visual.Node.Parent ?? visual.Node))
                 return (visual, area);
+            if (area.Contains(middle) && IsWithin(label.Node, visual.Node.Parent ?? visual.Node))
+                return null;
         }
         return null;
     }

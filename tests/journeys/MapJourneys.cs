@@ -100,6 +100,56 @@ public sealed class MapJourneys
         });
     }
 
+    [Theory]
+    [InlineData(1080, 2529, 140, true)]
+    [InlineData(1440, 1800, 0, false)]
+    [InlineData(2023, 2529, 140, false)]
+    public void The_compact_gift_badge_moves_the_boats_island_only_for_a_stop_beneath_it(
+        int width,
+        int height,
+        int notch,
+        bool roomy
+    )
+    {
+        using var phone = new Phone(SeedStage.Map) { ScreenSize = (width, height) };
+        phone.Launch(game =>
+        {
+            Screen.Insets = (notch, 0);
+            game.LogIn();
+            VueMap map = game.OpenMapAt(6, rum: 2000);
+            game.ClosePopups();
+            game.Wait(1);
+            PastilleCadeau badge = World.Find<PastilleCadeau>()!;
+            Assert.True(badge.ForcePastille);
+            List<string> wrong = [];
+            int beside = 0;
+            // From stop 2 up, centring the island is within the scroll range.
+            for (int stop = SeaChart.IslandCount - 2; stop >= 2; stop--)
+            {
+                map.MajEtape(stop, anim: false);
+                VueMap.ScrollToEtape(stop, 0);
+                game.Wait(0.5f);
+                Rect tip = Sprite(badge.Node, "gift-bubble");
+                Rect header = Sprite(World.Find<AvancementEtapesBateau>()!.Node, "header/plank");
+                Rect next = Ink(map.mapPath.ListePoints[stop + 1].Node, "road/ripples");
+                float island = map.Iles[stop].Node.Position.Y;
+                bool besideTip = next.Right < tip.Left || next.Left > tip.Right;
+                beside += besideTip ? 1 : 0;
+                // On a roomy screen the header is well above the road, so only the badge could call for a move.
+                if (
+                    next.Overlaps(tip)
+                    || next.Top > header.Bottom
+                    || roomy && besideTip && Math.Abs(island - 1) > 0.01f
+                )
+                    wrong.Add(
+                        $"stop {stop}: next {next.Left:0.00}..{next.Right:0.00} up to {next.Top:0.00}, tip {tip.Left:0.00}..{tip.Right:0.00} down to {tip.Bottom:0.00}, header to {header.Bottom:0.00}, island at {island:0.00}"
+                    );
+            }
+            Assert.InRange(beside, 1, SeaChart.IslandCount);
+            Assert.True(wrong.Count == 0, $"at {ResolutionUtils.SpriteViewWidth:0.00}: " + string.Join("; ", wrong));
+        });
+    }
+
     [Fact]
     public void Only_the_boats_island_opens_and_short_rum_leads_to_the_offer() =>
         Phone.Play(
@@ -216,9 +266,10 @@ public sealed class MapJourneys
     private static Rect Sprite(Node node, string name) =>
         node.AllBelow<SpriteView>().Single(view => view.Sprite?.Name == name).WorldBounds;
 
-    /// <summary>What shows of a node: the drawn part of its sprites, and its labels.</summary>
-    private static Rect Ink(Node node) =>
+    /// <summary>What shows of a node: the drawn part of its sprites, and its labels, but for the sprites named.</summary>
+    private static Rect Ink(Node node, params string[] but) =>
         node.AllBelow<Visual>()
+            .Where(visual => visual is not SpriteView { Sprite: { } named } || !but.Contains(named.Name))
             .Select(visual =>
                 visual is SpriteView { Sprite: { } sprite, Size: null }
                     ? sprite.Quad.Transformed(visual.Node.Matrix)

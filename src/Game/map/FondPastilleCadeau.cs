@@ -4,7 +4,7 @@ namespace MarvoZindo.Game.Map;
 public sealed class FondPastilleCadeau(SpriteView spriteRenderer) : Component
 {
     /// <summary>From the bubble's right edge to its tail.</summary>
-    private const float TailInset = 1.1f;
+    public const float TailInset = 1.1f;
 
     protected override void OnLateUpdate()
     {

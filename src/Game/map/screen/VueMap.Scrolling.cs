@@ -12,6 +12,9 @@ public sealed partial class VueMap
     /// <summary>How far the barrel of a stop to come reaches above the stop as it bobs.</summary>
     private const float BarrelReach = 0.5f;
 
+    /// <summary>Half the width of the barrel of a stop to come, with a little room.</summary>
+    private const float BarrelHalfWidth = 0.4f;
+
     /// <summary>The sea left between the next stop and what hangs from the header.</summary>
     private const float NextStopMargin = 0.3f;
 
@@ -84,13 +87,15 @@ public sealed partial class VueMap
 
     /// <summary>
     /// The highest content position at which the stop after island <paramref name="id"/> shows below the header and
-    /// the gift badge that hangs from it. Centring the island leaves about that room on the narrowest screen; a wider one draws
+    /// the gift badge, when it hangs above that stop. Centring the island leaves about that room on the narrowest screen; a wider one draws
     /// the picture larger, which would lift the next stop under them, so the island is then brought down as far.
     /// </summary>
     private float NextStopClear(int id)
     {
-        float clear = Header.Bottom(BadgeScale) - NextStopMargin;
-        float top = mapPath.ListePoints[id + 1].Node.LocalY + BarrelReach;
+        Node next = mapPath.ListePoints[id + 1].Node;
+        float half = BarrelHalfWidth * ScaleGlobal;
+        float clear = Header.Bottom(BadgeScale, next.Position.X - half, next.Position.X + half) - NextStopMargin;
+        float top = next.LocalY + BarrelReach;
         return (clear - scrollParent.Position.Y) / ScaleGlobal - top;
     }
 

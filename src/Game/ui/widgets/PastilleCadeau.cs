@@ -7,6 +7,8 @@ public sealed class PastilleCadeau : Component
     private const int GiftAheadText = 840;
     private const int GiftNearText = 841;
     private const int AwaitsEmail = 2;
+    private const float CompactWidth = 3.39f;
+    private const float WideWidth = 12.55f;
 
     private readonly SpriteView icone;
     private readonly HitBox boxCollider;
@@ -28,6 +30,20 @@ public sealed class PastilleCadeau : Component
 
     /// <summary>How far the bubble hangs below the badge's node, whose place its tail marks, at the badge's scale 1.</summary>
     public float Depth => fondPastille.Bounds.Height * fondPastille.Node.Scale.Y;
+
+    /// <summary>
+    /// The bubble's left and right edges about the badge's node at scale 1, in the size it has when it hangs from the
+    /// header: wide with its line of text, or compact once that is forced.
+    /// </summary>
+    public (float Left, float Right) Span
+    {
+        get
+        {
+            float scale = fondPastille.Node.Scale.X;
+            float right = FondPastilleCadeau.TailInset * scale;
+            return (right - (ForcePastille ? CompactWidth : WideWidth) * scale, right);
+        }
+    }
 
     /// <summary>Once set, the badge stays compact.</summary>
     public bool ForcePastille { get; private set; }
@@ -52,12 +68,12 @@ public sealed class PastilleCadeau : Component
         );
     }
 
-    public void ModePastille() => Resize(showsText: false, width: 3.39f, tapCenter: -0.36f, tapWidth: 1.83f);
+    public void ModePastille() => Resize(showsText: false, width: CompactWidth, tapCenter: -0.36f, tapWidth: 1.83f);
 
     public void ModeInfobulle()
     {
         if (!ForcePastille)
-            Resize(showsText: true, width: 12.55f, tapCenter: -3.698421f, tapWidth: 8.513463f);
+            Resize(showsText: true, width: WideWidth, tapCenter: -3.698421f, tapWidth: 8.513463f);
     }
 
     protected override void OnCreate() => Maj();

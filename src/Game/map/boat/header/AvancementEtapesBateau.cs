@@ -15,13 +15,18 @@ public sealed partial class AvancementEtapesBateau : Component
     private ButtonBase[] Buttons => [BoutonClose, BoutonCadeau, Bouton12];
 
     /// <summary>
-    /// The world height down to which the header reaches once shown, its gift badge, when it has one, hanging at
+    /// The world height down to which the header reaches once shown above the world span from <paramref name="left"/>
+    /// to <paramref name="right"/>, its gift badge, when it has one and hangs over that span, at
     /// <paramref name="badgeScale"/>: below it the screen under the header is in view.
     /// </summary>
-    public float Bottom(float badgeScale)
+    public float Bottom(float badgeScale, float left, float right)
     {
         float plank = PlancheHUD.LocalY + PlancheHUD.Get<SpriteView>()!.Bounds.Bottom;
         if (!PastilleCadeau_.Node.ActiveSelf)
+            return PosY + plank;
+        float scale = PosPastille.Scale.X * badgeScale;
+        var (from, to) = PastilleCadeau_.Span;
+        if (PosPastille.LocalX + to * scale < left || PosPastille.LocalX + from * scale > right)
             return PosY + plank;
         float badge = PosPastille.LocalY - PosPastille.Scale.Y * badgeScale * PastilleCadeau_.Depth;
         return PosY + Math.Min(plank, badge);

@@ -26,9 +26,9 @@ public sealed class LessonPriceTests
         // In the order in which a new player meets them: what each costs, and the least that it pays.
         (string Lesson, Goods Price, Goods Pay)[] lessons =
         [
-            ("wheels", new(Gems: wheels.PrixRoues[0]), new(Rum: wheels.GainsRoues[0].Min())),
             ("slot machine", new(Tokens: 1), new(Gold: economy.LessonGold)),
             ("chest", new(Gold: first.CoutGold), new(Gems: first.Gem, Rum: first.Rhum, Cents: first.Tirelire)),
+            ("wheels", new(Gems: wheels.PrixRoues[0]), new(Rum: wheels.GainsRoues[0].Min())),
         ];
 
         Goods held = content.Load<AccountEconomy>().Welcome;

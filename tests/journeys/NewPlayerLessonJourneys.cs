@@ -6,8 +6,9 @@ namespace MarvoZindo.Tests.Journeys;
 
 /// <summary>
 /// A new account played by plain taps, on the service's own draws, through the lessons that lead one to the next:
-/// the levels', the boat's, the map's, the wheels', the slot machine's and its chest's; then what the end of the slot
-/// machine's lesson opens: the exchanges with friends, the puzzles of the side menu and the rivals' raids.
+/// the levels', the boat's, the map's, the slot machine's and its chest's; then what the end of the slot machine's lesson
+/// opens: the exchanges with friends, the puzzles of the side menu and the rivals' raids; and the wheels', which the
+/// first island opens.
 /// </summary>
 public sealed class NewPlayerLessonJourneys(ITestOutputHelper output)
 {

@@ -1,6 +1,7 @@
 using MarvoZindo.Service.Collections;
 using MarvoZindo.Service.Social;
 using MarvoZindo.Service.Trades;
+using MarvoZindo.Service.Wheels;
 using Xunit.Abstractions;
 
 namespace MarvoZindo.Tests.Journeys;
@@ -60,8 +61,8 @@ public sealed class WholeGameJourneys(ITestOutputHelper output)
             );
             Assert.Equal((EtapeScenario.Monde, 0), (ModelTresor.etape_scenario, ModelTresor.num_etape_scenario));
         });
-        // Launched again: the guides lead to the wheels and the slot machine, whose lesson ends with a chest; three
-        // islands on, and the weekly contest open after enough wins.
+        // Launched again: the guides lead to the slot machine, whose lesson ends with a chest; three islands on, and the
+        // weekly contest open after enough wins.
         phone.Launch(game =>
         {
             Sail(
@@ -77,12 +78,18 @@ public sealed class WholeGameJourneys(ITestOutputHelper output)
             Assert.InRange(ModelTresor.num_etape_scenario, 3, 20);
             Assert.True(ModelCollections.GetTotalPiecePuzzle() > 0);
         });
-        // Launched again: a profile for the weekly contest, its ranking, a rival's details and tokens for the friends;
-        // then, the next day, the friends' tokens and a card in return, and the daily bonus won by three levels.
+        // Launched again: the menu's guide leads to the wheels, which the first island opened; a profile for the weekly
+        // contest, its ranking, a rival's details and tokens for the friends; then, the next day, the friends' tokens
+        // and a card in return, and the daily bonus won by three levels.
         phone.Launch(game =>
         {
             game.LogIn();
             var social = new Voyager(game, seed: ++leg);
+            social.PlayUntil(
+                () => game.ReadPlayer().State<WheelsState>() is { TutorialDone: true, Wheel: > 0 },
+                "the wheels' lesson",
+                mostLevels: 10
+            );
             social.GoHome();
             int gems = ModelJoueur.gem;
             social.JoinContest("Anne", "Anne Tide");

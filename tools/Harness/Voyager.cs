@@ -289,15 +289,16 @@ public sealed partial class Voyager(Driver game, int seed)
 
     /// <summary>
     /// The map's lesson holds the taps to the first island, and lets go once the islander has told her price. Short of
-    /// it, the player is offered rum or sent to the levels for it; either way the next step leaves for the levels.
+    /// it, the player is sent to the levels for it, past the boat's offer when that is due, and goes.
     /// </summary>
     private void AskFirstIslander(VueMap map)
     {
         game.ClosePopups();
         game.MeetIslander(map.Iles[0]);
         game.Tap("Pay");
-        game.WaitFor(() => PopUpManager.HasPopup, 10, "the islander's answer to a player short of rum");
-        game.ClosePopups();
+        game.WaitForPopupPast<PopupPasAssezDeRhum>("Close");
+        game.Tap("Play");
+        game.WaitFor(() => GameController.curScene == Scene.Zindo && GameController.ChargementActu == null, 30);
     }
 
     private void PayIslander(VueMap map)

@@ -23,7 +23,9 @@ public sealed class LabelFitJourneys(ITestOutputHelper output)
             Label wide = Kit.Caption(30, 3, "Far too wide for its pill");
             Label loose = new("Not shrunk to its box", Lettering.White, 30, new(1, 0.5f)) { AutoSize = false };
             Label onTheBoard = Kit.Caption(60, 0, "Over the cells");
+            Label onARow = Kit.Caption(30, 0, "Wider than its row");
             SpriteScrollController list = Kit.Scroller(2, 1, out Node content);
+            SpriteScrollController rows = Kit.Scroller(2, 1, out Node rowsContent);
             World.Add(
                 Group(
                     Group(Kit.Pill(2, 0.6f), inside).At(0, 3),
@@ -31,23 +33,28 @@ public sealed class LabelFitJourneys(ITestOutputHelper output)
                     Group(Kit.Panel(3, 1), loose).At(0, 1),
                     Group(Kit.Row(1.2f, 0.6f).At(-2, -1), Kit.Row(1.2f, 0.6f).At(2, -1)),
                     onTheBoard.At(0, -1),
-                    Group(Kit.Inset(2.2f, 1.2f), list).At(0, -3)
+                    Group(Kit.Inset(2.2f, 1.04f), list).At(0, -3),
+                    Group(Kit.Inset(2.2f, 1.2f), rows).At(0, 5)
                 )
             );
-            // Half scrolled out of its list, and cut where the list ends.
-            content.With(Kit.Caption(30, 1.8f, "Half scrolled out").At(0, 0.55f));
+            // Half scrolled out of its list: the hidden half would run past the list's frame, the shown half stays on
+            // it. In the other list, a label half scrolled out with its row runs past the row on the half that shows.
+            content.With(Kit.Caption(60, 1.8f, "Cut").At(0, 0.27f));
+            rowsContent.With(Group(Kit.Row(1.2f, 0.6f), onARow).At(0, 0.45f));
             game.Frames();
 
             List<string> spills = game.LabelSpills();
             Assert.Collection(
                 spills,
                 spill => Assert.StartsWith("'Far too wide for its pill'", spill),
-                spill => Assert.Matches("^'Not shrunk to its box'.*its letters leave its box by", spill)
+                spill => Assert.Matches("^'Not shrunk to its box'.*its letters leave its box by", spill),
+                spill => Assert.Matches("^'Wider than its row'.*its ink leaves .* left, .* right$", spill)
             );
             Assert.Contains("its ink leaves", spills[0]);
 
             wide.Box = new(1.7f, wide.Box.Y);
             loose.AutoSize = true;
+            onARow.Box = new(1.1f, onARow.Box.Y);
             Assert.Empty(game.LabelSpills());
         });
     }

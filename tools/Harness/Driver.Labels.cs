@@ -11,7 +11,10 @@ public sealed partial class Driver
     /// <summary>Shown larger than this against its rest, a label is bursting, and is not measured.</summary>
     private const float MostMagnified = 2;
 
-    /// <summary>How far inside a surface, as a part of the label's ink, the middle of a label must lie to sit on it.</summary>
+    /// <summary>
+    /// How far inside a surface, as a part of the label's ink or of the surface if that is smaller, the middle of a label
+    /// must lie to sit on it.
+    /// </summary>
     private const float Straddle = 0.25f;
 
     /// <summary>The part of a line's height that a picture must cover to cut it.</summary>
@@ -111,8 +114,10 @@ public sealed partial class Driver
     private static (Visual Surface, Rect Area)? SurfaceUnder(List<(Visual Visual, Rect Shown)> drawn, int labelIndex)
     {
         var label = (Label)drawn[labelIndex].Visual;
-        Vector2 middle =
-            label.Box == default ? label.WorldBounds.Center : label.Area.Transformed(label.Node.Matrix).Center;
+        // The middle of what shows of its box, so that a row half scrolled out of its list is judged on its shown half.
+        Vector2 middle = (label.Box == default ? label.WorldBounds : label.Area.Transformed(label.Node.Matrix))
+            .Intersection(drawn[labelIndex].Shown)
+            .Center;
         for (int i = labelIndex - 1; i >= 0; i--)
         {
             (Visual visual, Rect shown) = drawn[i];
@@ -128,7 +133,8 @@ public sealed partial class Driver
             // A surface of another widget, such as a board's cell under a banner or a tile under a reward that flies
             // past, is not the label's own.
             // A label centred on a surface's edge, as a plus that joins two panels, straddles it on purpose.
-            Vector2 inset = Straddle * label.WorldBounds.Size;
+            // A label far wider than the surface still sits on it when its middle is in the surface's middle half.
+            Vector2 inset = Straddle * Vector2.Min(label.WorldBounds.Size, area.Size);
             var inner = new Rect(area.Left + inset.X, area.Bottom + inset.Y, area.Right - inset.X, area.Top - inset.Y);
             if (inner.Contains(middle) && IsWithin(label.Node, visual.Node.Parent ?? visual.Node))
                 return (visual, area);

@@ -43,4 +43,16 @@ public class WordingTests
             ControllerChargement.RestoreTexts(language);
             Assert.Contains(wording, ModelTexte.GetTexte(text), StringComparison.OrdinalIgnoreCase);
         });
+
+    // The slot machine's button and the popup it opens give the exchanges one name.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("es")]
+    public void The_exchanges_are_called_as_their_button_calls_them(string language) =>
+        Phone.Sandbox(_ =>
+        {
+            ControllerChargement.RestoreTexts(language);
+            Assert.Equal(ModelTexte.GetTexte(33), ModelTexte.GetTexte(633));
+        });
 }

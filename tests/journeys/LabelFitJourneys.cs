@@ -22,8 +22,14 @@ public sealed class LabelFitJourneys(ITestOutputHelper output)
             Label inside = Kit.Caption(30, 1.6f, "Inside");
             Label wide = Kit.Caption(30, 3, "Far too wide for its pill");
             Label loose = new("Not shrunk to its box", Lettering.White, 30, new(1, 0.5f)) { AutoSize = false };
+            Label plus = Kit.Caption(48, 0, "+");
             Label onTheBoard = Kit.Caption(60, 0, "Over the cells");
             Label onARow = Kit.Caption(30, 0, "Wider than its row");
+            Label underTheBadge = Kit.Caption(30, 2.2f, "Runs under the badge at its end");
+            // One pops to half as large again as at rest, as the rum bar's points do, and is measured; the other bursts
+            // past twice its rest, and is not.
+            Label popped = Kit.Caption(30, 1.6f, "Pops past its pill").ShownAt(0.2f).Scaled(0.3f);
+            Label burst = Kit.Caption(30, 1.6f, "Bursts past its pill").ShownAt(0.1f).Scaled(0.25f);
             SpriteScrollController list = Kit.Scroller(2, 1, out Node content);
             SpriteScrollController rows = Kit.Scroller(2, 1, out Node rowsContent);
             World.Add(
@@ -31,10 +37,18 @@ public sealed class LabelFitJourneys(ITestOutputHelper output)
                     Group(Kit.Pill(2, 0.6f), inside).At(0, 3),
                     Group(Kit.Pill(2, 0.6f), wide).At(0, 2),
                     Group(Kit.Panel(3, 1), loose).At(0, 1),
-                    Group(Kit.Row(1.2f, 0.6f).At(-2, -1), Kit.Row(1.2f, 0.6f).At(2, -1)),
+                    // A plus centred on the end of its pill joins it to what follows.
+                    Group(Kit.Pill(2, 0.6f), plus.At(0.98f, 0)).At(0, 0),
+                    // A banner over cells of another widget, as a board's, is not held to them.
+                    Group(Kit.Row(1.2f, 0.6f).At(-2, -1), Kit.Row(1.2f, 0.6f).At(0, -1), Kit.Row(1.2f, 0.6f).At(2, -1)),
                     onTheBoard.At(0, -1),
                     Group(Kit.Inset(2.2f, 1.04f), list).At(0, -3),
-                    Group(Kit.Inset(2.2f, 1.2f), rows).At(0, 5)
+                    Group(Kit.Inset(2.2f, 1.2f), rows).At(0, 5),
+                    // A badge over the end of a pill, as the rosette over the rum bar, hides what runs under it.
+                    Group(Kit.Pill(2.4f, 0.6f), underTheBadge, Kit.Icon("AtlasCommon/badge", 0.8f).At(1.3f, 0))
+                        .At(0, 4),
+                    Group(Kit.Pill(2, 0.6f), popped).At(0, -4.2f),
+                    Group(Kit.Pill(2, 0.6f), burst).At(0, 6.2f)
                 )
             );
             // Half scrolled out of its list: the hidden half would run past the list's frame, the shown half stays on
@@ -46,15 +60,22 @@ public sealed class LabelFitJourneys(ITestOutputHelper output)
             List<string> spills = game.LabelSpills();
             Assert.Collection(
                 spills,
-                spill => Assert.StartsWith("'Far too wide for its pill'", spill),
+                spill => Assert.Matches("^'Far too wide for its pill'.*its ink leaves", spill),
                 spill => Assert.Matches("^'Not shrunk to its box'.*its letters leave its box by", spill),
-                spill => Assert.Matches("^'Wider than its row'.*its ink leaves .* left, .* right$", spill)
+                spill => Assert.Matches("^'Wider than its row'.*its ink leaves .* left, .* right$", spill),
+                spill =>
+                    Assert.Matches(
+                        "^'Runs under the badge at its end'.*'Group/Group/SpriteView' covers its ink",
+                        spill
+                    ),
+                spill => Assert.Matches("^'Pops past its pill'.*its ink leaves .* left, .* right$", spill)
             );
-            Assert.Contains("its ink leaves", spills[0]);
 
             wide.Box = new(1.7f, wide.Box.Y);
             loose.AutoSize = true;
             onARow.Box = new(1.1f, onARow.Box.Y);
+            underTheBadge.Box = new(1.6f, underTheBadge.Box.Y);
+            popped.Box = new(1.2f, popped.Box.Y);
             Assert.Empty(game.LabelSpills());
         });
     }

@@ -107,7 +107,7 @@ public sealed class LabelFitJourneys(ITestOutputHelper output)
                 ConcurrentQueue<string> found = [];
                 try
                 {
-                    Play(entry, language, (width, height), found);
+                    GalleryAttribute.Play(entry, language, (width, height), folder: null, found);
                 }
                 catch (Exception error)
                 {
@@ -120,22 +120,5 @@ public sealed class LabelFitJourneys(ITestOutputHelper output)
         output.WriteLine($"{entries.Length * Screens.Length} runs in {watch.Elapsed.TotalSeconds:0} s");
         Assert.True(failures.IsEmpty, string.Join("\n", failures.Order(StringComparer.Ordinal)));
         Assert.True(spills.IsEmpty, string.Join("\n", spills.Order(StringComparer.Ordinal)));
-    }
-
-    private static void Play(MethodInfo entry, string language, (int, int) screen, ConcurrentQueue<string> spills)
-    {
-        GalleryAttribute settings = entry.GetCustomAttribute<GalleryAttribute>()!;
-        using var phone = new Phone(settings.Stage)
-        {
-            Language = language,
-            ScreenSize = screen,
-            ShotFolder = null,
-            LabelSpills = spills,
-        };
-        var play = entry.CreateDelegate<Action<Driver>>();
-        if (settings.Empty)
-            phone.LaunchEmpty(play);
-        else
-            phone.Launch(play);
     }
 }

@@ -73,7 +73,7 @@ internal static class GalleryVerb
             {
                 try
                 {
-                    Take(entry, folder, language, screen, spills);
+                    GalleryAttribute.Play(entry, language, screen, folder, spills);
                 }
                 catch (Exception error)
                 {
@@ -88,29 +88,6 @@ internal static class GalleryVerb
         foreach (string spill in (spills ?? []).Order(StringComparer.Ordinal))
             Console.WriteLine($"spills: {spill}");
         return failed == 0 && entries.Length > 0 && spills?.IsEmpty != false ? 0 : 1;
-    }
-
-    private static void Take(
-        MethodInfo entry,
-        string folder,
-        string language,
-        (int, int) screen,
-        ConcurrentQueue<string>? spills
-    )
-    {
-        GalleryAttribute settings = entry.GetCustomAttribute<GalleryAttribute>()!;
-        using var phone = new Phone(settings.Stage)
-        {
-            ShotFolder = folder,
-            Language = language,
-            ScreenSize = screen,
-            LabelSpills = spills,
-        };
-        var play = entry.CreateDelegate<Action<Driver>>();
-        if (settings.Empty)
-            phone.LaunchEmpty(play);
-        else
-            phone.Launch(play);
     }
 
     private static void WriteContactSheets(string folder)

@@ -1,3 +1,4 @@
+using MarvoZindo.Service.Shop;
 using MarvoZindo.Service.Spin;
 
 namespace MarvoZindo.Workbench;
@@ -30,6 +31,24 @@ public static class SlotMachineGallery
         game.Wait(1);
         game.Hold(game.Slots.Node.AllBelow<BoutonSprite>().Single(button => button.LongPress != null), 1.2f);
         game.Shot("slots-auto");
+    }
+
+    [Gallery(SeedStage.Social)]
+    public static void WelcomeOffer(Driver game)
+    {
+        game.LogIn();
+        int end = ModelPrincipal.GetTimeStamp() + 2 * 86400;
+        game.EditPlayer(player =>
+        {
+            player.State<ShopState>().WelcomeEnds = end;
+            player.State<SpinState>().Shields = 0;
+        });
+        ModelJoueur.PartiesGagnees = ParamsBoutique.partie_gagne_min_welcome_pack + 1;
+        ActionsBoutique.MajBoutique(force: true);
+        game.GoTo(Scene.Spin);
+        game.ClosePopups();
+        game.Wait(2);
+        game.Shot("slots-welcome");
     }
 
     [Gallery(SeedStage.Social)]

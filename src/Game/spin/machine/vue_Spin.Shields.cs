@@ -9,6 +9,9 @@ public sealed partial class vue_Spin
     private const int NoShieldText = 854;
     private const float TrayScale = 0.32f;
     private const float ShieldCountScale = 0.3f;
+
+    /// <summary>How far under the tray's centre its caption's lowest letters reach, at the tray's scale.</summary>
+    private const float TrayCaptionReach = 0.4f;
     private const float ShieldFlight = 0.6f;
 
     private bool has4SlotsBoucliers;

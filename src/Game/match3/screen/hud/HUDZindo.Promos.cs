@@ -8,8 +8,12 @@ public sealed partial class HUDZindo
     private const float PromoY = 5.68f;
     private const float BadgeY = -0.3f;
 
+    /// <summary>How far above its holder a badge's picture reaches, with a little air, at the holder's scale.</summary>
+    private const float BadgeReach = 0.48f;
+
     private readonly List<PastillePromo> PromosEnCours = [];
     private bool CouponActif;
+    private float? promoCeiling;
     private int shownCouponSeconds;
 
     public void MajPromos()
@@ -32,6 +36,17 @@ public sealed partial class HUDZindo
             && HasTimeLeft(promo)
         )
             AddBadge(promo, calendar: promo.TypePromo is (>= 1 and <= 5) or 7 or 29 or 30);
+    }
+
+    /// <summary>
+    /// Keeps the left badge's picture under this height, in the frame of the HUD at rest (the world's): the host's
+    /// corner may hold something of its own above the badge.
+    /// </summary>
+    public void KeepPromoUnder(float y)
+    {
+        promoCeiling = y;
+        if (IsAwake)
+            PlacePromos(ResolutionUtils.SpriteViewWidth);
     }
 
     protected override void OnUpdate()
@@ -69,7 +84,8 @@ public sealed partial class HUDZindo
             >= 8.5f => 1.2f,
             _ => 1,
         };
-        ParentPromo.At(PosPromoX, PromoY).Scaled(scale);
+        float y = promoCeiling is { } ceiling ? Math.Min(PromoY, ceiling - BadgeReach * scale) : PromoY;
+        ParentPromo.At(PosPromoX, y).Scaled(scale);
         ParentPromoDroite.At(-PosPromoX, PromoY).Scaled(scale);
     }
 

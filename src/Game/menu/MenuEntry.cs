@@ -15,6 +15,8 @@ public sealed class MenuEntry : BoutonSprite
     /// <summary>How far left of its centre the badge reaches at its largest, with a little air.</summary>
     private const float BadgeReach = 0.36f;
 
+    private const float CaptionSize = 36;
+
     private readonly Label caption;
 
     /// <param name="plate">Makes the row stand out as a button of that colour.</param>
@@ -32,11 +34,31 @@ public sealed class MenuEntry : BoutonSprite
         float captionWidth = badge == null ? CaptionWidth : BadgeX - BadgeReach - CaptionLeft;
         this.With(
             icon.At(-1, 0),
-            caption = Kit.Caption(36, captionWidth).Aligned(TextAlign.Left).At(CaptionLeft + captionWidth / 2, 0)
+            caption = Kit.Caption(CaptionSize, captionWidth)
+                .Aligned(TextAlign.Left)
+                .At(CaptionLeft + captionWidth / 2, 0)
         );
         if (badge != null)
             Node.Add(badge.At(BadgeX, 0));
     }
 
+    public Label Caption => caption;
+
     public void Bind(int text, Action onClick) => (caption.Text, action) = (ModelTexte.GetTexte(text), onClick);
+
+    /// <summary>
+    /// Writes the captions of one list at one size, the largest at which each fits its own box: a caption kept clear
+    /// of a badge has less room than one without.
+    /// </summary>
+    public static void ShareCaptionSize(IReadOnlyCollection<MenuEntry> entries)
+    {
+        if (entries.Count == 0)
+            return;
+        foreach (MenuEntry entry in entries)
+            entry.caption.MaxFontSize = null;
+        float size = entries.Min(entry => entry.caption.FittedFontSize);
+        // Each still shrinks to its box should its text change before the next fit.
+        foreach (MenuEntry entry in entries)
+            entry.caption.MaxFontSize = size;
+    }
 }

@@ -54,6 +54,7 @@ public sealed partial class vue_Menu
             if (listed)
                 ListeBoutons.Add(entry);
         }
+        MenuEntry.ShareCaptionSize(ListeBoutons);
         boutonSpin.SetActive(hasSpin);
         GestionScale();
     }

@@ -29,6 +29,20 @@ public static class MenuGallery
         game.Shot("menu-settings-linked");
     }
 
+    /// <summary>Every entry of the side menu at once: a seasoned player who never linked an account, while draws run.</summary>
+    [Gallery(SeedStage.Social)]
+    public static void FullSideMenu(Driver game)
+    {
+        game.LogIn();
+        (ModelJoueur.ID_GOOGLE, ModelJoueur.ID_APPLE) = ("", "");
+        ModelPrincipal.EtapeLienSweeps = int.MaxValue;
+        game.GoTo(Scene.Carte);
+        game.GoTo(Scene.Menu);
+        game.Wait(2);
+        game.OpenSideMenu();
+        game.Shot("menu-side-full");
+    }
+
     [Gallery(SeedStage.Map)]
     public static void Popups(Driver game)
     {

@@ -11,6 +11,9 @@ public sealed partial class ChangementNiveau : Component
 
     private Node[] Headings => [ParentChapitre, ParentNumNiv, TxtPtsCase.Node];
 
+    /// <summary>The sub-chapter's tag waits for the title to have a width, and is placed on the first frame it has.</summary>
+    public bool MustMajCentrageSousNiv { get; private set; }
+
     public void SetTexte(bool newNivSafe, bool animebouton)
     {
         int points = ModelZindo.zindo_multiplicateur_de_point;
@@ -36,7 +39,7 @@ public sealed partial class ChangementNiveau : Component
     public void AfficheNiveau(bool newNivSafe, Action? animeComplete)
     {
         Sequence lines = new Sequence(Node)
-            .Append(Pop(ParentChapitre, 1))
+            .Append(Pop(ParentChapitre, 1).OnStart(MajCentrageSousNiv))
             .Call(explosionTitre.Play)
             .Rest(Beat)
             .Append(Pop(ParentNumNiv, 1))
@@ -66,10 +69,20 @@ public sealed partial class ChangementNiveau : Component
 
     public void SendNivDisparait() => ParentNivSafeAvant.ScaleTo(0, 0.15f);
 
-    /// <summary>Hangs the sub-chapter's tag under the end of the title.</summary>
+    protected override void OnUpdate()
+    {
+        if (MustMajCentrageSousNiv)
+            MajCentrageSousNiv();
+    }
+
+    /// <summary>Hangs the sub-chapter's tag under the end of the title; a chapter with no title leaves it where it is.</summary>
     private void MajCentrageSousNiv()
     {
+        if (string.IsNullOrEmpty(TitreChapitre.Text))
+            return;
         Vector2 title = TitreChapitre.RenderedSize;
-        ParentInfo.At(title.X / 2, -title.Y / 2 - 0.05f);
+        MustMajCentrageSousNiv = title.X * TitreChapitre.Node.ScaleX <= 0;
+        if (!MustMajCentrageSousNiv)
+            ParentInfo.At(title.X / 2, -title.Y / 2 - 0.05f);
     }
 }

@@ -23,6 +23,19 @@ public sealed class ContestJourneys
                 game.Wait(16);
                 game.WaitForPopup<PopUpGagnantsSemaine>();
                 Assert.True(ModelRanking.HistoGainsLast[0].IsMoi);
+                // A long name is not shrunk alone: the winners' names are written at one size.
+                game.Wait(1);
+                float[] nameSizes =
+                [
+                    .. World
+                        .FindAll<Label>()
+                        .Where(label =>
+                            label.Text.StartsWith("<nobr>") && label.Node.GetAbove<LanguetteMondial>() != null
+                        )
+                        .Select(label => label.FittedFontSize),
+                ];
+                Assert.Equal(3, nameSizes.Length);
+                Assert.Single(nameSizes.Distinct());
 
                 game.Tap("Close");
                 game.WaitFor(() => !game.ReadPlayer().State<ContestState>().WinnersDue);

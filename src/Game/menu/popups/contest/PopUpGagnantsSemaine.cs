@@ -9,15 +9,24 @@ public sealed class PopUpGagnantsSemaine : Abs_PopUp
     private const int Places = 3;
 
     private readonly PopupFrame frame = new(5.8f, 6, Kit.Icon("AtlasCommon/icon/trophy", 1.7f).At(0, 0.95f).Floating());
-    private readonly LanguetteMondial[] languettes =
-    [
-        .. Enumerable.Range(0, Places).Select(row => new LanguetteMondial().Scaled(0.73f).At(0, 1.3f - 1.08f * row)),
-    ];
+    private readonly LanguetteMondial[] languettes;
     private readonly Node GroupeConnecte;
     private readonly Node GroupeNonConnecte;
 
     public PopUpGagnantsSemaine()
     {
+        // The winners' names are written at one size, that of the longest.
+        var names = new RowNames();
+        languettes =
+        [
+            .. Enumerable
+                .Range(0, Places)
+                .Select(row =>
+                    new LanguetteMondial { Names = names }
+                        .Scaled(0.73f)
+                        .At(0, 1.3f - 1.08f * row)
+                ),
+        ];
         Label TexteConecte = Kit.Body(4.8f, 0.9f);
         Label TexteNonConecte = Kit.Body(4.8f, 1.2f);
         BoutonSprite BoutonRanking = Kit.Button(Hue.Green, 3.4f, out Label TexteBoutonRanking);

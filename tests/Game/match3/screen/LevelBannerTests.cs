@@ -23,6 +23,8 @@ public sealed class LevelBannerTests
                 game.Frames(2);
                 Assert.Equal("", title.Text);
                 Assert.Equal(rest, tag.LocalPosition.XY());
+                // Nor is there anything to wait for.
+                Assert.False(banner.MustMajCentrageSousNiv);
 
                 // A title that has no width yet: the tag waits, and is placed on the first frame the title has one.
                 ModelZindo.zindo_chapitre = 1;

@@ -30,6 +30,11 @@ public sealed class LabelFitJourneys(ITestOutputHelper output)
             // past twice its rest, and is not.
             Label popped = Kit.Caption(30, 1.6f, "Pops past its pill").ShownAt(0.2f).Scaled(0.3f);
             Label burst = Kit.Caption(30, 1.6f, "Bursts past its pill").ShownAt(0.1f).Scaled(0.25f);
+            // A popup's text is laid beside its frame, with a halo and sparkles drawn between the panel and it, as the
+            // popup manager shows a reward: the light is looked through to the panel.
+            Label underTheSparkles = Kit.Caption(30, 3.2f, "Runs past its parchment under the sparkles");
+            // A picture laid at its own size, as a piggy's cushion, is a surface too.
+            Label onTheCushion = Kit.Caption(30, 0, "Wider than its cushion");
             SpriteScrollController list = Kit.Scroller(2, 1, out Node content);
             SpriteScrollController rows = Kit.Scroller(2, 1, out Node rowsContent);
             World.Add(
@@ -48,7 +53,15 @@ public sealed class LabelFitJourneys(ITestOutputHelper output)
                     Group(Kit.Pill(2.4f, 0.6f), underTheBadge, Kit.Icon("AtlasCommon/badge", 0.8f).At(1.3f, 0))
                         .At(0, 4),
                     Group(Kit.Pill(2, 0.6f), popped).At(0, -4.2f),
-                    Group(Kit.Pill(2, 0.6f), burst).At(0, 6.2f)
+                    Group(Kit.Pill(2, 0.6f), burst).At(0, 6.2f),
+                    Group(
+                            new PopupFrame(2.4f, 0.8f, closable: false),
+                            Kit.Halo(3),
+                            Kit.Sparkles(3.5f, 2),
+                            underTheSparkles.At(0, -0.1f)
+                        )
+                        .At(0, -2.05f),
+                    Group(new SpriteView("AtlasPopupCommon/reward/cushion"), onTheCushion.At(0, -0.1f)).At(1.8f, 2)
                 )
             );
             // Half scrolled out of its list: the hidden half would run past the list's frame, the shown half stays on
@@ -68,7 +81,17 @@ public sealed class LabelFitJourneys(ITestOutputHelper output)
                         "^'Runs under the badge at its end'.*'Group/Group/SpriteView' covers its ink",
                         spill
                     ),
-                spill => Assert.Matches("^'Pops past its pill'.*its ink leaves .* left, .* right$", spill)
+                spill => Assert.Matches("^'Pops past its pill'.*its ink leaves .* left, .* right$", spill),
+                spill =>
+                    Assert.Matches(
+                        "^'Runs past its parchment under the sparkles'.*its ink leaves '.*PopupFrame/SpriteView' by .* left, .* right$",
+                        spill
+                    ),
+                spill =>
+                    Assert.Matches(
+                        "^'Wider than its cushion'.*its ink leaves '.*Group/SpriteView' by .* left, .* right$",
+                        spill
+                    )
             );
 
             wide.Box = new(1.7f, wide.Box.Y);
@@ -76,6 +99,8 @@ public sealed class LabelFitJourneys(ITestOutputHelper output)
             onARow.Box = new(1.1f, onARow.Box.Y);
             underTheBadge.Box = new(1.6f, underTheBadge.Box.Y);
             popped.Box = new(1.2f, popped.Box.Y);
+            underTheSparkles.Box = new(2, underTheSparkles.Box.Y);
+            onTheCushion.Box = new(1, onTheCushion.Box.Y);
             Assert.Empty(game.LabelSpills());
         });
     }

@@ -122,11 +122,14 @@ public sealed partial class Driver
         {
             (Visual visual, Rect shown) = drawn[i];
             Rect area = visual.WorldBounds.Intersection(shown);
+            // Particles, glows, rays and beams are light over the surface, not a surface: the label is seen through
+            // them on the panel under them.
+            if (visual is Label || IsLight(visual))
+                continue;
             if (!IsSurface(visual))
             {
-                // A picture that takes in the whole label, such as a screen's backdrop over another screen, is what it
-                // is drawn on.
-                if (visual is not Label && Contains(area, label.WorldBounds.Intersection(drawn[labelIndex].Shown)))
+                // An icon or a road that takes in the whole label, as a count inside a coin, is what it is drawn on.
+                if (Contains(area, label.WorldBounds.Intersection(drawn[labelIndex].Shown)))
                     return null;
                 continue;
             }
@@ -136,9 +139,9 @@ public sealed partial class Driver
             // A label far wider than the surface still sits on it when its middle is in the surface's middle half.
             Vector2 inset = Straddle * Vector2.Min(label.WorldBounds.Size, area.Size);
             var inner = new Rect(area.Left + inset.X, area.Bottom + inset.Y, area.Right - inset.X, area.Top - inset.Y);
-            if (inner.Contains(middle) && IsWithin(label.Node, visual.Node.Parent ?? visual.Node))
+            if (inner.Contains(middle) && IsWithin(label.Node, WidgetOf(visual)))
                 return (visual, area);
-            if (area.Contains(middle) && IsWithin(label.Node, visual.Node.Parent ?? visual.Node))
+            if (area.Contains(middle) && IsWithin(label.Node, WidgetOf(visual)))
                 return null;
         }
         return null;
@@ -191,8 +194,33 @@ public sealed partial class Driver
         && inner.Bottom >= outer.Bottom
         && inner.Top <= outer.Top;
 
-    private static bool IsSurface(Visual visual) =>
-        visual is Plate || visual is SpriteView { Size: not null, Sprite.Borders.IsEmpty: false };
+    /// <summary>
+    /// A plate, a panel, or a picture laid at its own size or stretched, such as a cushion, an offer's art or a screen's
+    /// backdrop. An icon fitted into its square is a figure that a count is pinned to, often past its edge, and is not.
+    /// </summary>
+    private static bool IsSurface(Visual visual) => visual is Plate or SpriteView { Sprite: not null, FitInto: null };
+
+    /// <summary>
+    /// What is drawn as light or fill over a surface: particles, a picture of the shared effects (glow, rays, rings,
+    /// sparkles), a glow of another atlas, a picture drawn other than plainly (an additive beam), and a gauge's bar over
+    /// its track.
+    /// </summary>
+    private static bool IsLight(Visual visual) =>
+        visual is Emitter or GaugeBar
+        || visual is SpriteView { Sprite: { } sprite } picture
+            && (picture.Shade != Shade.Normal || sprite.Id.StartsWith(EffectsAtlas) || sprite.Name.EndsWith("glow"));
+
+    private const string EffectsAtlas = "AtlasFXCommons/";
+
+    /// <summary>
+    /// The widget that a surface belongs to: its parent, or, for a popup's frame, what the frame is laid out in, since
+    /// the frame's panel is drawn for all the popup's content beside it.
+    /// </summary>
+    private static Node WidgetOf(Visual surface)
+    {
+        Node widget = surface.Node.Parent ?? surface.Node;
+        return widget.Get<PopupFrame>() != null ? widget.Parent ?? widget : widget;
+    }
 
     /// <summary>How far a rectangle reaches past another on each side that it does, or null when it stays inside.</summary>
     private static string? Beyond(Rect inner, Rect outer)

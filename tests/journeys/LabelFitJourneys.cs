@@ -35,6 +35,8 @@ public sealed class LabelFitJourneys(ITestOutputHelper output)
             Label underTheSparkles = Kit.Caption(30, 3.2f, "Runs past its parchment under the sparkles");
             // A picture laid at its own size, as a piggy's cushion, is a surface too.
             Label onTheCushion = Kit.Caption(30, 0, "Wider than its cushion");
+            // A count laid beside a gauge, in the gauge's group, sits on its track.
+            Label byTheGauge = Kit.Caption(26, 0, "Past its gauge");
             SpriteScrollController list = Kit.Scroller(2, 1, out Node content);
             SpriteScrollController rows = Kit.Scroller(2, 1, out Node rowsContent);
             World.Add(
@@ -61,7 +63,8 @@ public sealed class LabelFitJourneys(ITestOutputHelper output)
                             underTheSparkles.At(0, -0.1f)
                         )
                         .At(0, -2.05f),
-                    Group(new SpriteView("AtlasPopupCommon/reward/cushion"), onTheCushion.At(0, -0.1f)).At(1.8f, 2)
+                    Group(new SpriteView("AtlasPopupCommon/reward/cushion"), onTheCushion.At(0, -0.1f)).At(1.8f, 2),
+                    Group(Kit.Gauge(1, out _), byTheGauge).At(-2.2f, 5.9f)
                 )
             );
             // Half scrolled out of its list: the hidden half would run past the list's frame, the shown half stays on
@@ -91,6 +94,11 @@ public sealed class LabelFitJourneys(ITestOutputHelper output)
                     Assert.Matches(
                         "^'Wider than its cushion'.*its ink leaves '.*Group/SpriteView' by .* left, .* right$",
                         spill
+                    ),
+                spill =>
+                    Assert.Matches(
+                        "^'Past its gauge'.*its ink leaves '.*Gauge/SpriteView' by .* left, .* right$",
+                        spill
                     )
             );
 
@@ -101,6 +109,7 @@ public sealed class LabelFitJourneys(ITestOutputHelper output)
             popped.Box = new(1.2f, popped.Box.Y);
             underTheSparkles.Box = new(2, underTheSparkles.Box.Y);
             onTheCushion.Box = new(1, onTheCushion.Box.Y);
+            byTheGauge.Box = new(0.9f, byTheGauge.Box.Y);
             Assert.Empty(game.LabelSpills());
         });
     }

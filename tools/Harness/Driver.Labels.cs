@@ -213,13 +213,16 @@ public sealed partial class Driver
     private const string EffectsAtlas = "AtlasFXCommons/";
 
     /// <summary>
-    /// The widget that a surface belongs to: its parent, or, for a popup's frame, what the frame is laid out in, since
-    /// the frame's panel is drawn for all the popup's content beside it.
+    /// The widget that a surface belongs to: its parent, or, for a popup's frame or a gauge, what it is laid out in,
+    /// since the frame's panel is drawn for all the popup's content beside it and a gauge's track for the count laid
+    /// beside it.
     /// </summary>
     private static Node WidgetOf(Visual surface)
     {
         Node widget = surface.Node.Parent ?? surface.Node;
-        return widget.Get<PopupFrame>() != null ? widget.Parent ?? widget : widget;
+        bool laidUnder =
+            widget.Get<PopupFrame>() != null || widget.Children.Any(child => child.Get<GaugeBar>() != null);
+        return laidUnder ? widget.Parent ?? widget : widget;
     }
 
     /// <summary>How far a rectangle reaches past another on each side that it does, or null when it stays inside.</summary>

@@ -4,9 +4,11 @@ public sealed partial class vue_Spin
 {
     private const float TraySlotPitch = 0.46f;
     private const float EntriesY = -4.58f;
+    private const float RibbonY = -1.22f;
 
     private readonly Node Header = Group().At(0, HeaderAway);
     private readonly Node HeaderContent = Group();
+    private readonly SpriteView RibbonSign = new("AtlasSpin/cabin/sign");
     private readonly Label TxtNomCoffre = Kit.Amount(40, 3.2f);
     private readonly SpriteView[] Coffres = [.. ChestPictures.Select(chest => Kit.Icon(chest, 2.9f))];
     private readonly BoutonSprite BoutonCoffre = Kit.Hotspot(2.3f, 1.8f).Named("Chest");
@@ -52,8 +54,8 @@ public sealed partial class vue_Spin
                 .With(Group(Coffres).Floating(0.03f, 1), Kit.Icon("AtlasCommon/icon/info", 0.42f).At(1.2f, 0.6f))
                 .At(0, -2.3f),
             Kit.Sparkles(3, 1.8f, rate: 3).At(0, -2.3f),
-            new SpriteView("AtlasSpin/cabin/sign").At(0, -1.22f),
-            TxtNomCoffre.At(0, -1.22f),
+            RibbonSign.At(0, RibbonY),
+            TxtNomCoffre.At(0, RibbonY),
             GroupeJaugeHeader
                 .With(
                     Kit.Pill(3.2f, 0.52f),

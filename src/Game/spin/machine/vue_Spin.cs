@@ -62,8 +62,14 @@ public sealed partial class vue_Spin : Abs_vue
         float trayScale = scale > 0.75f && ResolutionUtils.SafeZoneTop > 0 ? 0.75f : scale;
         ParentBouclier.SetScale(trayScale);
         (ParentBouclier.LocalX, ParentBouclier.Y) = (0.8f - width / 2, top - 0.5f);
-        // The HUD's offer badge shares the top left corner: it stands under the tray's caption, which it would hide.
-        HUD.KeepPromoUnder(top - 0.5f - TrayCaptionReach * trayScale);
+        // The HUD's offer badge shares the top left corner: it stands under the tray's caption, which it would hide,
+        // and under the chest's ribbon where the corner beside the ribbon is too narrow for it.
+        Rect ribbon = RibbonSign.Sprite!.Quad;
+        HUD.KeepPromoUnder(
+            top - 0.5f - TrayCaptionReach * trayScale,
+            ribbon.Right * scale,
+            top + HeaderContent.LocalY + (RibbonY + ribbon.Bottom) * scale
+        );
         carnet.GestionScale();
 
         PositionBateauBase = 1.81f + (scale - 0.82f) / 0.18f * 0.58f;

@@ -11,9 +11,13 @@ public sealed partial class HUDZindo
     /// <summary>How far above its holder a badge's picture reaches, with a little air, at the holder's scale.</summary>
     private const float BadgeReach = 0.48f;
 
+    /// <summary>How far right of its holder a badge's picture reaches, its title swollen and a little air, at the holder's scale.</summary>
+    private const float BadgeHalfWidth = 0.71f;
+
     private readonly List<PastillePromo> PromosEnCours = [];
     private bool CouponActif;
     private float? promoCeiling;
+    private (float HalfWidth, float Bottom)? promoBanner;
     private int shownCouponSeconds;
 
     public void MajPromos()
@@ -40,11 +44,13 @@ public sealed partial class HUDZindo
 
     /// <summary>
     /// Keeps the left badge's picture under this height, in the frame of the HUD at rest (the world's): the host's
-    /// corner may hold something of its own above the badge.
+    /// corner may hold something of its own above the badge. A banner of the host, centred on the screen, that many
+    /// units to each side and down to its bottom, sends the badge under it too where the badge would reach in under it.
     /// </summary>
-    public void KeepPromoUnder(float y)
+    public void KeepPromoUnder(float y, float bannerHalfWidth, float bannerBottom)
     {
         promoCeiling = y;
+        promoBanner = (bannerHalfWidth, bannerBottom);
         if (IsAwake)
             PlacePromos(ResolutionUtils.SpriteViewWidth);
     }
@@ -85,6 +91,9 @@ public sealed partial class HUDZindo
             _ => 1,
         };
         float y = promoCeiling is { } ceiling ? Math.Min(PromoY, ceiling - BadgeReach * scale) : PromoY;
+        // Beside a banner too narrow a corner for it, the badge stands under the banner's end.
+        if (promoBanner is { } banner && PosPromoX + BadgeHalfWidth * scale > -banner.HalfWidth)
+            y = Math.Min(y, banner.Bottom - BadgeReach * scale);
         ParentPromo.At(PosPromoX, y).Scaled(scale);
         ParentPromoDroite.At(-PosPromoX, PromoY).Scaled(scale);
     }

@@ -19,69 +19,85 @@ public sealed class SpinBadgeJourneys(ITestOutputHelper output)
         return screens;
     }
 
+    /// <summary>
+    /// The welcome badge stands in the left corner under the shield tray, a promotion of gold and tokens beside it in
+    /// the right corner under the leave button; both keep clear of the chest's ribbon and of what stands under it.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Screens))]
-    public void The_welcome_badge_stands_clear_of_the_shield_label_and_the_chest_ribbon(
-        string language,
-        int width,
-        int height
-    )
+    public void The_offer_badges_stand_clear_of_the_corners_and_the_chest_ribbon(string language, int width, int height)
     {
         using var phone = new Phone(SeedStage.Social) { Language = language, ScreenSize = (width, height) };
-        string figures = "";
+        var figures = new List<string>();
         phone.Launch(game =>
         {
             game.LogIn();
             int end = ModelPrincipal.GetTimeStamp() + 2 * 86400;
             game.EditPlayer(player =>
             {
-                player.State<ShopState>().WelcomeEnds = end;
+                ShopState shop = player.State<ShopState>();
+                (shop.WelcomeEnds, shop.PromotionGroup, shop.PromotionEnds) = (end, GoldAndTokensGroup, end);
                 player.State<SpinState>().Shields = 0;
             });
-            ModelJoueur.PartiesGagnees = ParamsBoutique.partie_gagne_min_welcome_pack + 1;
+            ModelJoueur.PartiesGagnees =
+                Math.Max(ParamsBoutique.partie_gagne_min_welcome_pack, ParamsBoutique.partie_gagne_min_promo) + 1;
             ActionsBoutique.MajBoutique(force: true);
             game.GoTo(Scene.Spin);
             game.ClosePopups();
             game.Wait(2);
             float view = ResolutionUtils.SpriteViewWidth;
-            PastillePromo badge = Assert.Single(World.FindAll<PastillePromo>());
-            // The title swells by a tenth every two seconds: the badge must stay clear at the top of its swell too.
-            Rect ink = Ink(badge.Node, swelling: ModelTexte.GetTexte(badge.Promo!.texte));
-            Rect caption = Ink(game.Slots.Node.AllBelow<Label>().Single(IsShieldLabel));
+            PastillePromo[] badges = [.. World.FindAll<PastillePromo>().OrderBy(badge => badge.Node.Position.X)];
+            Assert.Equal(2, badges.Length);
+            Assert.Equal(ModelBoutique.PromoWelcome, badges[0].Promo);
+
+            var neighbours = new List<(string, Rect)>
+            {
+                ("the shield label", Ink(game.Slots.Node.AllBelow<Label>().Single(IsShieldLabel))),
+            };
             string chestName = ModelTexte.GetTexte(ModelTexte.NOM_COFFRES[ModelSpin.coffre_actuel]);
             Rect ribbon = Ink(World.FindAll<SpriteView>().Single(sign => sign.Sprite?.Id == "AtlasSpin/cabin/sign"))
                 .Union(Ink(game.Slots.Node.AllBelow<Label>().Single(label => label.PlainText == chestName)));
-            figures =
-                $"{language} at {view:0.00}: badge {Show(ink)}, clear of the shield label by {Gap(ink, caption):0.00}, "
-                + $"of the chest's ribbon by {Gap(ink, ribbon):0.00}";
-            Assert.False(ink.Overlaps(caption), $"{figures}: the badge covers the shield label {Show(caption)}");
-            Assert.False(ink.Overlaps(ribbon), $"{figures}: the badge covers the chest's ribbon {Show(ribbon)}");
-            Assert.True(
-                ink.Left >= Camera.View.Left && ink.Top <= Camera.View.Top,
-                $"{figures}: the badge leaves the view"
-            );
+            neighbours.Add(("the chest's ribbon", ribbon));
             // Under the ribbon stands the open-chest button, pulsing, or while the chest is dear the gold gauge.
-            var neighbours = new List<(string, Rect)>();
             foreach (string name in (string[])["Leave", "Chest", "LogBook", "OpenChest"])
             {
                 Node button = Assert.Single(game.Tappable(), button => button.Name == name);
-                if (button.Get<BoutonSprite>() is { } pulsing)
-                    pulsing.StopScaleAnim();
-                neighbours.Add((name, Swollen(Ink(button), button.Position, 1.1f, 1.1f)));
+                float pulse = button.Get<BoutonSprite>() is { DoScale: true } pulsing ? pulsing.SizeForScale : 1;
+                button.Get<BoutonSprite>()?.StopScaleAnim();
+                neighbours.Add((name, Swollen(Ink(button), button.Position, pulse, pulse)));
             }
+            // A title swells by a tenth every two seconds: a badge must stay clear at the top of its swell too.
+            Rect[] inks =
+            [
+                .. badges.Select(badge => Ink(badge.Node, swelling: ModelTexte.GetTexte(badge.Promo!.texte))),
+            ];
             ModelSpin.pieces_or = 0;
             game.Slots.UpdateVue();
             game.Wait(1);
             Node moreGold = Assert.Single(game.Tappable(), button => button.Name == "MoreGold");
             neighbours.Add(("the gold gauge", Ink(moreGold.Parent!)));
-            foreach (var (name, bounds) in neighbours)
+            neighbours.Add(("the other badge", inks[1]));
+
+            for (int i = 0; i < 2; i++)
             {
-                figures += $", of {name} by {Gap(ink, bounds):0.00}";
-                Assert.False(ink.Overlaps(bounds), $"{figures}: the badge meets {name} {Show(bounds)}");
+                Rect ink = inks[i];
+                string line = $"{language} at {view:0.00}: the {(i == 0 ? "left" : "right")} badge {Show(ink)} clear";
+                foreach (var (name, bounds) in neighbours.Where(neighbour => neighbour.Item2 != ink))
+                    line += $" of {name} by {Gap(ink, bounds):0.00},";
+                figures.Add(line);
+                foreach (var (name, bounds) in neighbours.Where(neighbour => neighbour.Item2 != ink))
+                    Assert.False(ink.Overlaps(bounds), $"{line}: it meets {name} {Show(bounds)}");
+                Assert.True(
+                    ink.Left >= Camera.View.Left && ink.Right <= Camera.View.Right && ink.Top <= Camera.View.Top,
+                    $"{line}: it leaves the view"
+                );
             }
         });
-        output.WriteLine(figures);
+        figures.ForEach(output.WriteLine);
     }
+
+    /// <summary>A promotion group whose first offer gives tokens and gold, so that the slot machine shows it.</summary>
+    private const int GoldAndTokensGroup = 2;
 
     private const int NoShieldText = 854;
     private static readonly Vector2 TitleSwell = new(0.11f / 0.1f, 0.15f / 0.14f);

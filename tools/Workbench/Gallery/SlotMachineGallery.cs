@@ -52,6 +52,26 @@ public static class SlotMachineGallery
     }
 
     [Gallery(SeedStage.Social)]
+    public static void WelcomeAndPromotion(Driver game)
+    {
+        game.LogIn();
+        int end = ModelPrincipal.GetTimeStamp() + 2 * 86400;
+        game.EditPlayer(player =>
+        {
+            ShopState shop = player.State<ShopState>();
+            (shop.WelcomeEnds, shop.PromotionGroup, shop.PromotionEnds) = (end, 2, end);
+            player.State<SpinState>().Shields = 0;
+        });
+        ModelJoueur.PartiesGagnees =
+            Math.Max(ParamsBoutique.partie_gagne_min_welcome_pack, ParamsBoutique.partie_gagne_min_promo) + 1;
+        ActionsBoutique.MajBoutique(force: true);
+        game.GoTo(Scene.Spin);
+        game.ClosePopups();
+        game.Wait(2);
+        game.Shot("slots-two-offers");
+    }
+
+    [Gallery(SeedStage.Social)]
     public static void Raid(Driver game)
     {
         game.EnterSlots(player => player.Wallet.Tokens = 30);

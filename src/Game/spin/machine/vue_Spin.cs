@@ -10,6 +10,10 @@ public sealed partial class vue_Spin : Abs_vue
     private const int OpenChestText = 34;
     private const int AutoSpinHint = 617;
     private const float overlayAlpha = 0.6f;
+    private const float LeaveY = -0.5f;
+
+    /// <summary>How far under its centre the leave button answers a tap.</summary>
+    private const float LeaveReach = 0.425f;
 
     public static vue_Spin? Instance { get; private set; }
     public static bool HasInstance => Instance != null;
@@ -62,13 +66,16 @@ public sealed partial class vue_Spin : Abs_vue
         float trayScale = scale > 0.75f && ResolutionUtils.SafeZoneTop > 0 ? 0.75f : scale;
         ParentBouclier.SetScale(trayScale);
         (ParentBouclier.LocalX, ParentBouclier.Y) = (0.8f - width / 2, top - 0.5f);
-        // The HUD's offer badge shares the top left corner: it stands under the tray's caption, which it would hide,
-        // and under the chest's ribbon where the corner beside the ribbon is too narrow for it.
+        // The HUD's offer badges share the top corners: they stand under the tray's caption and the leave button,
+        // which they would hide, and under the chest's ribbon where the corner beside the ribbon is too narrow for them.
         Rect ribbon = RibbonSign.Sprite!.Quad;
-        HUD.KeepPromoUnder(
-            top - 0.5f - TrayCaptionReach * trayScale,
-            ribbon.Right * scale,
-            top + HeaderContent.LocalY + (RibbonY + ribbon.Bottom) * scale
+        HUD.KeepPromosUnder(
+            new(
+                top - 0.5f - TrayCaptionReach * trayScale,
+                top + LeaveY - LeaveReach,
+                ribbon.Right * scale,
+                top + HeaderContent.LocalY + (RibbonY + ribbon.Bottom) * scale
+            )
         );
         carnet.GestionScale();
 
@@ -78,7 +85,7 @@ public sealed partial class vue_Spin : Abs_vue
         PlaceOverPirates();
 
         Header.Y = HeaderAffiche ? top : HeaderAway;
-        BoutonClose.At(width / 2 - 0.5f, -0.5f);
+        BoutonClose.At(width / 2 - 0.5f, LeaveY);
         PlaceMainTuto();
         return true;
     }

@@ -11,13 +11,12 @@ public sealed partial class HUDZindo
     /// <summary>How far above its holder a badge's picture reaches, with a little air, at the holder's scale.</summary>
     private const float BadgeReach = 0.48f;
 
-    /// <summary>How far right of its holder a badge's picture reaches, its title swollen and a little air, at the holder's scale.</summary>
+    /// <summary>How far to each side of its holder a badge's picture reaches, its title swollen, with a little air.</summary>
     private const float BadgeHalfWidth = 0.71f;
 
     private readonly List<PastillePromo> PromosEnCours = [];
     private bool CouponActif;
-    private float? promoCeiling;
-    private (float HalfWidth, float Bottom)? promoBanner;
+    private PromoRoom? promoRoom;
     private int shownCouponSeconds;
 
     public void MajPromos()
@@ -43,14 +42,20 @@ public sealed partial class HUDZindo
     }
 
     /// <summary>
-    /// Keeps the left badge's picture under this height, in the frame of the HUD at rest (the world's): the host's
-    /// corner may hold something of its own above the badge. A banner of the host, centred on the screen, that many
-    /// units to each side and down to its bottom, sends the badge under it too where the badge would reach in under it.
+    /// What the host's top corners hold above the badges, in the frame of the HUD at rest (the world's): each badge's
+    /// picture stays under its corner's height, and under the bottom of a banner centred on the screen, that many
+    /// units to each side, wherever the badge would reach in under the banner's end.
     /// </summary>
-    public void KeepPromoUnder(float y, float bannerHalfWidth, float bannerBottom)
+    public readonly record struct PromoRoom(
+        float LeftCorner,
+        float RightCorner,
+        float BannerHalfWidth,
+        float BannerBottom
+    );
+
+    public void KeepPromosUnder(PromoRoom room)
     {
-        promoCeiling = y;
-        promoBanner = (bannerHalfWidth, bannerBottom);
+        promoRoom = room;
         if (IsAwake)
             PlacePromos(ResolutionUtils.SpriteViewWidth);
     }
@@ -90,12 +95,19 @@ public sealed partial class HUDZindo
             >= 8.5f => 1.2f,
             _ => 1,
         };
-        float y = promoCeiling is { } ceiling ? Math.Min(PromoY, ceiling - BadgeReach * scale) : PromoY;
-        // Beside a banner too narrow a corner for it, the badge stands under the banner's end.
-        if (promoBanner is { } banner && PosPromoX + BadgeHalfWidth * scale > -banner.HalfWidth)
-            y = Math.Min(y, banner.Bottom - BadgeReach * scale);
-        ParentPromo.At(PosPromoX, y).Scaled(scale);
-        ParentPromoDroite.At(-PosPromoX, PromoY).Scaled(scale);
+        ParentPromo.At(PosPromoX, HeightIn(promoRoom?.LeftCorner)).Scaled(scale);
+        ParentPromoDroite.At(-PosPromoX, HeightIn(promoRoom?.RightCorner)).Scaled(scale);
+
+        float HeightIn(float? corner)
+        {
+            if (promoRoom is not { } room || corner is not { } ceiling)
+                return PromoY;
+            float y = Math.Min(PromoY, ceiling - BadgeReach * scale);
+            // Where the corner beside the banner is too narrow for it, the badge stands under the banner's end.
+            if (-PosPromoX - BadgeHalfWidth * scale < room.BannerHalfWidth)
+                y = Math.Min(y, room.BannerBottom - BadgeReach * scale);
+            return y;
+        }
     }
 
     private void UseCoupon()

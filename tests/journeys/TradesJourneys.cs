@@ -196,7 +196,66 @@ public sealed class TradesJourneys
             }
         );
 
-    /// <summary>The first offer starts half a card unit below the window's top, and at the end the last shows whole.</summary>
+    /// <summary>
+    /// At rest, with the list just opened or with an offer brought to the window's top as accepting it does, the offer
+    /// on top shows whole and the next one peeps in under it far enough to show its title, or not at all.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("es")]
+    public void The_next_offer_peeps_in_under_the_first_down_to_its_title(string language)
+    {
+        using var phone = new Phone(SeedStage.Social) { Language = language, ScreenSize = (1080, 2529) };
+        phone.Launch(game =>
+        {
+            game.LogIn();
+            Abs_vue.EchangesEntreAmis(PopUpEchanges.BuyBackPage);
+            game.Wait(2);
+            List<EchangesRachatPuzzleItem> offers = Offers();
+            Assert.False(offers[2].IsInactif);
+            var list = World.Find<EchangesRachatPuzzles>()!.Node.AllBelow<SpriteScrollController>().First();
+            Rect window = list.Node.Get<RectClip>()!.Area.Transformed(list.Node.Matrix);
+            float scale = offers[0].Node.WorldScale.Y / list.Node.WorldScale.Y;
+
+            AssertPeep(offers[0], offers[1], "with the list opened");
+            list.SetScrollPositionYUnit(-offers[1].Node.LocalY * scale, 0);
+            game.Wait(0.5f);
+            AssertPeep(offers[1], offers[2], "with the second offer on top");
+
+            void AssertPeep(EchangesRachatPuzzleItem top, EchangesRachatPuzzleItem next, string when)
+            {
+                foreach (var (what, ink) in Drawn(top))
+                    Assert.True(
+                        window.Intersection(ink) == ink,
+                        $"{when}, the top offer's {what} {ink} leaves the window"
+                    );
+                List<(string What, Rect Ink)> shown = Drawn(next).FindAll(part => Overlap(part.Ink, window) > 0.01f);
+                string titleText = ModelTexte.GetTexte(ModelTexte.RACHAT_PUZZLE_TITRES[next.Offre.id_personnage]);
+                Rect title = Ink(next.Node.AllBelow<Label>().Single(label => label.PlainText == titleText));
+                Assert.True(
+                    shown.Count == 0 || window.Intersection(title) == title,
+                    $"{when}, of the next offer {string.Join(", ", shown.Select(part => $"{part.What} by {Overlap(part.Ink, window):0.00}"))} "
+                        + $"show above the window's foot at {window.Bottom:0.00}, its title {title} cut"
+                );
+            }
+        });
+    }
+
+    // The light a card stands in may spill past the window's edge; its pictures and words may not.
+    private static List<(string What, Rect Ink)> Drawn(EchangesRachatPuzzleItem card) =>
+        [
+            .. card
+                .Node.AllBelow<Visual>()
+                .Where(visual => visual.Alpha > 0 && (visual is not SpriteView { Sprite.Id: var id } || !IsLight(id)))
+                .Select(visual => (Name(visual), Ink(visual))),
+        ];
+
+    /// <summary>
+    /// The first offer starts half a card unit below the window's top, and at the end of the range the window's top
+    /// stands the coming offer's height and three units more, less that half unit, above the list's end, with the last
+    /// offer whole in the window.
+    /// </summary>
     private static void AssertOffersRestInsideTheirWindow(List<EchangesRachatPuzzleItem> offers)
     {
         var list = World.Find<EchangesRachatPuzzles>()!.Node.AllBelow<SpriteScrollController>().First();
@@ -210,9 +269,35 @@ public sealed class TradesJourneys
         Assert.InRange((windowTop - Top(offers[0])) / unit, 0.3f, 0.7f);
 
         list.SetScrollPositionY(1);
-        float windowBottom = list.Node.ToWorld(new(0, -half, 0)).Y;
-        Assert.InRange((Bottom(offers[^1]) - windowBottom) / unit, 0.2f, 0.7f);
+        (windowTop, float windowBottom) = (list.Node.ToWorld(new(0, half, 0)).Y, list.Node.ToWorld(new(0, -half, 0)).Y);
+        Assert.InRange((windowTop - Bottom(offers[^1])) / unit, 9.2f, 9.4f);
+        Assert.True((Bottom(offers[^1]) - windowBottom) / unit >= 0.2f, "the last offer is cut at the end of the list");
         list.SetScrollPositionY(0);
+    }
+
+    private static bool IsLight(string sprite) => sprite.StartsWith("AtlasFXCommons/", StringComparison.Ordinal);
+
+    private static string Name(Visual visual) =>
+        visual switch
+        {
+            SpriteView { Sprite: { } sprite } => sprite.Name,
+            Label label => $"\"{label.PlainText}\"",
+            _ => visual.GetType().Name,
+        };
+
+    /// <summary>How much of a picture's height stands inside a window it crosses.</summary>
+    private static float Overlap(Rect ink, Rect window) => ink.Overlaps(window) ? window.Intersection(ink).Height : 0;
+
+    /// <summary>What a visual covers, a picture by the part of its sprite that holds pixels.</summary>
+    private static Rect Ink(Visual visual)
+    {
+        if (visual is not SpriteView { Sprite: { } sprite } view)
+            return visual.WorldBounds;
+        Rect area = view.Bounds;
+        Vector2 stretch = area.Size / sprite.Size;
+        Vector2 mirror = new(view.FlipX ? -1 : 1, view.FlipY ? -1 : 1);
+        Vector2 offset = (sprite.Quad.Center - sprite.Bounds.Center) * stretch * mirror;
+        return Rect.Around(area.Center + offset, sprite.Quad.Size * stretch).Transformed(view.Node.Matrix);
     }
 
     private static List<EchangesRachatPuzzleItem> Offers() =>

@@ -15,8 +15,11 @@ public sealed class EchangesRachatPuzzles : Component
     /// <summary>At the end of the range the window's top stands this far above the list's end, less the offset.</summary>
     private const float EndInView = ItemHeightI + 3;
 
-    /// <summary>The cards are shown small enough for the next one to peep in.</summary>
-    private const float CardScale = 0.8f;
+    /// <summary>
+    /// The cards are shown small enough for the next one to peep in as a card: under an offer resting on top, the
+    /// window of 12.6 card units reaches the next offer's title, which lies 12.4 units below the window's top.
+    /// </summary>
+    private const float CardScale = 0.62f;
     private const float Slide = 0.5f;
     private const float ReloadDelay = 2;
     private const string ReloadOverlay = "maj_offres_rachat";

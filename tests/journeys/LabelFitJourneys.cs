@@ -37,6 +37,8 @@ public sealed class LabelFitJourneys(ITestOutputHelper output)
             Label onTheCushion = Kit.Caption(30, 0, "Wider than its cushion");
             // A count laid beside a gauge, in the gauge's group, sits on its track.
             Label byTheGauge = Kit.Caption(26, 0, "Past its gauge");
+            // A greyed row, as a bonus day still to come, is the surface it was in colour, not light to look through.
+            Label onAGreyRow = Kit.Caption(26, 0, "Past its greyed row");
             SpriteScrollController list = Kit.Scroller(2, 1, out Node content);
             SpriteScrollController rows = Kit.Scroller(2, 1, out Node rowsContent);
             World.Add(
@@ -64,7 +66,8 @@ public sealed class LabelFitJourneys(ITestOutputHelper output)
                         )
                         .At(0, -2.05f),
                     Group(new SpriteView("AtlasPopupCommon/reward/cushion"), onTheCushion.At(0, -0.1f)).At(1.8f, 2),
-                    Group(Kit.Gauge(1, out _), byTheGauge).At(-2.2f, 5.9f)
+                    Group(Kit.Gauge(1, out _), byTheGauge).At(-2.2f, 5.9f),
+                    Group(Kit.Row(1.2f, 0.6f).Shaded(Shade.Grey), onAGreyRow).At(-2.3f, -3.2f)
                 )
             );
             // Half scrolled out of its list: the hidden half would run past the list's frame, the shown half stays on
@@ -99,6 +102,11 @@ public sealed class LabelFitJourneys(ITestOutputHelper output)
                     Assert.Matches(
                         "^'Past its gauge'.*its ink leaves '.*Gauge/SpriteView' by .* left, .* right$",
                         spill
+                    ),
+                spill =>
+                    Assert.Matches(
+                        "^'Past its greyed row'.*its ink leaves 'Group/Group/SpriteView' by .* left, .* right$",
+                        spill
                     )
             );
 
@@ -110,6 +118,7 @@ public sealed class LabelFitJourneys(ITestOutputHelper output)
             underTheSparkles.Box = new(2, underTheSparkles.Box.Y);
             onTheCushion.Box = new(1, onTheCushion.Box.Y);
             byTheGauge.Box = new(0.9f, byTheGauge.Box.Y);
+            onAGreyRow.Box = new(1.1f, onAGreyRow.Box.Y);
             Assert.Empty(game.LabelSpills());
         });
     }

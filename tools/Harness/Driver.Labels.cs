@@ -202,13 +202,18 @@ public sealed partial class Driver
 
     /// <summary>
     /// What is drawn as light or fill over a surface: particles, a picture of the shared effects (glow, rays, rings,
-    /// sparkles), a glow of another atlas, a picture drawn other than plainly (an additive beam), and a gauge's bar over
-    /// its track.
+    /// sparkles), a glow of another atlas, a picture drawn as light or as a shape of one colour (an additive beam, a
+    /// glowing outline), and a gauge's bar over its track. A greyed picture, as a row of a day still to come, is still
+    /// the surface that it was in colour.
     /// </summary>
     private static bool IsLight(Visual visual) =>
         visual is Emitter or GaugeBar
         || visual is SpriteView { Sprite: { } sprite } picture
-            && (picture.Shade != Shade.Normal || sprite.Id.StartsWith(EffectsAtlas) || sprite.Name.EndsWith("glow"));
+            && (
+                picture.Shade is Shade.Additive or Shade.Silhouette
+                || sprite.Id.StartsWith(EffectsAtlas)
+                || sprite.Name.EndsWith("glow")
+            );
 
     private const string EffectsAtlas = "AtlasFXCommons/";
 

@@ -39,6 +39,12 @@ public sealed class LabelFitJourneys(ITestOutputHelper output)
             Label byTheGauge = Kit.Caption(26, 0, "Past its gauge");
             // A greyed row, as a bonus day still to come, is the surface it was in colour, not light to look through.
             Label onAGreyRow = Kit.Caption(26, 0, "Past its greyed row");
+            // An offer's title laid across the figure drawn on its card, as a bag of goods, is measured against the
+            // card's panel: what the figure paints is narrower than the title's room, though its picture's clear margin
+            // is not. One across the top edge of the card's art is measured against the panel too, not left unmeasured
+            // as a plus that joins two panels is.
+            Label acrossTheFigure = Kit.Caption(26, 2.4f, "Across the top of its figure");
+            Label acrossTheArt = Kit.Caption(26, 0, "Across the top of its art");
             SpriteScrollController list = Kit.Scroller(2, 1, out Node content);
             SpriteScrollController rows = Kit.Scroller(2, 1, out Node rowsContent);
             World.Add(
@@ -65,9 +71,21 @@ public sealed class LabelFitJourneys(ITestOutputHelper output)
                             underTheSparkles.At(0, -0.1f)
                         )
                         .At(0, -2.05f),
-                    Group(new SpriteView("AtlasPopupCommon/reward/cushion"), onTheCushion.At(0, -0.1f)).At(1.8f, 2),
+                    Group(new SpriteView("AtlasPopupCommon/reward/cushion"), onTheCushion.At(0, -0.3f)).At(1.8f, 2),
                     Group(Kit.Gauge(1, out _), byTheGauge).At(-2.2f, 5.9f),
-                    Group(Kit.Row(1.2f, 0.6f).Shaded(Shade.Grey), onAGreyRow).At(-2.3f, -3.2f)
+                    Group(Kit.Row(1.2f, 0.6f).Shaded(Shade.Grey), onAGreyRow).At(-2.3f, -3.2f),
+                    Group(
+                            Kit.NavyPanel(2, 1.4f).Named("Card"),
+                            new SpriteView("AtlasPopupCommon/pack/eco").Zoomed(0.6f),
+                            acrossTheFigure.At(0, 0.4f)
+                        )
+                        .At(2.2f, 5.5f),
+                    Group(
+                            Kit.NavyPanel(2, 0.9f).Named("Card"),
+                            new SpriteView("AtlasPopupCommon/pack/eco-rays").Sized(1.9f, 0.5f).At(0, -0.1f),
+                            acrossTheArt.At(0, 0.13f)
+                        )
+                        .At(2.2f, 3)
                 )
             );
             // Half scrolled out of its list: the hidden half would run past the list's frame, the shown half stays on
@@ -107,6 +125,16 @@ public sealed class LabelFitJourneys(ITestOutputHelper output)
                     Assert.Matches(
                         "^'Past its greyed row'.*its ink leaves 'Group/Group/SpriteView' by .* left, .* right$",
                         spill
+                    ),
+                spill =>
+                    Assert.Matches(
+                        "^'Across the top of its figure'.*its ink leaves 'Group/Group/Card' by .* left, .* right$",
+                        spill
+                    ),
+                spill =>
+                    Assert.Matches(
+                        "^'Across the top of its art'.*its ink leaves 'Group/Group/Card' by .* left, .* right$",
+                        spill
                     )
             );
 
@@ -119,6 +147,8 @@ public sealed class LabelFitJourneys(ITestOutputHelper output)
             onTheCushion.Box = new(1, onTheCushion.Box.Y);
             byTheGauge.Box = new(0.9f, byTheGauge.Box.Y);
             onAGreyRow.Box = new(1.1f, onAGreyRow.Box.Y);
+            acrossTheFigure.Box = new(1.6f, acrossTheFigure.Box.Y);
+            acrossTheArt.Box = new(1.7f, acrossTheArt.Box.Y);
             Assert.Empty(game.LabelSpills());
         });
     }

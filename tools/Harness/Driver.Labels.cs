@@ -118,10 +118,11 @@ public sealed partial class Driver
         Vector2 middle = (label.Box == default ? label.WorldBounds : label.Area.Transformed(label.Node.Matrix))
             .Intersection(drawn[labelIndex].Shown)
             .Center;
+        Rect room = label.Area.Transformed(label.Node.Matrix).Intersection(drawn[labelIndex].Shown);
         for (int i = labelIndex - 1; i >= 0; i--)
         {
             (Visual visual, Rect shown) = drawn[i];
-            Rect area = visual.WorldBounds.Intersection(shown);
+            Rect area = Painted(visual).Intersection(shown);
             // Particles, glows, rays and beams are light over the surface, not a surface: the label is seen through
             // them on the panel under them.
             if (visual is Label || IsLight(visual))
@@ -133,15 +134,21 @@ public sealed partial class Driver
                     return null;
                 continue;
             }
+            // A picture narrower than the room that the label is given where it shows, as a character or a bag of
+            // goods under an offer's title, is a figure that the label crosses: it is laid on the panel behind.
+            bool picture = !IsPanel(visual);
+            if (picture && label.Box.X > 0 && area.Width < room.Width)
+                continue;
             // A surface of another widget, such as a board's cell under a banner or a tile under a reward that flies
             // past, is not the label's own.
-            // A label centred on a surface's edge, as a plus that joins two panels, straddles it on purpose.
             // A label far wider than the surface still sits on it when its middle is in the surface's middle half.
             Vector2 inset = Straddle * Vector2.Min(label.WorldBounds.Size, area.Size);
             var inner = new Rect(area.Left + inset.X, area.Bottom + inset.Y, area.Right - inset.X, area.Top - inset.Y);
             if (inner.Contains(middle) && IsWithin(label.Node, WidgetOf(visual)))
                 return (visual, area);
-            if (area.Contains(middle) && IsWithin(label.Node, WidgetOf(visual)))
+            // A label centred on a panel's edge, as a plus that joins two panels, straddles it on purpose; one across a
+            // picture's edge, as a title across the top of an offer's art, is laid on what is behind the picture.
+            if (!picture && area.Contains(middle) && IsWithin(label.Node, WidgetOf(visual)))
                 return null;
         }
         return null;
@@ -199,6 +206,24 @@ public sealed partial class Driver
     /// backdrop. An icon fitted into its square is a figure that a count is pinned to, often past its edge, and is not.
     /// </summary>
     private static bool IsSurface(Visual visual) => visual is Plate or SpriteView { Sprite: not null, FitInto: null };
+
+    /// <summary>A plate, or a picture nine-sliced to a size, as a popup's parchment or a card's frame.</summary>
+    private static bool IsPanel(Visual visual) =>
+        visual is Plate or SpriteView { Size: not null, Sprite.Borders.IsEmpty: false };
+
+    /// <summary>
+    /// Where a visual draws, in the world: for a picture laid at its own size or stretched, the part of it that its
+    /// pixels cover, without the clear margin that its art was cut with.
+    /// </summary>
+    private static Rect Painted(Visual visual)
+    {
+        if (visual is not SpriteView { Sprite: { } sprite, FitInto: null } picture || IsPanel(visual))
+            return visual.WorldBounds;
+        Vector2 scale = (picture.Size ?? sprite.Size * picture.Zoom) / sprite.Size;
+        Vector2 mirror = new(picture.FlipX ? -1 : 1, picture.FlipY ? -1 : 1);
+        return Rect.Around(sprite.Quad.Center * scale * mirror, sprite.Quad.Size * scale)
+            .Transformed(visual.Node.Matrix);
+    }
 
     /// <summary>
     /// What is drawn as light or fill over a surface: particles, a picture of the shared effects (glow, rays, rings,

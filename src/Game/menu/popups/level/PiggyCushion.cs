@@ -13,7 +13,7 @@ internal sealed class PiggyCushion : Component
                 new SpriteView("AtlasPopupCommon/reward/cushion"),
                 Kit.Icon(Icons.Piggy, 1.15f).At(0, 0.25f),
                 cochonGlow = Kit.Icon(Icons.Piggy, 1.15f).At(0, 0.25f).Shaded(Shade.Silhouette),
-                Gain = Kit.Caption(32, 1.4f).At(0, -0.56f),
+                Gain = Kit.Caption(30, 1.4f).At(0, -0.48f),
                 cochonContour = Kit.Icon("AtlasFXCommons/ring", 3.2f),
                 explosionCochon = PopupArt
                     .Burst("AtlasFXCommons/sparkle", 12, 5, Color.White, Color.Hex(0xFFE766))

@@ -6,14 +6,8 @@ using Xunit.Abstractions;
 
 namespace MarvoZindo.Tests.Journeys;
 
-public sealed class LabelFitJourneys(ITestOutputHelper output)
+public sealed class LabelFitJourneys(ITestOutputHelper output, GallerySweep sweep) : IClassFixture<GallerySweep>
 {
-    /// <summary>The narrowest phone and the squarest tablet, in each language.</summary>
-    private static readonly (string Language, int Width, int Height)[] Screens =
-    [
-        .. new[] { "en", "fr", "es" }.SelectMany(language => new[] { (language, 1080, 2529), (language, 1440, 1800) }),
-    ];
-
     [Fact]
     public void ALabelThatLeavesItsBoxOrItsSurfaceIsFound()
     {
@@ -157,7 +151,44 @@ public sealed class LabelFitJourneys(ITestOutputHelper output)
     /// Plays every entry of the gallery in each language on both screens, measuring the labels at each of its shots.
     /// </summary>
     [Fact]
-    public void EveryLabelOfTheGalleryStaysInsideItsBoxAndTheSurfaceItSitsOn()
+    public void EveryLabelOfTheGalleryStaysInsideItsBoxAndTheSurfaceItSitsOn() =>
+        Expect(result => result.Checks.Labels!);
+
+    /// <summary>The same play of the gallery, measuring at each shot the faces of what a tap reaches.</summary>
+    [Fact]
+    public void NoTwoTappableFacesOfTheGalleryCoverEachOther() => Expect(result => result.Checks.Overlaps!);
+
+    /// <summary>The same play of the gallery, measuring at each shot where each tappable takes taps.</summary>
+    [Fact]
+    public void EveryTappableOfTheGalleryTakesTapsOverItsWholeFace() => Expect(result => result.Checks.DeadAreas!);
+
+    private void Expect(Func<GallerySweep.Result, ConcurrentQueue<string>> kind)
+    {
+        GallerySweep.Result result = sweep.Value.Value;
+        output.WriteLine($"{result.Runs} runs in {result.Elapsed.TotalSeconds:0} s");
+        Assert.True(result.Failures.IsEmpty, string.Join("\n", result.Failures.Order(StringComparer.Ordinal)));
+        ConcurrentQueue<string> found = kind(result);
+        Assert.True(found.IsEmpty, string.Join("\n", found.Order(StringComparer.Ordinal)));
+    }
+}
+
+/// <summary>
+/// One play of every entry of the gallery in each language on both screens, measuring every kind at each shot, shared by
+/// the tests that read one kind each; it plays when the first of them asks.
+/// </summary>
+public sealed class GallerySweep
+{
+    /// <summary>The narrowest phone and the squarest tablet, in each language.</summary>
+    private static readonly (string Language, int Width, int Height)[] Screens =
+    [
+        .. new[] { "en", "fr", "es" }.SelectMany(language => new[] { (language, 1080, 2529), (language, 1440, 1800) }),
+    ];
+
+    public sealed record Result(int Runs, TimeSpan Elapsed, ConcurrentQueue<string> Failures, GalleryChecks Checks);
+
+    public Lazy<Result> Value { get; } = new(Play);
+
+    private static Result Play()
     {
         MethodInfo[] entries =
         [
@@ -167,7 +198,7 @@ public sealed class LabelFitJourneys(ITestOutputHelper output)
                 .Where(method => method.IsDefined(typeof(GalleryAttribute))),
         ];
         Assert.NotEmpty(entries);
-        ConcurrentQueue<string> spills = [];
+        GalleryChecks all = GalleryChecks.All();
         ConcurrentQueue<string> failures = [];
         var watch = Stopwatch.StartNew();
         Parallel.ForEach(
@@ -177,7 +208,7 @@ public sealed class LabelFitJourneys(ITestOutputHelper output)
             {
                 var ((language, width, height), entry) = run;
                 string where = $"{language} {width}x{height} {entry.DeclaringType!.Name}.{entry.Name}";
-                ConcurrentQueue<string> found = [];
+                GalleryChecks found = GalleryChecks.All();
                 try
                 {
                     GalleryAttribute.Play(entry, language, (width, height), folder: null, found);
@@ -186,12 +217,17 @@ public sealed class LabelFitJourneys(ITestOutputHelper output)
                 {
                     failures.Enqueue($"{where}: {error.Message}");
                 }
-                foreach (string spill in found)
-                    spills.Enqueue($"{where} {spill}");
+                Copy(found.Labels!, all.Labels!);
+                Copy(found.Overlaps!, all.Overlaps!);
+                Copy(found.DeadAreas!, all.DeadAreas!);
+
+                void Copy(ConcurrentQueue<string> from, ConcurrentQueue<string> into)
+                {
+                    foreach (string each in from)
+                        into.Enqueue($"{where} {each}");
+                }
             }
         );
-        output.WriteLine($"{entries.Length * Screens.Length} runs in {watch.Elapsed.TotalSeconds:0} s");
-        Assert.True(failures.IsEmpty, string.Join("\n", failures.Order(StringComparer.Ordinal)));
-        Assert.True(spills.IsEmpty, string.Join("\n", spills.Order(StringComparer.Ordinal)));
+        return new(entries.Length * Screens.Length, watch.Elapsed, failures, all);
     }
 }

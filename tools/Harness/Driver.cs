@@ -197,16 +197,25 @@ public sealed partial class Driver : IDisposable
         return caught;
     }
 
-    /// <summary>Saves a screenshot into the phone's shot folder, when it has one, and measures its labels when asked to.</summary>
+    /// <summary>
+    /// Saves a screenshot into the phone's shot folder, when it has one, and measures its labels and its tappable objects
+    /// when asked to.
+    /// </summary>
     public void Shot(string name)
     {
-        if (Phone.LabelSpills is { } spills)
-        {
-            foreach (string spill in LabelSpills())
-                spills.Enqueue($"{name}: {spill}");
-        }
+        Measure(Phone.LabelSpills, LabelSpills);
+        Measure(Phone.TapOverlaps, TapOverlaps);
+        Measure(Phone.DeadTapAreas, DeadTapAreas);
         if (Phone.ShotFolder is { } folder)
             Screenshot(Path.Combine(folder, name + ".png"));
+
+        void Measure(ConcurrentQueue<string>? found, Func<List<string>> check)
+        {
+            if (found == null)
+                return;
+            foreach (string each in check())
+                found.Enqueue($"{name}: {each}");
+        }
     }
 
     public void Screenshot(string path, int height = ShotHeight)

@@ -34,6 +34,18 @@ public sealed class Phone : IDisposable
     /// </summary>
     public ConcurrentQueue<string>? LabelSpills { get; set; }
 
+    /// <summary>
+    /// When set, every <see cref="Driver.Shot"/> also adds here each pair of tappable objects whose faces cover each other
+    /// (<see cref="Driver.TapOverlaps"/>), after the shot's name.
+    /// </summary>
+    public ConcurrentQueue<string>? TapOverlaps { get; set; }
+
+    /// <summary>
+    /// When set, every <see cref="Driver.Shot"/> also adds here each tappable object whose hit area leaves part of its face
+    /// dead (<see cref="Driver.DeadTapAreas"/>), after the shot's name.
+    /// </summary>
+    public ConcurrentQueue<string>? DeadTapAreas { get; set; }
+
     /// <summary>The wall clock, a Wednesday morning at first. It stands still between launches unless moved.</summary>
     public DateTimeOffset Now { get; set; } = new(2026, 3, 4, 9, 0, 0, TimeSpan.Zero);
 

@@ -14,14 +14,14 @@ public sealed class GalleryAttribute(SeedStage stage = SeedStage.Fresh) : Attrib
 
     /// <summary>
     /// Plays an entry on a phone of its stage: its shots go to <paramref name="folder"/>, or nowhere when it is null, and
-    /// the labels that spill to <paramref name="spills"/> when it is given.
+    /// what the checks find at each shot to their queues in <paramref name="checks"/>.
     /// </summary>
     public static void Play(
         MethodInfo entry,
         string language,
         (int, int) screen,
         string? folder,
-        ConcurrentQueue<string>? spills
+        GalleryChecks? checks = null
     )
     {
         GalleryAttribute settings = entry.GetCustomAttribute<GalleryAttribute>()!;
@@ -30,7 +30,9 @@ public sealed class GalleryAttribute(SeedStage stage = SeedStage.Fresh) : Attrib
             ShotFolder = folder,
             Language = language,
             ScreenSize = screen,
-            LabelSpills = spills,
+            LabelSpills = checks?.Labels,
+            TapOverlaps = checks?.Overlaps,
+            DeadTapAreas = checks?.DeadAreas,
         };
         var play = entry.CreateDelegate<Action<Driver>>();
         if (settings.Empty)
@@ -38,4 +40,20 @@ public sealed class GalleryAttribute(SeedStage stage = SeedStage.Fresh) : Attrib
         else
             phone.Launch(play);
     }
+}
+
+/// <summary>
+/// Where a play of the gallery puts what it finds at each shot, a queue for each kind: labels that spill, tappable faces
+/// that cover each other, and hit areas that leave part of their face dead. A kind without a queue is not measured.
+/// </summary>
+public sealed record GalleryChecks(
+    ConcurrentQueue<string>? Labels = null,
+    ConcurrentQueue<string>? Overlaps = null,
+    ConcurrentQueue<string>? DeadAreas = null
+)
+{
+    /// <summary>Every kind measured, each into a queue of its own.</summary>
+    public static GalleryChecks All() => new([], [], []);
+
+    public bool FoundNothing => Labels?.IsEmpty != false && Overlaps?.IsEmpty != false && DeadAreas?.IsEmpty != false;
 }

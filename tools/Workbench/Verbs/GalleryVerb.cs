@@ -45,22 +45,40 @@ internal static class GalleryVerb
                 "Also lists the labels that leave their box or the surface they sit on, and fails if any does",
         };
 
-        var command = new Command("gallery", "Pictures of every screen") { folder, filter, language, screen, labels };
+        var taps = new Option<bool>("--taps")
+        {
+            Description =
+                "Also lists the tappable objects whose faces cover each other or whose hit area leaves part of their "
+                + "face dead, and fails if any does",
+        };
+
+        var command = new Command("gallery", "Pictures of every screen")
+        {
+            folder,
+            filter,
+            language,
+            screen,
+            labels,
+            taps,
+        };
         command.SetAction(line =>
             Run(
                 line.GetRequiredValue(folder),
                 line.GetRequiredValue(filter),
                 line.GetRequiredValue(language),
                 line.GetValue(screen),
-                line.GetValue(labels)
+                new GalleryChecks(
+                    line.GetValue(labels) ? [] : null,
+                    line.GetValue(taps) ? [] : null,
+                    line.GetValue(taps) ? [] : null
+                )
             )
         );
         return command;
     }
 
-    private static int Run(string folder, string filter, string language, (int, int) screen, bool labels)
+    private static int Run(string folder, string filter, string language, (int, int) screen, GalleryChecks checks)
     {
-        ConcurrentQueue<string>? spills = labels ? [] : null;
         MethodInfo[] entries =
         [
             .. Entries().Where(entry => NameOf(entry).Contains(filter, StringComparison.OrdinalIgnoreCase)),
@@ -73,7 +91,7 @@ internal static class GalleryVerb
             {
                 try
                 {
-                    GalleryAttribute.Play(entry, language, screen, folder, spills);
+                    GalleryAttribute.Play(entry, language, screen, folder, checks);
                 }
                 catch (Exception error)
                 {
@@ -85,9 +103,16 @@ internal static class GalleryVerb
         if (filter == "")
             WriteContactSheets(Path.Combine(folder, "atlases"));
         Console.WriteLine($"gallery: {entries.Length - failed} of {entries.Length} entries taken into {folder}");
-        foreach (string spill in (spills ?? []).Order(StringComparer.Ordinal))
-            Console.WriteLine($"spills: {spill}");
-        return failed == 0 && entries.Length > 0 && spills?.IsEmpty != false ? 0 : 1;
+        Print("spills", checks.Labels);
+        Print("overlaps", checks.Overlaps);
+        Print("dead", checks.DeadAreas);
+        return failed == 0 && entries.Length > 0 && checks.FoundNothing ? 0 : 1;
+
+        static void Print(string kind, ConcurrentQueue<string>? found)
+        {
+            foreach (string each in (found ?? []).Order(StringComparer.Ordinal))
+                Console.WriteLine($"{kind}: {each}");
+        }
     }
 
     private static void WriteContactSheets(string folder)

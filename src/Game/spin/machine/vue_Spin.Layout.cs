@@ -112,9 +112,12 @@ public sealed partial class vue_Spin
             tokens,
             BoutonSpin,
             TxtAutoSpin.At(0, 0.17f),
-            BoutonXGauche = StakeButton("LowerStake", Hue.Blue, out TxtXGauche).At(-1.85f, 0.98f),
-            BoutonXDroite = RaiseButton("StakeX3", Hue.Green, out TxtXDroite, out BoutonFXDroite).At(1.75f, 0.9f),
-            BoutonXDroite2 = RaiseButton("StakeX10", Hue.Orange, out TxtXDroite2, out BoutonFXDroite2).At(2.38f, 1.55f)
+            // The stakes stand clear of the spin button's socket, of each other and of the plus of the tokens, even
+            // both at the top of their pulse, and above the corner where the narrowest phone puts the menu's toggle while
+            // the machine is lowered.
+            BoutonXGauche = StakeButton("LowerStake", Hue.Blue, out TxtXGauche).At(-1.9f, 1.48f),
+            BoutonXDroite = RaiseButton("StakeX3", Hue.Green, out TxtXDroite, out BoutonFXDroite).At(1.9f, 1.48f),
+            BoutonXDroite2 = RaiseButton("StakeX10", Hue.Orange, out TxtXDroite2, out BoutonFXDroite2).At(2.35f, 2.25f)
         );
 
         this.With(

@@ -114,7 +114,10 @@ public sealed partial class PopUpSettings
             title = Heading(2.2f).At(-0.6f, 0.36f),
             Group(
                     track = new SpriteView(Piste(false)).At(0.05f, 0),
-                    knob = Kit.Hotspot(1.6f, 1.1f).With(Kit.Icon("AtlasCommon/button/round-orange", 1.05f))
+                    // The knob takes a tap anywhere on its track, as a switch turns over wherever it is touched.
+                    knob = Kit.Hotspot(1.6f, 1.1f)
+                        .With(Kit.Icon("AtlasCommon/button/round-orange", 1.05f))
+                        .Having(new HitOver(track))
                 )
                 .At(1.55f, 0.38f)
                 .Scaled(0.68f),

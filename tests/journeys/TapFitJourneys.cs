@@ -1,0 +1,140 @@
+namespace MarvoZindo.Tests.Journeys;
+
+public sealed class TapFitJourneys
+{
+    [Fact]
+    public void TappableFacesThatCoverEachOtherAreFound()
+    {
+        Phone.Sandbox(game =>
+        {
+            // Two buttons whose corners meet; two that meet only at the top of one's pulse; a count badge that takes taps
+            // on its button's corner; a cross on a card that takes taps; buttons on a dimmer that takes taps.
+            BoutonSprite left = Kit.Button(Hue.Blue, 1.2f).Named("Left").At(-1, 3);
+            BoutonSprite right = Kit.Button(Hue.Green, 1.2f).Named("Right").At(0.1f, 3.3f);
+            BoutonSprite steady = Kit.Button(Hue.Blue, 1.2f).Named("Steady").At(-1.2f, 1);
+            BoutonSprite pulsing = Kit.Button(Hue.Orange, 2).Named("Pulsing").At(0.42f, 1);
+            BoutonSprite badged = Kit.Button(Hue.Green, 1.6f).Named("Badged").At(-1.2f, -1);
+            BoutonSprite card = Kit.Button(Hue.Blue, 2.4f, 1.6f).Named("Card").At(1.2f, -1.2f);
+            World.Add(
+                Group(
+                    left,
+                    right,
+                    steady,
+                    pulsing,
+                    badged.With(Kit.CloseButton().Named("Badge").At(0.8f, 0.3f).Scaled(0.6f)),
+                    card,
+                    Kit.CloseButton().Named("Cross").At(2.3f, -0.5f).Scaled(0.7f),
+                    new Plate(4, 1.6f, Color.Hex(0x06122A).WithAlpha(0.5f))
+                        .Having(new HitBox(4, 1.6f), new BoutonSprite())
+                        .Named("Shade")
+                        .At(0, -3.5f),
+                    Kit.Button(Hue.Green, 1.4f).Named("OnTheShade").At(0, -3.5f)
+                )
+            );
+            game.Frames();
+            pulsing.StartScaleAnim();
+            game.Frames();
+
+            Assert.Collection(
+                game.TapOverlaps(),
+                overlap => Assert.Matches("^'Group/Left' and 'Group/Right' cover each other by .* at rest$", overlap),
+                overlap =>
+                    Assert.Matches(
+                        "^'Group/Steady' and 'Group/Pulsing' cover each other by .* at the top of their pulse$",
+                        overlap
+                    )
+            );
+
+            right.Node.LocalX = 0.4f;
+            pulsing.Node.LocalX = 0.6f;
+            Assert.Empty(game.TapOverlaps());
+        });
+    }
+
+    [Fact]
+    public void AHitAreaThatLeavesPartOfItsFaceDeadIsFound()
+    {
+        Phone.Sandbox(game =>
+        {
+            // A button whose hit box is half its picture; a switch whose knob takes taps only on itself, and one whose knob
+            // takes them over its whole track.
+            BoutonSprite narrow = Kit.Button(Hue.Blue, 2).Named("Narrow").At(0, 3);
+            SpriteView deadTrack = new("AtlasPopupCommon/account/switch-off");
+            SpriteView liveTrack = new("AtlasPopupCommon/account/switch-off");
+            World.Add(
+                Group(
+                    narrow,
+                    Group(
+                            deadTrack,
+                            Kit.Hotspot(1.6f, 1.1f)
+                                .Named("Knob")
+                                .With(Kit.Icon("AtlasCommon/button/round-orange", 1.05f))
+                                .At(-0.77f, 0)
+                        )
+                        .At(0, 1),
+                    Group(
+                            liveTrack,
+                            Kit.Hotspot(1.6f, 1.1f)
+                                .Named("Whole")
+                                .With(Kit.Icon("AtlasCommon/button/round-orange", 1.05f))
+                                .Having(new HitOver(liveTrack))
+                                .At(0.87f, 0)
+                        )
+                        .At(0, -1)
+                )
+            );
+            narrow.Node.Get<HitBox>()!.Size = new(1, 0.9f, 0);
+            game.Frames();
+
+            Assert.Collection(
+                game.DeadTapAreas(),
+                dead =>
+                    Assert.Matches(
+                        "^'Group/Narrow' takes no tap on 'Group/Narrow' past its hit area by .* left, .* right$",
+                        dead
+                    ),
+                dead =>
+                    Assert.Matches("^'Group/Group/Knob' takes no tap on 'Group/Group/SpriteView' past .* right$", dead)
+            );
+
+            narrow.Node.Get<HitBox>()!.Size = new(2, 0.9f, 0);
+            deadTrack.Node.Parent!.Child("Knob")!.Having(new HitOver(deadTrack));
+            game.Frames();
+            Assert.Empty(game.DeadTapAreas());
+        });
+    }
+
+    [Theory]
+    [InlineData("Music")]
+    [InlineData("Sound")]
+    public void A_tap_on_a_switch_s_track_away_from_its_knob_turns_it_over(string which) =>
+        Phone.Play(
+            SeedStage.Fresh,
+            game =>
+            {
+                game.LogIn();
+                game.OpenSideMenu();
+                game.Tap("Settings");
+                game.WaitForPopup<PopUpSettings>();
+                game.Wait(1);
+                Node knob = game.Tappable().Single(node => node.Name == which + "Switch");
+                SpriteView track = knob.Parent!.AllBelow<SpriteView>()
+                    .Single(view => view.Sprite?.Name.StartsWith("account/switch") == true);
+                float Volume() => which == "Music" ? PreferencesJoueur.Pref_Music : PreferencesJoueur.Pref_Son;
+
+                // On at first, the knob at the right: a tap at the track's left end, clear of the knob, turns it off,
+                // and then one at its right end, clear of the knob now at the left, turns it on again.
+                Assert.Equal(1, Volume());
+                foreach (bool on in new[] { false, true })
+                {
+                    Rect area = track.WorldBounds;
+                    var end = new Vector2(on ? area.Right - 0.1f : area.Left + 0.1f, area.Center.Y);
+                    Assert.False(knob.GetBelow<SpriteView>()!.WorldBounds.Contains(end));
+                    game.TapAt(end);
+                    game.Wait(0.5f);
+                    Assert.Equal(on, Volume() == 1);
+                    Assert.Equal(on ? 0.87f : -0.77f, knob.LocalX, 0.001f);
+                }
+            }
+        );
+}

@@ -1,0 +1,253 @@
+namespace MarvoZindo.Harness;
+
+public sealed partial class Driver
+{
+    /// <summary>
+    /// How far two faces may run into each other, or a face past its hit area, in world units: their outlines, or the
+    /// edge of a count badge on a button's corner.
+    /// </summary>
+    public const float TapTolerance = 0.05f;
+
+    /// <summary>A picture larger than this many times a control's hit area is a panel it stands on, not its track.</summary>
+    private const float LargestTrack = 4;
+
+    /// <summary>
+    /// The pairs of tappable objects in reach whose faces cover each other, at rest or at the largest scale that their
+    /// pulse or hover takes them to. A tappable drawn inside another, as a badge on its button or a row in its list, or
+    /// set on a larger one drawn before it, as a cross on a card or a popup's buttons on the dimmer that closes it, is
+    /// drawn on it on purpose and is not measured against it; nor are a board's pieces.
+    /// </summary>
+    public List<string> TapOverlaps()
+    {
+        List<TapFace> faces = TapFaces();
+        List<string> found = [];
+        for (int i = 0; i < faces.Count; i++)
+        for (int j = i + 1; j < faces.Count; j++)
+        {
+            (TapFace a, TapFace b) = (faces[i], faces[j]);
+            if (IsWithin(a.Target, b.Target) || IsWithin(b.Target, a.Target) || IsDrawnOn(a, b) || IsDrawnOn(b, a))
+                continue;
+            if (Covering(a.Rest, b.Rest) is { } rest)
+                found.Add($"'{a.Target.Path}' and '{b.Target.Path}' cover each other by {rest} at rest");
+            else if (Covering(a.Largest, b.Largest) is { } largest)
+                found.Add(
+                    $"'{a.Target.Path}' and '{b.Target.Path}' cover each other by {largest} at the top of their pulse"
+                );
+        }
+        return found;
+    }
+
+    /// <summary>
+    /// The tappable objects in reach whose hit area leaves part of their face dead: the button's own picture, or for an
+    /// unseen button what it holds and the plain picture that it is set in, as a switch's knob is in its track.
+    /// </summary>
+    public List<string> DeadTapAreas()
+    {
+        List<string> found = [];
+        foreach (TapFace face in TapFaces())
+        {
+            if (face.Hit is not { } hit)
+                continue;
+            foreach ((Visual visual, Rect area) in face.Parts)
+            {
+                if (Outside(area, hit) is { } by)
+                {
+                    found.Add($"'{face.Target.Path}' takes no tap on '{visual.Node.Path}' {by}");
+                    break;
+                }
+            }
+        }
+        return found;
+    }
+
+    /// <summary>
+    /// Whether the upper is set on the lower on purpose, as a popup's buttons on the dimmer that closes it or a cross on a
+    /// card that takes taps: drawn after it, at most half its size, with the middle of its face on the lower's face.
+    /// </summary>
+    private static bool IsDrawnOn(TapFace upper, TapFace lower)
+    {
+        Rect top = upper.Bounds,
+            bottom = lower.Bounds;
+        return upper.FirstDrawn > lower.FirstDrawn
+            && top.Width * top.Height <= bottom.Width * bottom.Height / 2
+            && lower.Rest.Any(part => part.Contains(top.Center));
+    }
+
+    /// <summary>What a tappable object shows of itself, where it takes taps, and how large its pulse makes it.</summary>
+    private sealed record TapFace(
+        Node Target,
+        List<(Visual Visual, Rect Area)> Parts,
+        int FirstDrawn,
+        Rect? Hit,
+        (float AtRest, float Top) Growth
+    )
+    {
+        public List<Rect> Rest => Grown(Growth.AtRest);
+
+        public Rect Bounds => Rest.Skip(1).Aggregate(Rest[0], (all, part) => all.Union(part));
+
+        public List<Rect> Largest => Grown(Growth.Top);
+
+        /// <summary>Each part scaled about the target's pivot from the scale that it shows at now.</summary>
+        private List<Rect> Grown(float growth)
+        {
+            Vector2 pivot = Target.Position.XY();
+            return
+            [
+                .. Parts.Select(part => new Rect(
+                    pivot.X + (part.Area.Left - pivot.X) * growth,
+                    pivot.Y + (part.Area.Bottom - pivot.Y) * growth,
+                    pivot.X + (part.Area.Right - pivot.X) * growth,
+                    pivot.Y + (part.Area.Top - pivot.Y) * growth
+                )),
+            ];
+        }
+    }
+
+    private List<TapFace> TapFaces()
+    {
+        HashSet<Node> targets =
+        [
+            .. World
+                .FindAll<IPointerTarget>()
+                .Cast<Component>()
+                .Concat(World.FindAll<BoutonSpriteRaycaster>())
+                .Select(target => target.Node),
+        ];
+        List<Node> reachable = Tappable();
+        List<(Visual Visual, Rect Shown)> drawn = Renderer.Drawn();
+        List<TapFace> faces = [];
+        // A board's pieces take the swipe by the cell they stand in, and their outlines run over their neighbours' by
+        // design, so they are not measured.
+        foreach (Node target in reachable.Where(node => node.Get<Game.Match3.Piece>() == null))
+        {
+            HitBox[] boxes = [.. target.AllBelow<HitBox>().Where(box => box.IsRunning && OwnerOf(box.Node) == target)];
+            Rect? hit =
+                boxes.Length == 0 ? null : boxes.Skip(1).Aggregate(boxes[0].WorldArea, (a, b) => a.Union(b.WorldArea));
+            (List<(Visual, Rect)> parts, int first) = PartsOf(target, hit);
+            if (parts.Count > 0)
+                faces.Add(new TapFace(target, parts, first, hit, Growth(target)));
+        }
+        return faces;
+
+        Node? OwnerOf(Node node)
+        {
+            for (Node? each = node; each != null; each = each.Parent)
+            {
+                if (targets.Contains(each))
+                    return each;
+            }
+            return null;
+        }
+
+        // A button's own picture is its face; an unseen button's face is whatever it holds, and the plain picture it
+        // is set in.
+        (List<(Visual, Rect)>, int) PartsOf(Node target, Rect? hit)
+        {
+            List<(Visual Visual, Rect Area)> own = [];
+            int first = -1;
+            for (int i = 0; i < drawn.Count; i++)
+            {
+                (Visual visual, Rect shown) = drawn[i];
+                if (!IsFace(visual) || OwnerOf(visual.Node) != target)
+                    continue;
+                Rect area = visual.WorldBounds.Intersection(shown);
+                if (area.Width <= 0 || area.Height <= 0)
+                    continue;
+                if (first < 0)
+                    first = i;
+                own.Add((visual, area));
+            }
+            SpriteView? background = target.Get<ButtonBase>()?.fondBouton;
+            if (background != null && own.FindIndex(part => part.Visual == background) is int at and >= 0)
+                return ([own[at]], first);
+            if (first >= 0 && hit is { } box && Track(target, first, box) is { } track)
+                own.Insert(0, track);
+            return (own, first);
+        }
+
+        (Visual, Rect)? Track(Node target, int before, Rect hit)
+        {
+            for (int i = before - 1; i >= 0; i--)
+            {
+                (Visual visual, Rect shown) = drawn[i];
+                if (visual.Node.Parent != target.Parent || visual is Label || !IsFace(visual) || IsSurface(visual))
+                    continue;
+                Rect area = visual.WorldBounds.Intersection(shown);
+                if (!area.Contains(hit.Center))
+                    continue;
+                return area.Width * area.Height <= LargestTrack * hit.Width * hit.Height ? (visual, area) : null;
+            }
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// How many times larger than now the target shows at rest, and at the top of its pulse, its hover or a loop that
+    /// scales it or one of the nodes that hold it.
+    /// </summary>
+    private static (float AtRest, float Top) Growth(Node target)
+    {
+        (float rest, float top) = (1, 1);
+        if (target.Get<ButtonBase>() is { } button && button.ScaleInitial.X > 1e-5f && Math.Abs(target.ScaleX) > 1e-5f)
+        {
+            rest = button.ScaleInitial.X / Math.Abs(target.ScaleX);
+            top = rest * Math.Max(button.DoScale ? button.SizeForScale : 1, button.doFX ? button.Over : 1);
+        }
+        for (Node? each = target; each != null; each = each.Parent)
+        {
+            if (each.Get<ScaleUpAndDown>() is { Anime: true } loop && Math.Abs(each.ScaleX) > 1e-5f)
+                top *= Math.Max(1, loop.max / Math.Abs(each.ScaleX));
+        }
+        return (rest, Math.Max(top, rest));
+    }
+
+    /// <summary>What a tappable's face is made of: pictures and lettering, not the sparkles, glows and rays about it.</summary>
+    private static bool IsFace(Visual visual) =>
+        visual switch
+        {
+            SpriteView { Shade: Shade.Normal, Sprite: { } sprite } => !sprite.Id.StartsWith(
+                "AtlasFX",
+                StringComparison.Ordinal
+            ),
+            Label { Characters.Length: > 0 } => true,
+            Plate or Ribbon or GaugeBar => true,
+            _ => false,
+        };
+
+    /// <summary>How far a part of a face reaches past the hit area on each side that it does by more than the tolerance.</summary>
+    private static string? Outside(Rect part, Rect hit)
+    {
+        List<string> sides = [];
+        void Check(string side, float by)
+        {
+            if (by > TapTolerance)
+                sides.Add($"{by:0.00} {side}");
+        }
+        Check("left", hit.Left - part.Left);
+        Check("right", part.Right - hit.Right);
+        Check("below", hit.Bottom - part.Bottom);
+        Check("above", part.Top - hit.Top);
+        return sides.Count == 0 ? null : "past its hit area by " + string.Join(", ", sides);
+    }
+
+    /// <summary>How far the two faces run into each other, where they do by more than the tolerance each way.</summary>
+    private static string? Covering(List<Rect> a, List<Rect> b)
+    {
+        Rect? worst = null;
+        foreach (Rect one in a)
+        foreach (Rect other in b)
+        {
+            Rect overlap = one.Intersection(other);
+            if (
+                overlap.Width > TapTolerance
+                && overlap.Height > TapTolerance
+                && overlap.Width * overlap.Height > (worst is { } w ? w.Width * w.Height : 0)
+            )
+                worst = overlap;
+        }
+        return worst is { } found
+            ? $"{found.Width:0.00} x {found.Height:0.00} at ({found.Center.X:0.00}, {found.Center.Y:0.00})"
+            : null;
+    }
+}

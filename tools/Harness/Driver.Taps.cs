@@ -91,7 +91,7 @@ public sealed partial class Driver
         /// <summary>Each part scaled about the target's pivot from the scale that it shows at now.</summary>
         private List<Rect> Grown(float growth)
         {
-            Vector2 pivot = Target.Position.XY();
+            Vector2 pivot = Target.ToWorld(Vector3.Zero).XY();
             return
             [
                 .. Parts.Select(part => new Rect(
@@ -151,7 +151,7 @@ public sealed partial class Driver
                 (Visual visual, Rect shown) = drawn[i];
                 if (!IsFace(visual) || OwnerOf(visual.Node) != target)
                     continue;
-                Rect area = visual.WorldBounds.Intersection(shown);
+                Rect area = InkOf(visual).Intersection(shown);
                 if (area.Width <= 0 || area.Height <= 0)
                     continue;
                 if (first < 0)
@@ -173,7 +173,7 @@ public sealed partial class Driver
                 (Visual visual, Rect shown) = drawn[i];
                 if (visual.Node.Parent != target.Parent || visual is Label || !IsFace(visual) || IsSurface(visual))
                     continue;
-                Rect area = visual.WorldBounds.Intersection(shown);
+                Rect area = InkOf(visual).Intersection(shown);
                 if (!area.Contains(hit.Center))
                     continue;
                 return area.Width * area.Height <= LargestTrack * hit.Width * hit.Height ? (visual, area) : null;
@@ -214,6 +214,28 @@ public sealed partial class Driver
             Plate or Ribbon or GaugeBar => true,
             _ => false,
         };
+
+    /// <summary>
+    /// Where a visual puts ink in the world: a picture's trimmed pixels rather than the clear margin that its art is
+    /// drawn with, so that two round faces whose corners meet in the clear do not count as covering each other.
+    /// </summary>
+    private static Rect InkOf(Visual visual)
+    {
+        if (
+            visual is not SpriteView { Sprite: { } sprite } view
+            || view.Fill < 1
+            || !sprite.Borders.IsEmpty
+            || sprite.Size.X <= 0
+            || sprite.Size.Y <= 0
+        )
+            return visual.WorldBounds;
+        Rect bounds = view.Bounds;
+        Vector2 scale = bounds.Size / sprite.Size;
+        Vector2 mirror = new(view.FlipX ? -1 : 1, view.FlipY ? -1 : 1);
+        // The quad in the sprite's units around its pivot, carried into the view's box as its bounds were.
+        Vector2 from = (sprite.Quad.Center - sprite.Bounds.Center) * scale * mirror + bounds.Center;
+        return Rect.Around(from, sprite.Quad.Size * scale).Transformed(view.Node.Matrix);
+    }
 
     /// <summary>How far a part of a face reaches past the hit area on each side that it does by more than the tolerance.</summary>
     private static string? Outside(Rect part, Rect hit)

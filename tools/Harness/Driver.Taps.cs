@@ -171,7 +171,7 @@ public sealed partial class Driver
             for (int i = before - 1; i >= 0; i--)
             {
                 (Visual visual, Rect shown) = drawn[i];
-                if (visual.Node.Parent != target.Parent || visual is Label || !IsFace(visual) || IsSurface(visual))
+                if (visual.Node.Parent != target.Parent || visual is Label || !IsFace(visual) || IsPanel(visual))
                     continue;
                 Rect area = InkOf(visual).Intersection(shown);
                 if (!area.Contains(hit.Center))
@@ -206,14 +206,16 @@ public sealed partial class Driver
     private static bool IsFace(Visual visual) =>
         visual switch
         {
-            SpriteView { Shade: Shade.Normal, Sprite: { } sprite } => !sprite.Id.StartsWith(
-                "AtlasFX",
-                StringComparison.Ordinal
-            ),
+            _ when IsLight(visual) => false,
+            SpriteView { Sprite: not null } => true,
             Label { Characters.Length: > 0 } => true,
-            Plate or Ribbon or GaugeBar => true,
+            Plate or Ribbon => true,
             _ => false,
         };
+
+    /// <summary>A panel that controls stand on, which is never a control's track: a plate or a nine-sliced picture.</summary>
+    private static bool IsPanel(Visual visual) =>
+        visual is Plate || visual is SpriteView { Size: not null, Sprite.Borders.IsEmpty: false };
 
     /// <summary>
     /// Where a visual puts ink in the world: a picture's trimmed pixels rather than the clear margin that its art is

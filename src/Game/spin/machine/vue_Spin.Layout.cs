@@ -83,7 +83,9 @@ public sealed partial class vue_Spin
                 BoutonPlusJetons.At(1.55f, 0),
                 TxtNextJetons.At(0, -0.42f).Having(txtJetonsEnPlusQuiClignotte),
                 parentNbJetonPlus = Group(nbJetonPlus).Scaled(0).OnLayer(Layers.SurFX, 4),
-                BoutonAdsToken = Kit.Hotspot(0.8f, 0.9f)
+                // Reaches down to the foot of its caption.
+                BoutonAdsToken = new BoutonSprite()
+                    .Having(new HitBox(0.8f, 0.96f) { Center = new(0, -0.03f, 0) })
                     .Named("TokenVideo")
                     .With(Kit.Icon("AtlasCommon/icon/video", 0.66f).Floating(0.02f, 5), TxtAdsToken.At(0, -0.38f))
                     .At(-2.3f, -0.03f)

@@ -6,12 +6,18 @@ public sealed partial class vue_Spin
     private const float EntriesY = -4.58f;
     private const float RibbonY = -1.22f;
 
+    /// <summary>The three entries stand this far apart, so that two neighbours do not meet at the top of their pulse.</summary>
+    private const float EntriesPitch = 1.94f;
+    private const float EntryWidth = 1.72f;
+
     private readonly Node Header = Group().At(0, HeaderAway);
     private readonly Node HeaderContent = Group();
     private readonly SpriteView RibbonSign = new("AtlasSpin/cabin/sign");
     private readonly Label TxtNomCoffre = Kit.Amount(40, 3.2f);
     private readonly SpriteView[] Coffres = [.. ChestPictures.Select(chest => Kit.Icon(chest, 2.9f))];
-    private readonly BoutonSprite BoutonCoffre = Kit.Hotspot(2.3f, 1.8f).Named("Chest");
+
+    /// <summary>Takes taps on the whole chest as it bobs, and on the info sign at its corner.</summary>
+    private readonly BoutonSprite BoutonCoffre = Kit.Hotspot(2.9f, 2).Named("Chest");
     private readonly Node GroupeJaugeHeader = Group();
     private readonly GaugeBar JaugeRemplissageHeader = new("AtlasCommon/gauge/amber", 3.06f, 0.38f);
     private readonly Label TxtGoldHeader = Kit.Caption(31, 2);
@@ -19,14 +25,14 @@ public sealed partial class vue_Spin
     private readonly Effect FXGoldHeader = SpinEffects.Combo(1);
     private readonly BoutonSprite BoutonPlusDeGold = PlusButton("MoreGold");
     private readonly BoutonSprite BoutonOpenCoffre = Kit.Button(Hue.Green, 2.7f, 0.76f).Named("OpenChest");
-    private readonly BoutonSprite BoutonBateau = Kit.Button(Hue.Blue, 1.8f, 0.66f).Named("LogBook");
-    private readonly BoutonSprite BoutonCollections = Kit.Button(Hue.Blue, 1.8f, 0.66f).Named("Album");
-    private readonly BoutonSprite BoutonEchanges = Kit.Button(Hue.Blue, 1.8f, 0.66f).Named("Exchanges");
+    private readonly BoutonSprite BoutonBateau = Kit.Button(Hue.Blue, EntryWidth, 0.66f).Named("LogBook");
+    private readonly BoutonSprite BoutonCollections = Kit.Button(Hue.Blue, EntryWidth, 0.66f).Named("Album");
+    private readonly BoutonSprite BoutonEchanges = Kit.Button(Hue.Blue, EntryWidth, 0.66f).Named("Exchanges");
     private readonly BoutonSprite BoutonClose = Kit.CloseButton().Named("Leave");
     private readonly Label TxtBtnOpenCoffre = Kit.Caption(38, 2.2f);
-    private readonly Label TxtBoutonBateau = Kit.Caption(23, 1.08f);
-    private readonly Label TxtBoutonCollections = Kit.Caption(23, 1.08f);
-    private readonly Label TxtBoutonEchanges = Kit.Caption(23, 1.08f);
+    private readonly Label TxtBoutonBateau = Kit.Caption(23, 1.04f);
+    private readonly Label TxtBoutonCollections = Kit.Caption(23, 1.04f);
+    private readonly Label TxtBoutonEchanges = Kit.Caption(23, 1.04f);
     private readonly PastilleNotif notifCollections = new(0.36f, showsCount: false);
     private readonly PastilleNotif notifEchanges = new(0.36f, showsCount: false);
 
@@ -70,18 +76,18 @@ public sealed partial class vue_Spin
                 .Having(sgBoutonCoffres)
                 .ShownAt(OpenChestScale)
                 .At(0, -3.66f),
-            Entry(BoutonBateau, "AtlasCommon/icon/boat", TxtBoutonBateau).At(-1.9f, EntriesY),
+            Entry(BoutonBateau, "AtlasCommon/icon/boat", TxtBoutonBateau).At(-EntriesPitch, EntriesY),
             Entry(BoutonCollections, "AtlasCommon/icon/cards", TxtBoutonCollections)
                 .With(notifCollections.At(0.76f, 0.3f))
                 .At(0, EntriesY),
             Entry(BoutonEchanges, "AtlasCommon/icon/friends", TxtBoutonEchanges)
                 .With(notifEchanges.At(0.76f, 0.3f))
-                .At(1.9f, EntriesY)
+                .At(EntriesPitch, EntriesY)
         );
         return Header.With(new SpriteView("AtlasSpin/cabin/room"), HeaderContent, BoutonClose);
 
         static BoutonSprite Entry(BoutonSprite button, Sprite icon, Label caption) =>
-            button.With(Kit.Icon(icon, 0.56f).At(-0.58f, 0.05f), caption.At(0.26f, 0.03f)).ShownAt(0.25f);
+            button.With(Kit.Icon(icon, 0.56f).At(-0.58f, 0.05f), caption.At(0.25f, 0.03f)).ShownAt(0.25f);
     }
 
     private Node LayOutTray() =>

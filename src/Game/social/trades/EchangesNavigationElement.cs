@@ -28,11 +28,14 @@ public sealed class EchangesNavigationElement : BoutonSprite
     private readonly Label count = Kit.Caption(26, 0.4f);
     private readonly Node badge;
 
+    /// <summary>The part of the tab that stands above the page, as wide as its background.</summary>
+    private readonly HitBox hit = new(2, 1) { Center = new(0, 0.5f, 0) };
+
     public EchangesNavigationElement(EchangesNavigationElementType type, bool AGauche = false)
     {
         (Type, this.AGauche, doFX) = (type, AGauche, false);
         badge = Group(Kit.Icon("AtlasCommon/badge", 0.52f), count).Hidden();
-        this.Having(new HitBox(2, 1) { Center = new(0, 0.5f, 0) }).With(SrFond, Texte, badge);
+        this.Having(hit).With(SrFond, Texte, badge);
     }
 
     public EchangesNavigationElementType Type { get; }
@@ -55,6 +58,8 @@ public sealed class EchangesNavigationElement : BoutonSprite
         SrFond.Sprite = selected ? FondSelect : FondDeselect;
         SrFond.FlipX = invertX;
         SrFond.Size = size;
+        hit.Size = new(size.X, size.Y / 2, hit.Size.Z);
+        hit.Center = new(0, size.Y / 4, 0);
         Texte.At(0, side ? LabelY + SideLabelRise : LabelY).Scaled(side ? SideLabelScale : 1);
         SetBaseScale(scale);
         this.At(position.X, position.Y).Scaled(scale);

@@ -13,6 +13,9 @@ public sealed class EchangesNavigationElement : BoutonSprite
 {
     private const float LabelY = 0.42f;
 
+    /// <summary>How far below its middle a tab takes taps: a tab of two stands a little higher than the page's edge.</summary>
+    private const float HitBelowMiddle = 0.2f;
+
     /// <summary>A side tab of three sits lower behind its neighbours, so its smaller label rides higher.</summary>
     private const float SideLabelRise = 0.13f;
     private const float SideLabelScale = 0.875f;
@@ -58,8 +61,8 @@ public sealed class EchangesNavigationElement : BoutonSprite
         SrFond.Sprite = selected ? FondSelect : FondDeselect;
         SrFond.FlipX = invertX;
         SrFond.Size = size;
-        hit.Size = new(size.X, size.Y / 2, hit.Size.Z);
-        hit.Center = new(0, size.Y / 4, 0);
+        hit.Size = new(size.X, size.Y / 2 + HitBelowMiddle, hit.Size.Z);
+        hit.Center = new(0, (size.Y / 2 - HitBelowMiddle) / 2, 0);
         Texte.At(0, side ? LabelY + SideLabelRise : LabelY).Scaled(side ? SideLabelScale : 1);
         SetBaseScale(scale);
         this.At(position.X, position.Y).Scaled(scale);

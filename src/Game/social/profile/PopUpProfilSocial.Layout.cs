@@ -47,7 +47,8 @@ public sealed partial class PopUpProfilSocial
                     ),
                     GroupeProfil = Group(
                         TxtNouveauJoueur = Kit.Body(4.6f, 1.1f, 27).At(0, 3.3f),
-                        BtnImage = Kit.Hotspot(2.4f, 2.4f)
+                        // Wide enough for the plus at the photo's corner.
+                        BtnImage = Kit.Hotspot(2.72f, 2.6f)
                             .Named("Photo")
                             .With(photo, Kit.Icon("AtlasCommon/icon/plus", 0.6f).At(1.05f, -1))
                             .At(0, 1.5f)

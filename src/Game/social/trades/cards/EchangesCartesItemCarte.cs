@@ -15,7 +15,9 @@ public sealed class EchangesCartesItemCarte : Component
     }
 
     public ModelCarteOfferte Card { get; }
-    public BoutonSprite Bouton { get; } = Kit.Hotspot(2, 2.2f).Named("SpareCard");
+
+    /// <summary>Takes taps on the whole card, its frame and the tick on its corner included.</summary>
+    public BoutonSprite Bouton { get; } = Kit.Hotspot(2.32f, 2.38f).Named("SpareCard");
 
     public bool IsSelect
     {

@@ -93,7 +93,8 @@ public sealed partial class vue_Spin
 
     private static BoutonSprite Target(int pirate)
     {
-        BoutonSprite target = Kit.Hotspot(0.58f, 0.8f).Named($"Target{pirate}").ShownAt(TargetScale);
+        // As wide as the round sight it wears, and as tall as the pirate under it.
+        BoutonSprite target = Kit.Hotspot(0.72f, 0.8f).Named($"Target{pirate}").ShownAt(TargetScale);
         target.ID = pirate;
         target.SetBaseScale(TargetScale);
         target.doFX = false;

@@ -97,6 +97,8 @@ internal static class WheelsAndAttacksGallery
         var card = World.Add(new InfoJoueurAttaque().OnLayer(Layers.SurPopUp));
         card.SetDatas(attacks[4], null, null);
         game.Wait(1);
+        // As in a raid, the choice boards slide away before the loot's board comes up.
+        card.DisplayPlanches(false);
         card.SetDataGain(bouclier: false, 4200, CrewIcons.Of(1), null);
         card.DisplayGain(true);
         game.Wait(1);

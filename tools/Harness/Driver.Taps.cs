@@ -151,7 +151,7 @@ public sealed partial class Driver
                 (Visual visual, Rect shown) = drawn[i];
                 if (!IsFace(visual) || OwnerOf(visual.Node) != target)
                     continue;
-                Rect area = InkOf(visual).Intersection(shown);
+                Rect area = Unhidden(InkOf(visual).Intersection(shown), i, target);
                 if (area.Width <= 0 || area.Height <= 0)
                     continue;
                 if (first < 0)
@@ -164,6 +164,34 @@ public sealed partial class Driver
             if (first >= 0 && hit is { } box && Track(target, first, box) is { } track)
                 own.Insert(0, track);
             return (own, first);
+        }
+
+        // What a panel of another widget drawn later hides across the part's whole width or height does not show, as the
+        // lower half of a tab behind the page it opens.
+        Rect Unhidden(Rect area, int index, Node target)
+        {
+            for (int j = index + 1; j < drawn.Count && area.Width > 0 && area.Height > 0; j++)
+            {
+                (Visual visual, Rect shown) = drawn[j];
+                if (!IsPanel(visual) || IsWithin(visual.Node, target))
+                    continue;
+                Rect panel = visual.WorldBounds.Intersection(shown);
+                if (panel.Left <= area.Left && panel.Right >= area.Right)
+                {
+                    if (panel.Bottom <= area.Bottom && panel.Top > area.Bottom)
+                        area = area with { Bottom = Math.Min(panel.Top, area.Top) };
+                    else if (panel.Top >= area.Top && panel.Bottom < area.Top)
+                        area = area with { Top = Math.Max(panel.Bottom, area.Bottom) };
+                }
+                if (panel.Bottom <= area.Bottom && panel.Top >= area.Top)
+                {
+                    if (panel.Left <= area.Left && panel.Right > area.Left)
+                        area = area with { Left = Math.Min(panel.Right, area.Right) };
+                    else if (panel.Right >= area.Right && panel.Left < area.Right)
+                        area = area with { Right = Math.Max(panel.Left, area.Left) };
+                }
+            }
+            return area;
         }
 
         (Visual, Rect)? Track(Node target, int before, Rect hit)
@@ -223,6 +251,25 @@ public sealed partial class Driver
     /// </summary>
     private static Rect InkOf(Visual visual)
     {
+        // A picture that keeps turning, as a round sight, is measured upright: its bounds turned with it would take in
+        // the clear corners of its square.
+        if (visual is SpriteView { Sprite: not null } && KeepsTurning(visual.Node))
+        {
+            ref readonly Matrix4x4 matrix = ref visual.Node.Matrix;
+            Vector2 scale = new(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
+            Rect upright = Upright(visual);
+            return Rect.Around(visual.Node.ToWorld(upright.Center.WithZ(0)).XY(), upright.Size * scale);
+        }
+        return Upright(visual).Transformed(visual.Node.Matrix);
+    }
+
+    private static bool KeepsTurning(Node node) =>
+        node.Get<TourneEnBoucle>() != null
+        || node.Get<ClipPlayer>() is { IsPlaying: true, Current: { Name: "Spin", Loops: true } };
+
+    /// <summary>The visual's ink in its own node's space.</summary>
+    private static Rect Upright(Visual visual)
+    {
         if (
             visual is not SpriteView { Sprite: { } sprite } view
             || view.Fill < 1
@@ -230,13 +277,13 @@ public sealed partial class Driver
             || sprite.Size.X <= 0
             || sprite.Size.Y <= 0
         )
-            return visual.WorldBounds;
+            return visual.Bounds;
         Rect bounds = view.Bounds;
         Vector2 scale = bounds.Size / sprite.Size;
         Vector2 mirror = new(view.FlipX ? -1 : 1, view.FlipY ? -1 : 1);
         // The quad in the sprite's units around its pivot, carried into the view's box as its bounds were.
         Vector2 from = (sprite.Quad.Center - sprite.Bounds.Center) * scale * mirror + bounds.Center;
-        return Rect.Around(from, sprite.Quad.Size * scale).Transformed(view.Node.Matrix);
+        return Rect.Around(from, sprite.Quad.Size * scale);
     }
 
     /// <summary>How far a part of a face reaches past the hit area on each side that it does by more than the tolerance.</summary>

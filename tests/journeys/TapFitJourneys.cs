@@ -104,6 +104,43 @@ public sealed class TapFitJourneys
         });
     }
 
+    [Fact]
+    public void WhatAPanelHidesAndWhatKeepsTurningAreMeasuredAsTheyShow()
+    {
+        Phone.Sandbox(game =>
+        {
+            // A tab whose foot hangs behind the page it opens, which takes no taps, and whose hit box ends at the page;
+            // two round sights that keep turning, close enough that their turned squares would meet but not their rings.
+            BoutonSprite tab = Kit.Button(Hue.Blue, 1.6f, 1.2f).Named("Tab").At(0, 3.4f);
+            BoutonSprite west = Kit.Hotspot(0.7f, 0.7f)
+                .Named("West")
+                .With(Kit.Icon("AtlasSpin/attack/sight", 0.7f).Spinning(40))
+                .At(-0.38f, 0);
+            BoutonSprite east = Kit.Hotspot(0.7f, 0.7f)
+                .Named("East")
+                .With(Kit.Icon("AtlasSpin/attack/sight", 0.7f).Spinning(40))
+                .At(0.38f, 0);
+            World.Add(Group(tab, Kit.NavyPanel(4, 2).At(0, 2.4f), west, east));
+            HitBox box = tab.Node.Get<HitBox>()!;
+            box.Size = box.Size with { Y = 0.6f };
+            box.Center = box.Center with { Y = 0.3f };
+            game.Wait(1.1f);
+
+            Assert.Empty(game.DeadTapAreas());
+            Assert.Empty(game.TapOverlaps());
+
+            // Out from behind the page its foot is dead, and nearer, the two rings meet.
+            tab.Node.LocalY = 4.6f;
+            east.Node.LocalX = 0.25f;
+            game.Frames();
+            Assert.Matches(
+                "^'Group/Tab' takes no tap on 'Group/Tab' past its hit area by .* below$",
+                Assert.Single(game.DeadTapAreas())
+            );
+            Assert.Matches("^'Group/West' and 'Group/East' cover each other by", Assert.Single(game.TapOverlaps()));
+        });
+    }
+
     [Theory]
     [InlineData("Music")]
     [InlineData("Sound")]

@@ -166,14 +166,14 @@ public sealed partial class Driver
             return (own, first);
         }
 
-        // What a panel of another widget drawn later hides across the part's whole width or height does not show, as the
-        // lower half of a tab behind the page it opens.
+        // What a panel that takes no taps, drawn later, hides across the part's whole width or height does not show, as
+        // the lower half of a tab behind the page it opens; a button drawn over another is what the overlaps look for.
         Rect Unhidden(Rect area, int index, Node target)
         {
             for (int j = index + 1; j < drawn.Count && area.Width > 0 && area.Height > 0; j++)
             {
                 (Visual visual, Rect shown) = drawn[j];
-                if (!IsPanel(visual) || IsWithin(visual.Node, target))
+                if (!IsPanel(visual) || OwnerOf(visual.Node) != null)
                     continue;
                 Rect panel = visual.WorldBounds.Intersection(shown);
                 if (panel.Left <= area.Left && panel.Right >= area.Right)

@@ -256,6 +256,46 @@ public sealed class MapJourneys
             }
         );
 
+    [Fact]
+    public void An_island_takes_a_tap_on_its_lagoon_or_its_cloud_and_the_gift_badge_one_on_its_tail() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                VueMap map = game.OpenMapAt(3, rum: 0);
+                game.ClosePopups();
+                game.Wait(1);
+                // The gift badge hangs from its node by the tip of its tail, and the islands lie beneath it.
+                Node badge = map.PastilleCadeaux.Node;
+                Vector2 tail = badge.ToWorld(new Vector3(0, -0.15f, 0)).XY();
+                Assert.Equal(badge, HitBox.Raycast(tail)?.Node);
+
+                // Beside the beach, on the pale lagoon at its widest, of the boat's island and of a clouded one ahead.
+                MapIle ahead = map.Iles[5];
+                Assert.NotEqual(true, ahead.Visible);
+                SpriteView cloud = ahead
+                    .Node.AllBelow<SpriteView>()
+                    .Single(view => view.Sprite?.Id.Contains("clouds") == true);
+                Rect puff = cloud.Sprite!.Quad;
+                float side = (puff.Right - 0.03f * puff.Width) * (cloud.FlipX ? -1 : 1);
+                VueMap.ScrollToEtape(4, 0);
+                game.Wait(0.5f);
+                Vector2 edge = cloud.Node.ToWorld(new Vector3(side, puff.Center.Y, 0)).XY();
+                Assert.Equal(ahead.Node, PointerRouter.TargetAt(Camera.ToScreen(edge)));
+                game.TapAt(edge);
+                game.WaitFor(() => game.Shows(ModelTexte.GetTexte(576)));
+
+                MapIle island = map.Iles[3];
+                VueMap.ScrollToEtape(3, 0);
+                game.Wait(0.5f);
+                Vector2 lagoon = island.Node.ToWorld(new Vector3(-1.33f, -0.19f, 0)).XY();
+                Assert.Equal(island.Node, PointerRouter.TargetAt(Camera.ToScreen(lagoon)));
+                game.TapAt(lagoon);
+                game.WaitFor(() => island.IsZoomed);
+            }
+        );
+
     private static void AssertMooredAt(VueMap map, int controlPoint) =>
         Assert.Equal(
             0,

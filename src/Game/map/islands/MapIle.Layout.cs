@@ -23,14 +23,16 @@ public sealed partial class MapIle
         (ParentZoom, ADroite, doFX) = (parentZoom, SeaChart.Island(number).X > 0, false);
         Puppet Personage = Islanders.Character(number);
         PersoAnimator = new(Personage.Idle(PersoEmptyState).Looping(), Personage.Wave(PersoActiveState).Looping());
-        Nuage = new SpriteView($"AtlasMap/clouds/{number % 3}") { FlipX = ADroite };
+        Sprite cloud = $"AtlasMap/clouds/{number % 3}";
+        Nuage = new SpriteView(cloud) { FlipX = ADroite }.Having(NuageArea = InkArea(cloud, ADroite));
+        Sprite island = Islanders.Island(number);
 
         this.Named($"Island{number}")
             .ShownAt(RestScale)
             .OnLayer(Layers.Fond, IslandOrder)
-            .Having(new HitBox(2.5f, 2.6f) { Center = new(0, 0.55f, 0) })
+            .Having(InkArea(island, mirrored: false))
             .With(
-                new SpriteView(Islanders.Island(number)),
+                new SpriteView(island),
                 BoutonPerso = new BoutonSprite()
                     .Named("Islander")
                     .Having(new HitBox(1.1f, 1.4f) { Center = new(0, 0.55f, 0) }, PersoSortingGroup)
@@ -45,4 +47,19 @@ public sealed partial class MapIle
     }
 
     public BoutonSprite BoutonPerso { get; }
+
+    /// <summary>While the cloud hides the island, a tap on any of it is one on the island.</summary>
+    private HitBox NuageArea { get; }
+
+    /// <summary>
+    /// A hit area over what a picture inks, shown at its own size: the island with its lagoon, or the whole cloud.
+    /// </summary>
+    private static HitBox InkArea(Sprite sprite, bool mirrored)
+    {
+        Vector2 center = sprite.Quad.Center;
+        return new(sprite.Quad.Width, sprite.Quad.Height)
+        {
+            Center = new(mirrored ? -center.X : center.X, center.Y, 0),
+        };
+    }
 }

@@ -37,6 +37,7 @@ public sealed partial class MapIle : BoutonSprite
         if (decouvert == Visible)
             return;
         Visible = decouvert;
+        NuageArea.Enabled = !decouvert;
 
         float away = ADroite ? 20 : -20;
         if (decouvert && anim)

@@ -17,7 +17,7 @@ public sealed class MapPoint : BoutonSprite
             .Looping()
             .Scale(Particules, (0, 0.6f), (2, 1.25f, OutQuad))
             .Alpha(Particules, (0, 0), (0.4f, 1), (2, 0));
-        this.Having(new HitBox(0.8f, 0.9f))
+        this.Having(Area)
             .With(
                 Particules.Having(new ClipPlayer(spread)),
                 Tonneau = Group(
@@ -29,6 +29,9 @@ public sealed class MapPoint : BoutonSprite
                     .Floating(0.015f, 5, 2.2f + number % 3 * 0.3f)
             );
     }
+
+    /// <summary>The barrel's hit area, which grows over the flag that a passed stop raises above it.</summary>
+    private HitBox Area { get; } = new(0.8f, 0.9f);
 
     public bool ShowsBarrel => Tonneau.ActiveSelf;
     public bool ShowsFlag => Drapeau.Node.ActiveSelf;
@@ -60,7 +63,20 @@ public sealed class MapPoint : BoutonSprite
         Tonneau.SetActive(barrel);
         Particules.SetActive(barrel);
         Drapeau.SetActive(flag);
+        FitArea(flag);
         Chiffre.SetActive(barrel && !flag);
         isActive = true;
+    }
+
+    /// <summary>
+    /// The barrel's area, stretched up and across to the flag's picture when it stands on the barrel, where the barrel
+    /// and the flag are drawn about the stop's own place.
+    /// </summary>
+    private void FitArea(bool flag)
+    {
+        Rect area = Rect.Around(Vector2.Zero, new(0.8f, 0.9f));
+        if (flag && Drapeau.Sprite is { } sprite)
+            area = area.Union(Rect.Around(sprite.Quad.Center, sprite.Quad.Size));
+        (Area.Center, Area.Size) = (area.Center.WithZ(), new(area.Width, area.Height, 0));
     }
 }

@@ -10,6 +10,15 @@ public sealed class PastilleCadeau : Component
     private const float CompactWidth = 3.39f;
     private const float WideWidth = 12.55f;
 
+    /// <summary>The bottom of the tap box, along the bubble's lower edge.</summary>
+    private const float TapBottom = -2.515f;
+
+    /// <summary>
+    /// The top of the tap box: the tip of the bubble's tail, which rises 0.3 above the bubble's body to the badge's node,
+    /// so that a tap on the tail is one on the badge as on the rest of the bubble.
+    /// </summary>
+    private const float TapTop = -0.05f;
+
     private readonly SpriteView icone;
     private readonly HitBox boxCollider;
     private readonly SpriteView fondPastille;
@@ -82,6 +91,9 @@ public sealed class PastilleCadeau : Component
     {
         texte.SetActive(showsText);
         fondPastille.Sized(width, 3.5f);
-        (boxCollider.Center, boxCollider.Size) = (new(tapCenter, -1.435f, 0), new(tapWidth, 2.16f, 0.6f));
+        (boxCollider.Center, boxCollider.Size) = (
+            new(tapCenter, (TapTop + TapBottom) / 2, 0),
+            new(tapWidth, TapTop - TapBottom, 0.6f)
+        );
     }
 }

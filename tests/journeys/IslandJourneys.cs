@@ -140,6 +140,33 @@ public sealed class IslandJourneys
         );
 
     [Fact]
+    public void The_current_stage_takes_a_tap_on_its_flag_and_the_stages_it_is_not_let_taps_through() =>
+        Phone.Play(
+            SeedStage.Island,
+            game =>
+            {
+                game.LogIn();
+                game.GoTo(Scene.Carte);
+                game.WaitFor<VueMap>();
+                game.Wait(2);
+                JetonMap[] stages = [.. GestionCarteBombeurs.Instance!.Node.AllBelow<JetonMap>()];
+                JetonMap current = stages.Single(stage =>
+                    stage.Node.Name == $"Stage{GestionCarteBombeurs.Instance.EtapeActu + 1}"
+                );
+                Assert.Equal([current.Node], stages.Where(game.CanTap).Select(stage => stage.Node));
+                // The middle of the flag's cloth, which flies above the base.
+                SpriteView flag = current.drapeauSR;
+                Rect cloth = flag.Sprite!.Quad;
+                Vector2 point = flag
+                    .Node.ToWorld(new Vector3(cloth.Left + 0.58f * cloth.Width, cloth.Top - 0.22f * cloth.Height, 0))
+                    .XY();
+                Assert.Equal(current.Node, PointerRouter.TargetAt(Camera.ToScreen(point)));
+                game.TapAt(point);
+                game.WaitFor<TableauBombeurs>();
+            }
+        );
+
+    [Fact]
     public void A_pinch_zooms_the_stage_map_within_its_limits() =>
         Phone.Sandbox(game =>
         {

@@ -24,7 +24,7 @@ public sealed partial class JetonMap
                                     .Spinning(-20)
                             )
                             .Hidden(),
-                        new HitBox(1.7f, 2.2f).At(0, 0.45f)
+                        Body.At(0, 0.45f)
                     )
                     .At(BodyX, 0.1f),
                 ParentJeton = Group(
@@ -36,10 +36,25 @@ public sealed partial class JetonMap
                     .ShownAt(MiniFlagScale)
                     .At(BodyX, 0)
                     .Hidden(),
-                BombeurDrapeau = Group(drapeauSR = new SpriteView("AtlasMap/stage/flag").Faded(0)).At(BodyX, 0.087f),
+                BombeurDrapeau = Group(
+                        drapeauSR = new SpriteView(FlagSprite).Faded(0).Having(FlagArea = InkArea(FlagSprite))
+                    )
+                    .At(BodyX, 0.087f),
                 etoileAnim = Group(Kit.Sparkles(1.8f, 1.8f)).At(BodyX, 0.5f).Hidden(),
                 particuleAnim = Group(Motes()).At(BodyX, 0).Hidden()
             );
+
+    private static Sprite FlagSprite => "AtlasMap/stage/flag";
+
+    /// <summary>Takes the taps on the base, and on the glow about it.</summary>
+    private HitBox Body { get; } = new(1.7f, 2.2f);
+
+    /// <summary>Takes the taps on the flag of the current stage, which rises above the base.</summary>
+    private HitBox FlagArea { get; }
+
+    /// <summary>A hit area over what a picture inks, shown at its own size.</summary>
+    private static HitBox InkArea(Sprite sprite) =>
+        new(sprite.Quad.Width, sprite.Quad.Height) { Center = sprite.Quad.Center.WithZ() };
 
     public static Sprite GoldBase => "AtlasMap/stage/base-gold";
     public static Sprite CurrentBase => "AtlasMap/stage/base";

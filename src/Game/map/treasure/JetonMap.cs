@@ -7,7 +7,17 @@ public sealed partial class JetonMap : Component, IPointerTarget
     private const float DropScale = 6;
 
     public Action? action { get; set; }
-    public bool isActive { get; set; } = true;
+
+    /// <summary>Whether the token takes taps; one that does not lets them through to the map under it.</summary>
+    public bool isActive
+    {
+        get;
+        set
+        {
+            field = value;
+            Body.Enabled = value;
+        }
+    } = true;
 
     public void OnPointerClick(PointerEvent pointer)
     {
@@ -71,6 +81,9 @@ public sealed partial class JetonMap : Component, IPointerTarget
     {
         textNiveauDrapeau.Alpha = drapeauSR.Alpha;
         BombeurDrapeau.Alpha = ParentJeton.ActiveSelf ? 1 : 0;
+        bool flagShown = isActive && drapeauSR.Alpha > 0 && ParentJeton.ActiveSelf;
+        if (FlagArea.Enabled != flagShown)
+            FlagArea.Enabled = flagShown;
     }
 
     private void Drop(Node piece, float restY)

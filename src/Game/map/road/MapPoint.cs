@@ -26,12 +26,15 @@ public sealed class MapPoint : BoutonSprite
                         SRTonneauFront,
                         Chiffre = Kit.Caption(24, 0.42f, number.ToSpacedString()).At(0, 0.17f)
                     )
-                    .Floating(0.015f, 5, 2.2f + number % 3 * 0.3f)
+                    .Floating(FloatHeight, FloatDegrees, 2.2f + number % 3 * 0.3f)
             );
     }
 
     /// <summary>The barrel's hit area, which grows over the flag that a passed stop raises above it.</summary>
     private HitBox Area { get; } = new(0.8f, 0.9f);
+
+    private const float FloatHeight = 0.015f;
+    private const float FloatDegrees = 5;
 
     public bool ShowsBarrel => Tonneau.ActiveSelf;
     public bool ShowsFlag => Drapeau.Node.ActiveSelf;
@@ -76,7 +79,28 @@ public sealed class MapPoint : BoutonSprite
     {
         Rect area = Rect.Around(Vector2.Zero, new(0.8f, 0.9f));
         if (flag && Drapeau.Sprite is { } sprite)
-            area = area.Union(Rect.Around(sprite.Quad.Center, sprite.Quad.Size));
+        {
+            // The barrel rocks, and the top of its flag sways the most.
+            Rect quad = sprite.Quad;
+            foreach (float degrees in (float[])[-FloatDegrees, FloatDegrees])
+            {
+                Matrix3x2 rock =
+                    Matrix3x2.CreateRotation(degrees * MathF.PI / 180) * Matrix3x2.CreateTranslation(0, FloatHeight);
+                foreach (
+                    Vector2 corner in (Vector2[])
+                        [
+                            new(quad.Left, quad.Bottom),
+                            new(quad.Right, quad.Top),
+                            new(quad.Left, quad.Top),
+                            new(quad.Right, quad.Bottom),
+                        ]
+                )
+                {
+                    Vector2 swayed = Vector2.Transform(corner, rock);
+                    area = area.Union(Rect.Around(swayed, Vector2.Zero));
+                }
+            }
+        }
         (Area.Center, Area.Size) = (area.Center.WithZ(), new(area.Width, area.Height, 0));
     }
 }

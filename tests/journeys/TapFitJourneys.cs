@@ -131,13 +131,70 @@ public sealed class TapFitJourneys
 
             // Out from behind the page its foot is dead, and nearer, the two rings meet.
             tab.Node.LocalY = 4.6f;
-            east.Node.LocalX = 0.25f;
+            east.Node.LocalX = 0.05f;
             game.Frames();
             Assert.Matches(
                 "^'Group/Tab' takes no tap on 'Group/Tab' past its hit area by .* below$",
                 Assert.Single(game.DeadTapAreas())
             );
             Assert.Matches("^'Group/West' and 'Group/East' cover each other by", Assert.Single(game.TapOverlaps()));
+        });
+    }
+
+    [Fact]
+    public void Only_ink_counts_and_content_that_scrolls_under_a_still_control_is_let_through()
+    {
+        Phone.Sandbox(game =>
+        {
+            // Two round faces whose boxes meet at a corner over nothing; a bubble drawn in a sliced picture with a clear
+            // margin about it; a ring that spreads from a button and fades, again and again; a button in a scroll view's
+            // content under a control that stands still over it.
+            BoutonSprite Round(string name, float x, float y) =>
+                Kit.Hotspot(1.05f, 1.05f).Named(name).With(Kit.Icon("AtlasCommon/button/round-orange", 1.05f)).At(x, y);
+            BoutonSprite near = Round("Near", -1.9f, 4.6f);
+            BoutonSprite corner = Round("Corner", -1.9f + 0.9f, 4.6f + 0.9f);
+            BoutonSprite bubble = new BoutonSprite()
+                .Having(new HitBox(2.56f, 3.4f) { Center = new(0.11f, 0.01f, 0) })
+                .Named("Bubble")
+                .With(new SpriteView("AtlasCommon/gift-bubble") { Size = new(3.39f, 3.5f) })
+                .At(1.2f, 3.6f);
+            SpriteView ring = new SpriteView("AtlasMap/road/ripples").Scaled(2.4f);
+            ring.Having(new ClipPlayer(new Clip("Spread", 2).Looping().Alpha(ring, (0, 0), (0.4f, 1), (2, 0))));
+            BoutonSprite rippling = Round("Rippling", -1.4f, 1.6f).With(ring);
+            var scroller = new SpriteScrollController { ScrollableY = true };
+            BoutonSprite scrolled = Kit.Button(Hue.Blue, 2).Named("Scrolled").At(0.6f, -2);
+            World.Add(
+                Group(
+                    near,
+                    corner,
+                    bubble,
+                    rippling,
+                    scroller.Having(new HitBox(6, 4)).With(Group(scroller.ToScroll.With(scrolled))).At(0, -2.5f),
+                    Kit.RoundButton(Hue.Green, "AtlasCommon/icon/slots", 1).Named("Still").At(1.9f, -4.5f)
+                )
+            );
+            game.Frames(3);
+            Assert.Equal(new List<string>(), game.TapOverlaps());
+            Assert.Equal(new List<string>(), game.DeadTapAreas());
+
+            // Planted: the round faces run into each other's ink, the bubble's hit area leaves its right side dead,
+            // the ring holds still at full opacity, and the control scrolls with the content.
+            corner.Node.At(-1.9f + 0.6f, 4.6f + 0.6f);
+            bubble.Node.Get<HitBox>()!.Size = new(2.2f, 3.4f, 0);
+            rippling.Node.AllBelow<ClipPlayer>().Single().Enabled = false;
+            ring.Node.Alpha = 1;
+            World.Find("Still")!.SetParent(scroller.ToScroll);
+            game.Frames(3);
+            Assert.Collection(
+                game.TapOverlaps(),
+                overlap => Assert.Matches("^'Group/Near' and 'Group/Corner' cover each other by .* at rest$", overlap),
+                overlap => Assert.Matches("Scrolled' and .*Still' cover|Still' and .*Scrolled' cover", overlap)
+            );
+            Assert.Collection(
+                game.DeadTapAreas(),
+                dead => Assert.Matches("^'Group/Bubble' takes no tap on .* right$", dead),
+                dead => Assert.Matches("^'Group/Rippling' takes no tap on .*", dead)
+            );
         });
     }
 

@@ -52,7 +52,7 @@ public sealed class Sprite
     private Vector2 apartCorner;
 
     /// <summary>The sprite's pixels in <see cref="Image"/> as decoded.</summary>
-    internal SKRect SourceOnImage
+    public SKRect SourceOnImage
     {
         get
         {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace MarvoZindo.Harness;
@@ -390,7 +391,7 @@ public sealed partial class Driver
     /// <summary>The opacity from which a pixel counts as ink, out of 255.</summary>
     private const byte InkAlpha = 128;
 
-    private static readonly Dictionary<Sprite, Opacity?> opacities = [];
+    private static readonly ConditionalWeakTable<Sprite, Opacity?> opacities = [];
 
     /// <summary>A picture's opacity, a byte a pixel, row by row from the top of its baked pixels.</summary>
     private sealed record Opacity(int Width, int Height, byte[] Alpha)
@@ -431,17 +432,15 @@ public sealed partial class Driver
             if (sprite.Image is not { } page)
                 return null;
             Opacity? read = null;
+            var area = SKRectI.Round(sprite.SourceOnImage);
+            if (area.Width > 0 && area.Height > 0)
             {
-                var area = SKRectI.Round(sprite.SourceOnImage);
-                if (area.Width > 0 && area.Height > 0)
-                {
-                    using var bitmap = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKColorType.Alpha8));
-                    // The page is the one the game draws with: it is read, never disposed here.
-                    if (page.ReadPixels(bitmap.PeekPixels(), area.Left, area.Top))
-                        read = new(area.Width, area.Height, bitmap.GetPixelSpan().ToArray());
-                }
+                using var bitmap = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKColorType.Alpha8));
+                // The page is the one the game draws with: it is read, never disposed here.
+                if (page.ReadPixels(bitmap.PeekPixels(), area.Left, area.Top))
+                    read = new(area.Width, area.Height, bitmap.GetPixelSpan().ToArray());
             }
-            opacities[sprite] = read;
+            opacities.AddOrUpdate(sprite, read);
             return read;
         }
     }

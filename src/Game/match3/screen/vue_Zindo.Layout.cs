@@ -27,7 +27,7 @@ public sealed partial class vue_Zindo
     private readonly Node BoutonParcours;
     private readonly SpriteView FondZindoParcours = Kit.Pill(2.2f, 0.74f);
     private readonly Node HautZoneHUD;
-    private readonly BoutonSprite BoutonInfoNiv = Kit.Hotspot(2.3f, 0.8f).Named("LevelInfo");
+    private readonly BoutonSprite BoutonInfoNiv = Kit.Hotspot(2.4f, 0.8f).Named("LevelInfo");
     private readonly SortGroup SortingGroupBoutonInfoNiv = new() { Enabled = false };
     private readonly Label txtNumTableau = Kit.Caption(30, 1.42f);
     private readonly Label txtNumSecure = Kit.Amount(21, 1.42f);

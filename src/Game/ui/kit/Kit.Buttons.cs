@@ -34,9 +34,12 @@ public static partial class Kit
     public static BoutonSprite PictureButton(Sprite sprite, float width) =>
         new BoutonSprite().Wearing(new SpriteView(sprite).Wide(width)).Named(sprite.Name);
 
-    /// <summary>An unseen button, to lay over a composed picture or to hold one.</summary>
-    public static BoutonSprite Hotspot(float width, float height) =>
-        new BoutonSprite().Having(new HitBox(width, height));
+    /// <summary>
+    /// An unseen button, to lay over a composed picture or to hold one; its area may be set off its middle, so that it
+    /// covers a picture that is not centred on the button.
+    /// </summary>
+    public static BoutonSprite Hotspot(float width, float height, float x = 0, float y = 0) =>
+        new BoutonSprite().Having(new HitBox(width, height) { Center = new(x, y, 0) });
 
     /// <summary>Gives a button of any class the standard looks.</summary>
     public static T Dressed<T>(this T button, Hue hue, float width, float height = ButtonHeight)

@@ -13,10 +13,10 @@ public sealed class CochonTirelire : Component
     private float tSwap;
     private float dSwap = 10;
 
-    /// <summary>About 2.6 units wide and 0.85 high.</summary>
+    /// <summary>About 2.6 units wide and 0.9 high; the whole of it, piggy included, takes the tap.</summary>
     public CochonTirelire() =>
         this.With(
-            Bouton = Kit.Hotspot(2.5f, 0.8f)
+            Bouton = Kit.Hotspot(2.64f, 0.9f, -0.07f, 0.02f)
                 .Named("PiggyBank")
                 .With(
                     Kit.Pill(2.2f, 0.54f).At(0.08f, 0),

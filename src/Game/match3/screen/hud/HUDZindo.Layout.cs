@@ -77,7 +77,7 @@ public sealed partial class HUDZindo
                     Cochon = new CochonTirelire().At(0, 6.3f),
                     ParentPromo = Group(
                         ParentCoupon = Group(
-                                BoutonCoupon = Kit.Hotspot(1.3f, 1.3f)
+                                BoutonCoupon = Kit.Hotspot(1.3f, 1.5f, 0, -0.1f)
                                     .Named("Coupon")
                                     .With(
                                         Kit.Halo(1.7f).At(0, 0.15f),

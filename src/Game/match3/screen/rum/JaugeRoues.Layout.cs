@@ -37,7 +37,7 @@ public sealed partial class JaugeRoues
         this.Named("RumGauge")
             .With(
                 GOJauge = Group(
-                    BoutonInfoRhum = Kit.Hotspot(4.8f, 0.9f)
+                    BoutonInfoRhum = Kit.Hotspot(4.9f, 1.28f, 0.05f, 0.11f)
                         .Named("RumInfo")
                         .Having(SortingGroupBoutonInfoRhum)
                         .With(

@@ -70,5 +70,7 @@ internal static class ToolkitGallery
         game.Shot("book-backward");
     }
 
-    private static Node Stage() => World.Add(Group(new Plate(20, 20, Color.Hex(0x1595C8))).OnLayer(Layers.MegaTop));
+    // The sheet hides the menu it is laid on, and keeps its taps too.
+    private static Node Stage() =>
+        World.Add(Group(new Plate(20, 20, Color.Hex(0x1595C8)), Kit.Blocker()).OnLayer(Layers.MegaTop));
 }

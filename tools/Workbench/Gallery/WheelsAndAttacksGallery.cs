@@ -94,16 +94,19 @@ internal static class WheelsAndAttacksGallery
         }
         game.ClosePopups();
 
-        var card = World.Add(new InfoJoueurAttaque().OnLayer(Layers.SurPopUp));
+        // The card belongs to the slot machine's attack: laid on the menu, it keeps the menu's taps, and its boards
+        // come and go as they do there, the target's leaving before the result's comes.
+        Node sheet = World.Add(Group(Kit.Blocker()).OnLayer(Layers.SurPopUp));
+        var card = sheet.Add(new InfoJoueurAttaque());
         card.SetDatas(attacks[4], null, null);
         game.Wait(1);
-        // As in a raid, the choice boards slide away before the loot's board comes up.
+        game.Shot("attack-card");
         card.DisplayPlanches(false);
         card.SetDataGain(bouclier: false, 4200, CrewIcons.Of(1), null);
         card.DisplayGain(true);
         game.Wait(1);
-        game.Shot("attack-card");
-        card.Node.Destroy();
+        game.Shot("attack-card-gain");
+        sheet.Destroy();
 
         World.Add(new CarnetDeBord().OnLayer(Layers.SurPopUp)).SetCarnetBord();
         game.Wait(1);

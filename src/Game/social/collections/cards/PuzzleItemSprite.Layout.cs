@@ -36,7 +36,7 @@ public sealed partial class PuzzleItemSprite
                 .ShownAt(TabScale)
                 .Ordered(FaceOrder + 1)
                 .Hidden(),
-            BoutonCollecter = Kit.Button(Hue.Green, 1.44f, out TxtCollecter, 0.5f)
+            BoutonCollecter = Kit.Button(Hue.Green, ButtonWidth, out TxtCollecter, 0.5f)
                 .Named("CollectCard")
                 .ShownAt(ButtonScale)
                 .Ordered(FaceOrder + 2),

@@ -8,6 +8,12 @@ public sealed partial class PuzzleItemSprite : AbsPuzzleItem
     private const int FaceOrder = 10;
     private const float TabScale = 0.76f;
     private const float ButtonScale = 0.34f;
+
+    /// <summary>
+    /// Narrower than the tightest step of a chest's grid of four columns, on the narrowest screen (1.34), so that the
+    /// collect buttons of two cards side by side keep apart.
+    /// </summary>
+    private const float ButtonWidth = 1.24f;
     private const float Pop = 0.2f;
 
     private bool afficheCarte;

@@ -12,7 +12,7 @@ public sealed class CadeauFermee : BoutonSprite
     public CadeauFermee()
     {
         photo.LoaderAlpha = 0.8f;
-        this.Having(new HitBox(2.8f, 3.25f))
+        this.Having(new HitBox(2.8f, 3.4f))
             .With(
                 Group(
                         new SpriteView("AtlasCaverne/card/velvet"),

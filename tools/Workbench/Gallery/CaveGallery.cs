@@ -104,7 +104,8 @@ public static class CaveGallery
         ModelTresor.schema_etape[2] = 1;
         var strip = new EtapeGainCadeau(8).At(0, 5.5f);
         World.Add(
-            Group(new SpriteView("AtlasCaverne/scenery/mine").At(0, 1), new GrilleCadeaux(), strip)
+            // Over the menu, whose taps the sheet keeps.
+            Group(Kit.Blocker(), new SpriteView("AtlasCaverne/scenery/mine").At(0, 1), new GrilleCadeaux(), strip)
                 .OnLayer(Layers.MegaTop)
         );
         strip.AfficherEtape(8);

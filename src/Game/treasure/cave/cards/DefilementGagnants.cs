@@ -15,6 +15,9 @@ public sealed class DefilementGagnants : CardCarousel<GagnantParentRV>
     protected override int ItemCount =>
         Math.Min(ModelCarouselGagnants.Gagnants.Count, ModelCarouselGagnants.NB_GAGNANTS_PER_CALL);
 
+    /// <summary>How far from its origin the cards of the outer rows reach, up and down, in its own units.</summary>
+    public float Reach => RowY(0) + GagnantParentRV.Height / 2;
+
     protected override float RowY(int row) => (1 - row) * (ResolutionUtils.SpriteSafeZoneTop > 0 ? 3.9f : 4.1f);
 
     protected override bool ShowsRow(int row) =>

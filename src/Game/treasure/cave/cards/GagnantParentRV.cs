@@ -3,6 +3,8 @@ namespace MarvoZindo.Game.Treasure;
 /// <summary>A winner's card with two faces, 3.2 by 3.7 units: a tap shows who won what, and when.</summary>
 public sealed class GagnantParentRV : GagnantParent, IPointerTarget
 {
+    public const float Height = 3.7f;
+
     private const int WonOn = 721;
     private const int WonBy = 722;
     private const int LastUndatedYear = 1980;
@@ -15,7 +17,7 @@ public sealed class GagnantParentRV : GagnantParent, IPointerTarget
     private readonly Label TxtVerso;
 
     public GagnantParentRV() =>
-        this.Having(new HitBox(3.2f, 3.7f))
+        this.Having(new HitBox(3.2f, Height))
             .With(
                 turner = new CardTurner(ShowSide).With(
                     Recto = Group(

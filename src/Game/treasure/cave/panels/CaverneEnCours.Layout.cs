@@ -5,6 +5,10 @@ public sealed partial class CaverneEnCours
     private const string PlankClip = "PlancheNouvelleRoue";
     private const float PlankScale = 0.62f;
     private const float HeaderHeight = 2.8f;
+    private const float RumHeight = 0.7f;
+
+    /// <summary>How far the board's frame is drawn above its first row of cells.</summary>
+    private const float RumRim = 0.12f;
     private const float BoardY = 0.33f;
 
     private readonly Node Header;
@@ -36,7 +40,7 @@ public sealed partial class CaverneEnCours
         : base(fondCadeau, vue_Caverne.AfficherCaverne)
     {
         SortGroup sgCadeau = TableauCaverne.Lift();
-        btnRhum = Kit.Hotspot(2.8f, 0.7f).Named("Rum");
+        btnRhum = Kit.Hotspot(2.8f, RumHeight).Named("Rum");
         Node prize = Group(Kit.Halo(5.6f), imageCadeau2.Floating(0.08f, 3), Kit.Sparkles(4, 3.4f, 9)).At(0, 2.35f);
         Node ribbon = Kit.TitleRibbon(5, out textePlancheTitre).At(0, 4.7f);
         plancheAnimation = new ClipPlayer(

@@ -86,13 +86,16 @@ public sealed partial class CaverneEnCours : CavePanel
     {
         float width = ViewWidth - margeEncarts;
         Header.LocalY = 4.5f - ResolutionUtils.SpriteSafeZoneTop;
-        btnRhum.Node.LocalY = 3.08f - ResolutionUtils.SpriteSafeZoneTop;
         PlancheHeader.Sized(ViewWidth - 0.1f, HeaderHeight);
         PlaceHome(1);
         texteInfoCadeau.Node.LocalX = width / 2 - 0.18f;
         texteInfoCadeau.Box = texteInfoCadeau.Box with { X = width - margeTxtEncart };
         showcase.LocalX = 1 - width / 2;
         boardFrame.Scaled(TableauCaverne.GridScale / 0.5f).At(0, BoardY + TableauCaverne.GridY);
+        // Between the gift's header and the board; where a deep notch brings the header down onto the board, the
+        // counter keeps to the board's top rim rather than cover its first row.
+        float rim = boardFrame.Node.LocalY + boardFrame.Bounds.Top * boardFrame.Node.ScaleY - RumRim;
+        btnRhum.Node.LocalY = Math.Max(3.08f - ResolutionUtils.SpriteSafeZoneTop, rim + RumHeight / 2);
     }
 
     public override void UpdateVueApresAchat() => MajCompteurRhum();

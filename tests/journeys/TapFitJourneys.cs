@@ -198,6 +198,77 @@ public sealed class TapFitJourneys
         });
     }
 
+    [Fact]
+    public void AFaceHiddenAndKeptFromTapsWhereItMeetsAnotherIsNotCounted()
+    {
+        Phone.Sandbox(game =>
+        {
+            // A small button half under a large bubble that takes taps, and two like buttons half over each other; a
+            // card half under a plank that takes taps, with a button on the plank over the card's hidden part.
+            BoutonSprite under = Kit.Button(Hue.Blue, 1.2f).Named("Under").At(-1.6f, 4);
+            BoutonSprite bubble = Kit.Hotspot(4, 1.6f).Named("Bubble").With(Kit.Panel(4, 1.6f)).At(0.9f, 4);
+            BoutonSprite card = Kit.Hotspot(2, 2).Named("Card").With(Kit.Panel(2, 2)).At(-1, 0.9f);
+            Plate plank = new Plate(6, 1, Color.Hex(0x7A4A22)).Having(new HitBox(6, 1)).Named("Plank").At(0, -0.3f);
+            World.Add(
+                Group(
+                    under,
+                    bubble,
+                    Kit.Button(Hue.Blue, 1.4f).Named("Low").At(-1, 2.6f),
+                    Kit.Button(Hue.Green, 1.4f).Named("High").At(-0.2f, 2.7f),
+                    card,
+                    plank,
+                    Kit.Button(Hue.Orange, 1, 0.7f).Named("OnThePlank").At(0, -0.3f)
+                )
+            );
+            game.Frames();
+
+            Assert.Collection(
+                game.TapOverlaps(),
+                overlap => Assert.Matches("^'Group/Low' and 'Group/High' cover each other by .* at rest$", overlap)
+            );
+
+            // Without the plank, the button on it runs into the card; under a bubble no larger than itself, so does the
+            // button under it.
+            plank.Node.Destroy();
+            bubble.Node.SetScale(0.45f);
+            bubble.Node.LocalX = -0.3f;
+            game.Frames();
+            Assert.Equal(3, game.TapOverlaps().Count);
+        });
+    }
+
+    [Fact]
+    public void ATurningPictureAndACountInItsBurstAreMeasuredAsTheyRest()
+    {
+        Phone.Sandbox(game =>
+        {
+            // A rosette that spins inside its button's area, and a count that bursts past it for a moment.
+            SpriteView rosette = Kit.Icon("AtlasHud/rosette", 1).Spinning(-90);
+            Label count = Kit.Amount(62, 1.1f).ShownAt(0.1f);
+            World.Add(
+                Group(
+                    Kit.Hotspot(1.1f, 1.1f).Named("Rosette").With(rosette).At(-1, 2),
+                    Kit.Hotspot(1.4f, 1.3f).Named("Moves").With(count.Scaled(0.1f)).At(1, 2)
+                )
+            );
+            count.Text = "29";
+            game.Wait(0.5f);
+            Assert.True(Math.Abs(rosette.Node.LocalRotation.Z % 90) > 10);
+            count.Node.SetScale(0.25f);
+            game.Frames();
+            Assert.Empty(game.DeadTapAreas());
+
+            // Still, the rosette set past its button's edge leaves part of it dead.
+            rosette.Node.LocalX = 0.3f;
+            game.Frames();
+            Assert.Collection(
+                game.DeadTapAreas(),
+                dead =>
+                    Assert.Matches("^'Group/Rosette' takes no tap on 'Group/Rosette/SpriteView' past .* right$", dead)
+            );
+        });
+    }
+
     [Theory]
     [InlineData("Music")]
     [InlineData("Sound")]

@@ -18,11 +18,15 @@ public sealed partial class Driver
     /// The pairs of tappable objects in reach whose faces cover each other, at rest or at the largest scale that their
     /// pulse or hover takes them to. A tappable drawn inside another, as a badge on its button or a row in its list, or
     /// set on a larger one drawn before it, as a cross on a card or a popup's buttons on the dimmer that closes it, is
-    /// drawn on it on purpose and is not measured against it; nor are a board's pieces.
+    /// drawn on it on purpose and is not measured against it; nor are a board's pieces. Where they meet, the one under
+    /// may be hidden from the player and kept from taps: by a larger one laid over it, as a lesson's bubble over the
+    /// screen's buttons or the phone's banner over a header, or by a surface laid over it, as a drawer's plank over
+    /// the cards of the screen it slides onto; then nothing there is in doubt, and it is not counted.
     /// </summary>
     public List<string> TapOverlaps()
     {
-        List<TapFace> faces = TapFaces();
+        List<(Visual Visual, Rect Shown)> drawn = Renderer.Drawn();
+        List<TapFace> faces = TapFaces(drawn);
         List<string> found = [];
         for (int i = 0; i < faces.Count; i++)
         for (int j = i + 1; j < faces.Count; j++)
@@ -37,14 +41,58 @@ public sealed partial class Driver
                 || ScrollsUnder(b, a)
             )
                 continue;
+            (TapFace lower, TapFace upper) = a.FirstDrawn <= b.FirstDrawn ? (a, b) : (b, a);
             if (Covering(a, a.Growth.AtRest, b, b.Growth.AtRest) is { } rest)
-                found.Add($"'{a.Target.Path}' and '{b.Target.Path}' cover each other by {rest} at rest");
-            else if (Covering(a, a.Growth.Top, b, b.Growth.Top) is { } largest)
+            {
+                if (!IsHiddenUnder(lower, upper, rest, drawn))
+                    found.Add($"'{a.Target.Path}' and '{b.Target.Path}' cover each other by {Describe(rest)} at rest");
+            }
+            else if (
+                Covering(a, a.Growth.Top, b, b.Growth.Top) is { } largest
+                && !IsHiddenUnder(lower, upper, largest, drawn)
+            )
                 found.Add(
-                    $"'{a.Target.Path}' and '{b.Target.Path}' cover each other by {largest} at the top of their pulse"
+                    $"'{a.Target.Path}' and '{b.Target.Path}' cover each other by {Describe(largest)} at the top of their pulse"
                 );
         }
         return found;
+    }
+
+    /// <summary>
+    /// Whether, where the two faces meet, the lower is out of the player's sight and reach: a tap there goes to
+    /// something else than the lower, and what is drawn over it there is a larger tappable laid over it (at least twice
+    /// its size, as a lesson's bubble or the phone's banner) that takes that tap, or a surface of neither of them
+    /// drawn after the whole of the lower, as the plank of a drawer or the board of a header.
+    /// </summary>
+    private static bool IsHiddenUnder(
+        TapFace lower,
+        TapFace upper,
+        Rect overlap,
+        List<(Visual Visual, Rect Shown)> drawn
+    )
+    {
+        Node? answers = HitBox.Under(overlap.Center)?.Node;
+        if (answers == null || IsWithin(answers, lower.Target))
+            return false;
+        Rect top = upper.Bounds,
+            bottom = lower.Bounds;
+        if (IsWithin(answers, upper.Target) && top.Width * top.Height >= 2 * bottom.Width * bottom.Height)
+            return true;
+        for (int i = lower.LastDrawn + 1; i < drawn.Count; i++)
+        {
+            (Visual visual, Rect shown) = drawn[i];
+            if (
+                visual is Label
+                || !IsFace(visual)
+                || IsWithin(visual.Node, lower.Target)
+                || IsWithin(visual.Node, upper.Target)
+            )
+                continue;
+            Rect area = InkOf(visual).Intersection(shown);
+            if (area.Contains(new(overlap.Left, overlap.Bottom)) && area.Contains(new(overlap.Right, overlap.Top)))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>
@@ -120,6 +168,7 @@ public sealed partial class Driver
         Node Target,
         List<(Visual Visual, Rect Area)> Parts,
         int FirstDrawn,
+        int LastDrawn,
         Rect? Hit,
         (float AtRest, float Top) Growth
     )
@@ -148,7 +197,7 @@ public sealed partial class Driver
         }
     }
 
-    private List<TapFace> TapFaces()
+    private List<TapFace> TapFaces(List<(Visual Visual, Rect Shown)>? shown = null)
     {
         HashSet<Node> targets =
         [
@@ -159,7 +208,7 @@ public sealed partial class Driver
                 .Select(target => target.Node),
         ];
         List<Node> reachable = Tappable();
-        List<(Visual Visual, Rect Shown)> drawn = Renderer.Drawn();
+        List<(Visual Visual, Rect Shown)> drawn = shown ?? Renderer.Drawn();
         List<TapFace> faces = [];
         // A board's pieces take the swipe by the cell they stand in, and their outlines run over their neighbours' by
         // design, so they are not measured.
@@ -168,9 +217,9 @@ public sealed partial class Driver
             HitBox[] boxes = [.. target.AllBelow<HitBox>().Where(box => box.IsRunning && OwnerOf(box.Node) == target)];
             Rect? hit =
                 boxes.Length == 0 ? null : boxes.Skip(1).Aggregate(boxes[0].WorldArea, (a, b) => a.Union(b.WorldArea));
-            (List<(Visual, Rect)> parts, int first) = PartsOf(target, hit);
+            (List<(Visual, Rect)> parts, int first, int last) = PartsOf(target, hit);
             if (parts.Count > 0)
-                faces.Add(new TapFace(target, parts, first, hit, Growth(target)));
+                faces.Add(new TapFace(target, parts, first, last, hit, Growth(target)));
         }
         return faces;
 
@@ -185,29 +234,30 @@ public sealed partial class Driver
         }
 
         // A button's own picture is its face; an unseen button's face is whatever it holds, and the plain picture it
-        // is set in.
-        (List<(Visual, Rect)>, int) PartsOf(Node target, Rect? hit)
+        // is set in. A count in its burst is not: it swells past its place for a moment, as the label check has it.
+        (List<(Visual, Rect)>, int, int) PartsOf(Node target, Rect? hit)
         {
             List<(Visual Visual, Rect Area)> own = [];
-            int first = -1;
+            (int first, int last) = (-1, -1);
             for (int i = 0; i < drawn.Count; i++)
             {
                 (Visual visual, Rect shown) = drawn[i];
-                if (!IsFace(visual) || OwnerOf(visual.Node) != target)
+                if (!IsFace(visual) || OwnerOf(visual.Node) != target || visual is Label label && IsBursting(label))
                     continue;
                 Rect area = Unhidden(InkOf(visual).Intersection(shown), i, target);
                 if (area.Width <= 0 || area.Height <= 0)
                     continue;
                 if (first < 0)
                     first = i;
+                last = i;
                 own.Add((visual, area));
             }
             SpriteView? background = target.Get<ButtonBase>()?.fondBouton;
             if (background != null && own.FindIndex(part => part.Visual == background) is int at and >= 0)
-                return ([own[at]], first);
+                return ([own[at]], first, last);
             if (first >= 0 && hit is { } box && Track(target, first, box) is { } track)
                 own.Insert(0, track);
-            return (own, first);
+            return (own, first, last);
         }
 
         // What a panel that takes no taps, drawn later, hides across the part's whole width or height does not show, as
@@ -243,7 +293,14 @@ public sealed partial class Driver
             for (int i = before - 1; i >= 0; i--)
             {
                 (Visual visual, Rect shown) = drawn[i];
-                if (visual.Node.Parent != target.Parent || visual is Label || !IsFace(visual) || IsPanel(visual))
+                // A track stands still: a picture that rocks or spins, as a hanging lantern, is scenery.
+                if (
+                    visual.Node.Parent != target.Parent
+                    || visual is Label
+                    || !IsFace(visual)
+                    || IsPanel(visual)
+                    || TurnsOnItsOwn(visual.Node)
+                )
                     continue;
                 Rect area = InkOf(visual).Intersection(shown);
                 if (!area.Contains(hit.Center))
@@ -304,7 +361,7 @@ public sealed partial class Driver
     {
         // A picture that keeps turning, as a round sight, is measured upright: its bounds turned with it would take in
         // the clear corners of its square.
-        if (visual is SpriteView { Sprite: not null } && KeepsTurning(visual.Node))
+        if (visual is SpriteView { Sprite: not null } && TurnsOnItsOwn(visual.Node))
         {
             ref readonly Matrix4x4 matrix = ref visual.Node.Matrix;
             Vector2 scale = new(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
@@ -313,10 +370,6 @@ public sealed partial class Driver
         }
         return Upright(visual).Transformed(visual.Node.Matrix);
     }
-
-    private static bool KeepsTurning(Node node) =>
-        node.Get<TourneEnBoucle>() != null
-        || node.Get<ClipPlayer>() is { IsPlaying: true, Current: { Name: "Spin", Loops: true } };
 
     /// <summary>The visual's ink in its own node's space.</summary>
     private static Rect Upright(Visual visual)
@@ -342,6 +395,11 @@ public sealed partial class Driver
         return Rect.Around(from, sprite.Quad.Size * scale);
     }
 
+    /// <summary>Whether a loop of the picture's own keeps turning or rocking it about its rest, as a spinning rosette.</summary>
+    private static bool TurnsOnItsOwn(Node node) =>
+        node.Get<TourneEnBoucle>() is { Enabled: true }
+        || node.Get<ClipPlayer>() is { IsPlaying: true, Current.Loops: true };
+
     /// <summary>How far a part of a face reaches past the hit area on each side that it does by more than the tolerance.</summary>
     private static string? Outside(Rect part, Rect hit)
     {
@@ -358,12 +416,15 @@ public sealed partial class Driver
         return sides.Count == 0 ? null : "past its hit area by " + string.Join(", ", sides);
     }
 
+    private static string Describe(Rect overlap) =>
+        $"{overlap.Width:0.00} x {overlap.Height:0.00} at ({overlap.Center.X:0.00}, {overlap.Center.Y:0.00})";
+
     /// <summary>
-    /// How far the two faces run into each other, shown at those growths, where they do by more than the tolerance each
-    /// way and both put ink somewhere in the part they share: the boxes of two round pictures meet at their corners
-    /// over nothing.
+    /// Where the two faces, shown at those growths, run into each other most, where they do by more than the tolerance
+    /// each way and both put ink somewhere in the part they share: the boxes of two round pictures meet at their
+    /// corners over nothing.
     /// </summary>
-    private static string? Covering(TapFace a, float growthA, TapFace b, float growthB)
+    private static Rect? Covering(TapFace a, float growthA, TapFace b, float growthB)
     {
         Rect? worst = null;
         List<Rect> shownA = a.Grown(growthA),
@@ -380,9 +441,7 @@ public sealed partial class Driver
             )
                 worst = overlap;
         }
-        return worst is { } found
-            ? $"{found.Width:0.00} x {found.Height:0.00} at ({found.Center.X:0.00}, {found.Center.Y:0.00})"
-            : null;
+        return worst;
     }
 
     /// <summary>How many points across and down a shared part is looked at for ink.</summary>

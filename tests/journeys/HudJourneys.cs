@@ -143,6 +143,35 @@ public class HudJourneys
             }
         );
 
+    // The whole of a counter's picture takes the tap: the piggy's tail, left of the amount's pill, and the top of the
+    // rum gauge's bottle, which stands out above the gauge's panel.
+    [Fact]
+    public void The_piggy_bank_and_the_rum_gauge_answer_a_tap_at_the_edge_of_their_pictures() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                game.StartBoard(Pairs);
+                Rect Picture(string button, Sprite sprite) =>
+                    World
+                        .FindAll<BoutonSprite>()
+                        .Single(each => each.Node.Name == button && each.Node.ActiveInTree)
+                        .Node.AllBelow<SpriteView>()
+                        .First(view => view.Sprite?.Name == sprite.Name)
+                        .WorldBounds;
+
+                Rect piggy = Picture("PiggyBank", Icons.Piggy);
+                game.TapAt(new(piggy.Left + 0.08f, piggy.Center.Y));
+                game.WaitForPopup<PopUpValideEmail>();
+                game.ClosePopups();
+
+                Rect bottle = Picture("RumInfo", Icons.Rum);
+                game.TapAt(new(bottle.Center.X, bottle.Top - 0.08f));
+                Assert.True(vue_Zindo.infoAffiche);
+            }
+        );
+
     // The piggy bank's gift notice, opened as the level comes in, must stay answerable: the slot machine's guide lets
     // only itself be clicked, and starting over the notice it left nothing that could be clicked at all.
     [Fact]

@@ -8,6 +8,9 @@ public sealed class MenuEntry : BoutonSprite
     private const float Width = 3.9f;
     private const float Height = 0.74f;
     private const float Middle = 0.45f;
+    private const float PlateWidth = Width + 0.2f;
+    private const float PlateHeight = 0.9f;
+    private const float PlateY = -0.04f;
     private const float CaptionLeft = -0.445f;
     private const float CaptionWidth = 2.45f;
     private const float BadgeX = 2.2f;
@@ -23,13 +26,18 @@ public sealed class MenuEntry : BoutonSprite
     public MenuEntry(string name, Element icon, PastilleNotif? badge = null, Hue? plate = null)
     {
         this.Named(name).ShownAt(RestScale);
-        Node.Add(new HitBox(Width, Height).At(Middle, 0));
         if (plate is { } hue)
+        {
+            // A row drawn as a button takes taps on the whole of its plate.
+            Node.Add(new HitBox(PlateWidth, PlateHeight).At(Middle, PlateY));
             Node.Add(
                 new SpriteView($"AtlasCommon/button/{hue.ToString().ToLowerInvariant()}")
-                    .Sized(Width + 0.2f, 0.9f)
-                    .At(Middle, -0.04f)
+                    .Sized(PlateWidth, PlateHeight)
+                    .At(Middle, PlateY)
             );
+        }
+        else
+            Node.Add(new HitBox(Width, Height).At(Middle, 0));
         // The caption keeps clear of the badge, which swells as it beats.
         float captionWidth = badge == null ? CaptionWidth : BadgeX - BadgeReach - CaptionLeft;
         this.With(

@@ -19,6 +19,7 @@ public sealed class EchangesNavigationElement : BoutonSprite
     /// <summary>A side tab of three sits lower behind its neighbours, so its smaller label rides higher.</summary>
     private const float SideLabelRise = 0.13f;
     private const float SideLabelScale = 0.875f;
+    private const float BadgeSize = 0.52f;
     private static readonly Vector2 M3NotifSelect = new(1.2f, 0.9f);
     private static readonly Vector2 M3NotifDeselect = new(0.87f, 0.94f);
     private static readonly Vector2 M2Notif = new(1.41f, 0.9f);
@@ -37,7 +38,10 @@ public sealed class EchangesNavigationElement : BoutonSprite
     public EchangesNavigationElement(EchangesNavigationElementType type, bool AGauche = false)
     {
         (Type, this.AGauche, doFX) = (type, AGauche, false);
-        badge = Group(Kit.Icon("AtlasCommon/badge", 0.52f), count).Hidden();
+        // The badge stands out past the tab's corner and takes a tap for the tab, as the rest of the tab does.
+        badge = Group(Kit.Icon("AtlasCommon/badge", BadgeSize), count)
+            .Having(new HitBox(BadgeSize, BadgeSize))
+            .Hidden();
         this.Having(hit).With(SrFond, Texte, badge);
     }
 

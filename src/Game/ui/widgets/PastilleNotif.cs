@@ -3,6 +3,7 @@ namespace MarvoZindo.Game.Ui;
 /// <summary>A pulsing red badge that counts pending items, and hides at zero.</summary>
 public sealed class PastilleNotif : Component
 {
+    private readonly float size;
     private bool IsAwake;
 
     /// <summary>Without its count, the badge shows an exclamation mark.</summary>
@@ -10,6 +11,7 @@ public sealed class PastilleNotif : Component
     {
         Label mark = Kit.Caption(48 * size, 0.56f * size, showsCount ? "" : "!");
         textNb = showsCount ? mark : null;
+        this.size = size;
         this.With(Kit.Icon("AtlasCommon/badge", size), mark);
     }
 
@@ -54,6 +56,9 @@ public sealed class PastilleNotif : Component
     protected override void OnCreate()
     {
         IsAwake = true;
+        // Set on a button's corner, the badge takes a tap for the button, as the rest of the button does.
+        if (Node.Get<HitBox>() == null && Node.Parent?.GetAbove<IPointerTarget>() != null)
+            this.Having(new HitBox(size, size));
         if (IsShow)
             return;
         this.KillTweens();

@@ -94,12 +94,12 @@ public sealed partial class vue_Spin
     private static BoutonSprite Target(int pirate)
     {
         // As wide as the round sight it wears, and as tall as the pirate under it.
-        BoutonSprite target = Kit.Hotspot(0.6f, 0.8f).Named($"Target{pirate}").ShownAt(TargetScale);
+        BoutonSprite target = Kit.Hotspot(0.58f, 0.8f).Named($"Target{pirate}").ShownAt(TargetScale);
         target.ID = pirate;
         target.SetBaseScale(TargetScale);
         target.doFX = false;
         return target.With(
-            Group(Kit.Icon("AtlasSpin/attack/sight", 0.58f).Spinning(40))
+            Group(Kit.Icon("AtlasSpin/attack/sight", 0.56f).Spinning(40))
                 .Having(new ScaleUpAndDown(0.92f, 1.06f, 0.35f))
         );
     }

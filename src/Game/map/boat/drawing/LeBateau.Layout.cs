@@ -36,7 +36,7 @@ public sealed partial class LeBateau
             this[Frame].With(Art("ribs")),
             this[Bowsprit].With(Art("bowsprit")),
             this[Rudder].With(Art("rudder")),
-            this[Cook].With(Sailor("PersosCommuns/cook/whole", -0.7f, 0.98f, 1.1f)),
+            this[Cook].With(Sailor("PersosCommuns/cook/whole", -0.64f, 0.98f, 1.1f)),
             this[Gunner].With(Sailor("PersosCommuns/gunner/whole", 0.94f, 1, 1.7f)),
             this[Mate].With(Sailor("AtlasPopupFilles/guide/pose-cheering", 1.8f, 1.55f, 1.3f)),
             this[Helm].With(Art("pedestal"), Gouvernail = Art("wheel")),
@@ -93,7 +93,7 @@ public sealed partial class LeBateau
         ];
     }
 
-    public Node PosPerso1 { get; } = Group().At(-0.7f, 1.55f);
+    public Node PosPerso1 { get; } = Group().At(-0.64f, 1.55f);
     public Node PosPerso2 { get; } = Group().At(0.94f, 1.55f);
     public Node PosPerso3 { get; } = Group().At(0.08f, 1.35f);
     public Node PosPerso4 { get; } = Group().At(1.8f, 2.1f);

@@ -342,10 +342,6 @@ public sealed partial class Driver
             _ => false,
         };
 
-    /// <summary>A panel that controls stand on, which is never a control's track: a plate or a nine-sliced picture.</summary>
-    private static bool IsPanel(Visual visual) =>
-        visual is Plate || visual is SpriteView { Size: not null, Sprite.Borders.IsEmpty: false };
-
     /// <summary>
     /// A picture that plays a looping clip of its own and shows faded now, as the ripple that spreads from a floating
     /// barrel and fades away again and again: a passing effect about the face, not the face.

@@ -48,6 +48,14 @@ public sealed class TapFitJourneys
             right.Node.LocalX = 0.4f;
             pulsing.Node.LocalX = 0.6f;
             Assert.Empty(game.TapOverlaps());
+
+            // A cross that shows on its card while the card takes the taps there is not set on it.
+            HitBox cardBox = card.Node.Get<HitBox>()!;
+            cardBox.Center = cardBox.Center with { Z = -1 };
+            Assert.Matches(
+                "^'Group/Card' and 'Group/Cross' cover each other by .* at rest$",
+                Assert.Single(game.TapOverlaps())
+            );
         });
     }
 
@@ -109,9 +117,11 @@ public sealed class TapFitJourneys
     {
         Phone.Sandbox(game =>
         {
-            // A tab whose foot hangs behind the page it opens, which takes no taps, and whose hit box ends at the page;
-            // two round sights that keep turning, close enough that their turned squares would meet but not their rings.
+            // A tab whose foot hangs behind the page it opens, which takes no taps, and whose hit box ends at the page,
+            // over a button on the page; two round sights that keep turning, close enough that their turned squares
+            // would meet but not their rings.
             BoutonSprite tab = Kit.Button(Hue.Blue, 1.6f, 1.2f).Named("Tab").At(0, 3.4f);
+            BoutonSprite onThePage = Kit.Button(Hue.Green, 1.2f, 0.6f).Named("OnThePage").At(0, 2.9f);
             BoutonSprite west = Kit.Hotspot(0.7f, 0.7f)
                 .Named("West")
                 .With(Kit.Icon("AtlasSpin/attack/sight", 0.7f).Spinning(40))
@@ -120,7 +130,7 @@ public sealed class TapFitJourneys
                 .Named("East")
                 .With(Kit.Icon("AtlasSpin/attack/sight", 0.7f).Spinning(40))
                 .At(0.38f, 0);
-            World.Add(Group(tab, Kit.NavyPanel(4, 2).At(0, 2.4f), west, east));
+            World.Add(Group(tab, Kit.NavyPanel(4, 2).At(0, 2.4f), onThePage, west, east));
             HitBox box = tab.Node.Get<HitBox>()!;
             box.Size = box.Size with { Y = 0.6f };
             box.Center = box.Center with { Y = 0.3f };
@@ -128,6 +138,15 @@ public sealed class TapFitJourneys
 
             Assert.Empty(game.DeadTapAreas());
             Assert.Empty(game.TapOverlaps());
+
+            // A foot that still takes the taps behind the page, before the button on it, is not hidden.
+            (Vector3 size, Vector3 center) = (box.Size, box.Center);
+            (box.Size, box.Center) = (size with { Y = 1.2f }, new(0, 0, -1));
+            Assert.Matches(
+                "^'Group/Tab' and 'Group/OnThePage' cover each other by .* at rest$",
+                Assert.Single(game.TapOverlaps())
+            );
+            (box.Size, box.Center) = (size, center);
 
             // Out from behind the page its foot is dead, and nearer, the two rings meet.
             tab.Node.LocalY = 4.6f;

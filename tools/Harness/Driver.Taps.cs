@@ -120,7 +120,8 @@ public sealed partial class Driver
 
     /// <summary>
     /// Whether the upper is set on the lower on purpose, as a popup's buttons on the dimmer that closes it or a cross on a
-    /// card that takes taps: drawn after it, at most half its size, with the middle of its face on the lower's face.
+    /// card that takes taps: drawn after it, at most half its size, with the middle of its face on the lower's face, and
+    /// taking the tap there itself. A small button that shows on a larger one and lets it take the tap is not set on it.
     /// </summary>
     private static bool IsDrawnOn(TapFace upper, TapFace lower)
     {
@@ -128,8 +129,13 @@ public sealed partial class Driver
             bottom = lower.Bounds;
         return upper.FirstDrawn > lower.FirstDrawn
             && top.Width * top.Height <= bottom.Width * bottom.Height / 2
-            && lower.Rest.Any(part => part.Contains(top.Center));
+            && lower.Rest.Any(part => part.Contains(top.Center))
+            && Answers(upper.Target, top.Center);
     }
+
+    /// <summary>Whether a tap at the point goes to the target or to something it holds.</summary>
+    private static bool Answers(Node target, Vector2 point) =>
+        HitBox.Under(point)?.Node is { } hit && IsWithin(hit, target);
 
     /// <summary>
     /// Whether the lower belongs to the content of a scroll view that passes under the upper, a control that stands
@@ -261,7 +267,8 @@ public sealed partial class Driver
         }
 
         // What a panel that takes no taps, drawn later, hides across the part's whole width or height does not show, as
-        // the lower half of a tab behind the page it opens; a button drawn over another is what the overlaps look for.
+        // the lower half of a tab behind the page it opens, unless the target still takes the taps there, through the
+        // page and from what the page holds; a button drawn over another is what the overlaps look for.
         Rect Unhidden(Rect area, int index, Node target)
         {
             for (int j = index + 1; j < drawn.Count && area.Width > 0 && area.Height > 0; j++)
@@ -273,19 +280,30 @@ public sealed partial class Driver
                 if (panel.Left <= area.Left && panel.Right >= area.Right)
                 {
                     if (panel.Bottom <= area.Bottom && panel.Top > area.Bottom)
-                        area = area with { Bottom = Math.Min(panel.Top, area.Top) };
+                        area = Hide(area, area with { Bottom = Math.Min(panel.Top, area.Top) }, target);
                     else if (panel.Top >= area.Top && panel.Bottom < area.Top)
-                        area = area with { Top = Math.Max(panel.Bottom, area.Bottom) };
+                        area = Hide(area, area with { Top = Math.Max(panel.Bottom, area.Bottom) }, target);
                 }
                 if (panel.Bottom <= area.Bottom && panel.Top >= area.Top)
                 {
                     if (panel.Left <= area.Left && panel.Right > area.Left)
-                        area = area with { Left = Math.Min(panel.Right, area.Right) };
+                        area = Hide(area, area with { Left = Math.Min(panel.Right, area.Right) }, target);
                     else if (panel.Right >= area.Right && panel.Left < area.Right)
-                        area = area with { Right = Math.Max(panel.Left, area.Left) };
+                        area = Hide(area, area with { Right = Math.Max(panel.Left, area.Left) }, target);
                 }
             }
             return area;
+        }
+
+        // The part left showing, unless a tap in the middle of the strip that the panel hides still reaches the target.
+        static Rect Hide(Rect area, Rect showing, Node target)
+        {
+            Rect strip =
+                showing.Bottom > area.Bottom ? area with { Top = showing.Bottom }
+                : showing.Top < area.Top ? area with { Bottom = showing.Top }
+                : showing.Left > area.Left ? area with { Right = showing.Left }
+                : area with { Left = showing.Right };
+            return Answers(target, strip.Center) ? area : showing;
         }
 
         (Visual, Rect)? Track(Node target, int before, Rect hit)

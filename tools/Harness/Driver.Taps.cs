@@ -256,6 +256,10 @@ public sealed partial class Driver
                 if (first < 0)
                     first = i;
                 last = i;
+                // A pointer that floats on its own above the control, apart from where it takes taps, as the arrow
+                // calling the eye to an islander, is a hint about the face and takes no taps: what lies under it does.
+                if (hit is { } taken && !area.Overlaps(taken) && TurnsOnItsOwn(visual.Node) && !HasHitBox(visual.Node))
+                    continue;
                 own.Add((visual, area));
             }
             SpriteView? background = target.Get<ButtonBase>()?.fondBouton;
@@ -409,6 +413,8 @@ public sealed partial class Driver
         return Rect.Around(from, sprite.Quad.Size * scale);
     }
 
+    private static bool HasHitBox(Node node) => node.Get<HitBox>() != null;
+
     /// <summary>Whether a loop of the picture's own keeps turning or rocking it about its rest, as a spinning rosette.</summary>
     private static bool TurnsOnItsOwn(Node node) =>
         node.Get<TourneEnBoucle>() is { Enabled: true }
@@ -448,8 +454,10 @@ public sealed partial class Driver
         {
             Rect overlap = shownA[i].Intersection(shownB[j]);
             if (
-                overlap.Width > TapTolerance
-                && overlap.Height > TapTolerance
+                // Judged at the hundredth it is told in, so that tabs laid edge to edge, whose outlines meet by the
+                // tolerance itself, are not told as covering each other by it.
+                Math.Round(overlap.Width, 2) > TapTolerance
+                && Math.Round(overlap.Height, 2) > TapTolerance
                 && overlap.Width * overlap.Height > (worst is { } w ? w.Width * w.Height : 0)
                 && BothInk(overlap, a, i, growthA, b, j, growthB)
             )

@@ -24,14 +24,8 @@ public sealed class VignettePerso : Component
                 Glow = Kit.Halo(2.2f).At(0, 0.72f),
                 new SpriteView("AtlasMap/road/pin"),
                 IconSR = Kit.Icon(face, 1.02f).At(0, 0.74f),
-                Fleche = Group(new SpriteView(Arrow).Having(ArrowArea()).Floating(0.07f, 0, 0.8f)).At(0, 1.42f)
+                Fleche = Group(new SpriteView("AtlasMap/road/arrow").Floating(0.07f, 0, 0.8f)).At(0, 1.42f)
             );
-
-    private static Sprite Arrow => "AtlasMap/road/arrow";
-
-    /// <summary>A tap on the arrow, while it points at the thumbnail, is one on the island.</summary>
-    private static HitBox ArrowArea() =>
-        new(Arrow.Quad.Width, Arrow.Quad.Height) { Center = Arrow.Quad.Center.WithZ() };
 
     public void Show(int ileActu, int numIle, int type)
     {

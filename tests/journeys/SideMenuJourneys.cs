@@ -1,3 +1,5 @@
+using MarvoZindo.Workbench;
+
 namespace MarvoZindo.Tests.Journeys;
 
 public sealed class SideMenuJourneys
@@ -11,7 +13,7 @@ public sealed class SideMenuJourneys
         using var phone = new Phone(SeedStage.Social) { Language = language };
         phone.Launch(game =>
         {
-            OpenFullMenu(game);
+            MenuGallery.OpenFullSideMenu(game);
             (string Text, float Size)[] captions =
             [
                 .. World
@@ -26,17 +28,5 @@ public sealed class SideMenuJourneys
                 string.Join(", ", captions.Select(caption => $"{caption.Text} {caption.Size:0.0}"))
             );
         });
-    }
-
-    /// <summary>Every entry shows: the progress of a seasoned player who has not linked an account, and the draws.</summary>
-    private static void OpenFullMenu(Driver game)
-    {
-        game.LogIn();
-        (ModelJoueur.ID_GOOGLE, ModelJoueur.ID_APPLE) = ("", "");
-        ModelPrincipal.EtapeLienSweeps = int.MaxValue;
-        game.GoTo(Scene.Carte);
-        game.GoTo(Scene.Menu);
-        game.Wait(2);
-        game.OpenSideMenu();
     }
 }

@@ -1,5 +1,4 @@
-using MarvoZindo.Service.Shop;
-using MarvoZindo.Service.Spin;
+using MarvoZindo.Workbench;
 using Xunit.Abstractions;
 
 namespace MarvoZindo.Tests.Journeys;
@@ -31,20 +30,7 @@ public sealed class SpinBadgeJourneys(ITestOutputHelper output)
         var figures = new List<string>();
         phone.Launch(game =>
         {
-            game.LogIn();
-            int end = ModelPrincipal.GetTimeStamp() + 2 * 86400;
-            game.EditPlayer(player =>
-            {
-                ShopState shop = player.State<ShopState>();
-                (shop.WelcomeEnds, shop.PromotionGroup, shop.PromotionEnds) = (end, GoldAndTokensGroup, end);
-                player.State<SpinState>().Shields = 0;
-            });
-            ModelJoueur.PartiesGagnees =
-                Math.Max(ParamsBoutique.partie_gagne_min_welcome_pack, ParamsBoutique.partie_gagne_min_promo) + 1;
-            ActionsBoutique.MajBoutique(force: true);
-            game.GoTo(Scene.Spin);
-            game.ClosePopups();
-            game.Wait(2);
+            SlotMachineGallery.ShowWelcomeAndPromotion(game, GoldAndTokensGroup);
             float view = ResolutionUtils.SpriteViewWidth;
             PastillePromo[] badges = [.. World.FindAll<PastillePromo>().OrderBy(badge => badge.Node.Position.X)];
             Assert.Equal(2, badges.Length);
@@ -132,16 +118,8 @@ public sealed class SpinBadgeJourneys(ITestOutputHelper output)
     private static string Show(Rect rect) =>
         $"({rect.Left:0.00}, {rect.Bottom:0.00})-({rect.Right:0.00}, {rect.Top:0.00})";
 
-    private static Rect Ink(Visual visual)
-    {
-        if (visual is not SpriteView { Sprite: { } sprite } view)
-            return visual.WorldBounds;
-        Rect area = view.Bounds;
-        Vector2 stretch = area.Size / sprite.Size;
-        Vector2 mirror = new(view.FlipX ? -1 : 1, view.FlipY ? -1 : 1);
-        Vector2 offset = (sprite.Quad.Center - sprite.Bounds.Center) * stretch * mirror;
-        return Rect.Around(area.Center + offset, sprite.Quad.Size * stretch).Transformed(view.Node.Matrix);
-    }
+    private static Rect Ink(Visual visual) =>
+        visual is SpriteView view ? view.Painted.Transformed(view.Node.Matrix) : visual.WorldBounds;
 
     private static bool IsGlow(Visual visual) =>
         visual is SpriteView { Sprite: { } sprite }

@@ -289,16 +289,8 @@ public sealed class TradesJourneys
     private static float Overlap(Rect ink, Rect window) => ink.Overlaps(window) ? window.Intersection(ink).Height : 0;
 
     /// <summary>What a visual covers, a picture by the part of its sprite that holds pixels.</summary>
-    private static Rect Ink(Visual visual)
-    {
-        if (visual is not SpriteView { Sprite: { } sprite } view)
-            return visual.WorldBounds;
-        Rect area = view.Bounds;
-        Vector2 stretch = area.Size / sprite.Size;
-        Vector2 mirror = new(view.FlipX ? -1 : 1, view.FlipY ? -1 : 1);
-        Vector2 offset = (sprite.Quad.Center - sprite.Bounds.Center) * stretch * mirror;
-        return Rect.Around(area.Center + offset, sprite.Quad.Size * stretch).Transformed(view.Node.Matrix);
-    }
+    private static Rect Ink(Visual visual) =>
+        visual is SpriteView view ? view.Painted.Transformed(view.Node.Matrix) : visual.WorldBounds;
 
     private static List<EchangesRachatPuzzleItem> Offers() =>
         [.. World.Root.AllBelow<EchangesRachatPuzzleItem>().OrderByDescending(card => card.Node.LocalY)];

@@ -217,12 +217,9 @@ public sealed partial class Driver
     /// </summary>
     private static Rect Painted(Visual visual)
     {
-        if (visual is not SpriteView { Sprite: { } sprite, FitInto: null } picture || IsPanel(visual))
+        if (visual is not SpriteView { Sprite: not null, FitInto: null } picture || IsPanel(visual))
             return visual.WorldBounds;
-        Vector2 scale = (picture.Size ?? sprite.Size * picture.Zoom) / sprite.Size;
-        Vector2 mirror = new(picture.FlipX ? -1 : 1, picture.FlipY ? -1 : 1);
-        return Rect.Around(sprite.Quad.Center * scale * mirror, sprite.Quad.Size * scale)
-            .Transformed(visual.Node.Matrix);
+        return picture.Painted.Transformed(visual.Node.Matrix);
     }
 
     /// <summary>
@@ -256,12 +253,12 @@ public sealed partial class Driver
     }
 
     /// <summary>How far a rectangle reaches past another on each side that it does, or null when it stays inside.</summary>
-    private static string? Beyond(Rect inner, Rect outer)
+    private static string? Beyond(Rect inner, Rect outer, float tolerance = SpillTolerance)
     {
         List<string> sides = [];
         void Check(string side, float by)
         {
-            if (by > SpillTolerance)
+            if (by > tolerance)
                 sides.Add($"{by:0.00} {side}");
         }
         Check("left", outer.Left - inner.Left);

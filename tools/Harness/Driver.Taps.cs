@@ -405,12 +405,7 @@ public sealed partial class Driver
             || sprite.Size.Y <= 0
         )
             return visual.Bounds;
-        Rect bounds = view.Bounds;
-        Vector2 scale = bounds.Size / sprite.Size;
-        Vector2 mirror = new(view.FlipX ? -1 : 1, view.FlipY ? -1 : 1);
-        // The quad in the sprite's units around its pivot, carried into the view's box as its bounds were.
-        Vector2 from = (sprite.Quad.Center - sprite.Bounds.Center) * scale * mirror + bounds.Center;
-        return Rect.Around(from, sprite.Quad.Size * scale);
+        return view.Painted;
     }
 
     private static bool HasHitBox(Node node) => node.Get<HitBox>() != null;
@@ -421,20 +416,8 @@ public sealed partial class Driver
         || node.Get<ClipPlayer>() is { IsPlaying: true, Current.Loops: true };
 
     /// <summary>How far a part of a face reaches past the hit area on each side that it does by more than the tolerance.</summary>
-    private static string? Outside(Rect part, Rect hit)
-    {
-        List<string> sides = [];
-        void Check(string side, float by)
-        {
-            if (by > TapTolerance)
-                sides.Add($"{by:0.00} {side}");
-        }
-        Check("left", hit.Left - part.Left);
-        Check("right", part.Right - hit.Right);
-        Check("below", hit.Bottom - part.Bottom);
-        Check("above", part.Top - hit.Top);
-        return sides.Count == 0 ? null : "past its hit area by " + string.Join(", ", sides);
-    }
+    private static string? Outside(Rect part, Rect hit) =>
+        Beyond(part, hit, TapTolerance) is { } by ? "past its hit area by " + by : null;
 
     private static string Describe(Rect overlap) =>
         $"{overlap.Width:0.00} x {overlap.Height:0.00} at ({overlap.Center.X:0.00}, {overlap.Center.Y:0.00})";

@@ -44,6 +44,23 @@ public sealed class SpriteView(Sprite? sprite = null) : Visual
         }
     }
 
+    /// <summary>
+    /// The part of <see cref="Bounds"/> that the sprite's pixels cover, in the node's space: the art's trimmed quad
+    /// carried into the box it is drawn into, without the clear margin that the art was cut with.
+    /// </summary>
+    public Rect Painted
+    {
+        get
+        {
+            Rect bounds = Bounds;
+            if (sprite == null || sprite.Size.X <= 0 || sprite.Size.Y <= 0)
+                return bounds;
+            Vector2 stretch = bounds.Size / sprite.Size;
+            Vector2 offset = (sprite.Quad.Center - sprite.Bounds.Center) * stretch * Mirror;
+            return Rect.Around(bounds.Center + offset, sprite.Quad.Size * stretch);
+        }
+    }
+
     private Vector2 Mirror => new(FlipX ? -1 : 1, FlipY ? -1 : 1);
 
     private Rect Area

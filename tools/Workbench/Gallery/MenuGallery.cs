@@ -33,6 +33,13 @@ public static class MenuGallery
     [Gallery(SeedStage.Social)]
     public static void FullSideMenu(Driver game)
     {
+        OpenFullSideMenu(game);
+        game.Shot("menu-side-full");
+    }
+
+    /// <summary>Logs in and opens the side menu with every entry showing.</summary>
+    public static void OpenFullSideMenu(Driver game)
+    {
         game.LogIn();
         (ModelJoueur.ID_GOOGLE, ModelJoueur.ID_APPLE) = ("", "");
         ModelPrincipal.EtapeLienSweeps = int.MaxValue;
@@ -40,7 +47,6 @@ public static class MenuGallery
         game.GoTo(Scene.Menu);
         game.Wait(2);
         game.OpenSideMenu();
-        game.Shot("menu-side-full");
     }
 
     [Gallery(SeedStage.Map)]

@@ -54,12 +54,22 @@ public static class SlotMachineGallery
     [Gallery(SeedStage.Social)]
     public static void WelcomeAndPromotion(Driver game)
     {
+        ShowWelcomeAndPromotion(game, promotionGroup: 2);
+        game.Shot("slots-two-offers");
+    }
+
+    /// <summary>
+    /// Logs in and opens the slot machine with no shield while the welcome offer and a promotion of that group run, so
+    /// that a badge shows in each corner.
+    /// </summary>
+    public static void ShowWelcomeAndPromotion(Driver game, int promotionGroup)
+    {
         game.LogIn();
         int end = ModelPrincipal.GetTimeStamp() + 2 * 86400;
         game.EditPlayer(player =>
         {
             ShopState shop = player.State<ShopState>();
-            (shop.WelcomeEnds, shop.PromotionGroup, shop.PromotionEnds) = (end, 2, end);
+            (shop.WelcomeEnds, shop.PromotionGroup, shop.PromotionEnds) = (end, promotionGroup, end);
             player.State<SpinState>().Shields = 0;
         });
         ModelJoueur.PartiesGagnees =
@@ -68,7 +78,6 @@ public static class SlotMachineGallery
         game.GoTo(Scene.Spin);
         game.ClosePopups();
         game.Wait(2);
-        game.Shot("slots-two-offers");
     }
 
     [Gallery(SeedStage.Social)]

@@ -48,4 +48,39 @@ public sealed class LevelBannerTests
                 Assert.Equal(hung, tag.LocalPosition.XY());
             }
         );
+
+    [Fact]
+    public void The_chapter_pop_hangs_the_sub_chapter_tag_under_the_title_it_shows() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                (ModelZindo.zindo_chapitre, ModelZindo.zindo_sous_chapitre, ModelZindo.zindo_nb_sous_chapitre) = (
+                    1,
+                    3,
+                    10
+                );
+                var banner = World.Add(new ChangementNiveau());
+                Node chapter = banner.Node.Children[2];
+                (Label title, Node tag) = (chapter.Children[1].Get<Label>()!, chapter.Children[2]);
+                Vector2 Hung() => new(title.RenderedSize.X / 2, -title.RenderedSize.Y / 2 - 0.05f);
+
+                banner.ResetParentNiveau();
+                banner.SetTexte(false, false);
+                game.Frames(1);
+                Vector2 first = Hung();
+                Assert.Equal(first, tag.LocalPosition.XY());
+
+                // The title is worded anew after the texts were set: nothing moves the tag until the chapter pops in.
+                title.Text = title.Text + " " + title.Text;
+                game.Frames(2);
+                Assert.Equal(first, tag.LocalPosition.XY());
+                Assert.NotEqual(first, Hung());
+
+                banner.AfficheNiveau(false, null);
+                game.WaitFor(() => chapter.ActiveSelf);
+                Assert.Equal(Hung(), tag.LocalPosition.XY());
+            }
+        );
 }

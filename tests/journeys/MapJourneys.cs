@@ -266,9 +266,9 @@ public sealed class MapJourneys
                 VueMap map = game.OpenMapAt(3, rum: 0);
                 game.ClosePopups();
                 game.Wait(1);
-                // The gift badge hangs from its node by the tip of its tail, and the islands lie beneath it.
+                // The gift badge's bubble hangs its tail inside the box that takes its taps, over the islands.
                 Node badge = map.PastilleCadeaux.Node;
-                Vector2 tail = badge.ToWorld(new Vector3(0, -0.15f, 0)).XY();
+                Vector2 tail = badge.ToWorld(new Vector3(0, -PastilleCadeau.TipDepth - 0.1f, 0)).XY();
                 Assert.Equal(badge, HitBox.Raycast(tail)?.Node);
 
                 // Beside the beach, on the pale lagoon at its widest, of the boat's island and of a clouded one ahead.

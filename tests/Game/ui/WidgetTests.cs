@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace MarvoZindo.Tests.Ui;
 
 public sealed class WidgetTests
@@ -92,6 +94,58 @@ public sealed class WidgetTests
             game.Wait(3);
             Assert.InRange(beating - (GC.GetAllocatedBytesForCurrentThread() - before), -64, 64);
             Assert.Equal(1.1f, badge.Node.Scale.X, 1e-4f);
+        });
+
+    [Fact]
+    public void TheGiftBadgeTakesTapsInItsBoxOfEachSizeOnItsWholeBubbleTailIncluded() =>
+        Phone.Sandbox(game =>
+        {
+            // A cave still to visit keeps the badge free to widen with its line of text.
+            ModelTresor.NBClicCave = 1;
+            PastilleCadeau badge = World.Add(new PastilleCadeau().Scaled(0.7f).At(0, 4));
+            BoutonSpriteRaycaster button = badge.Node.Attach(new BoutonSpriteRaycaster());
+            int taps = 0;
+            button.action = () => taps++;
+            HitBox box = badge.Node.Get<HitBox>()!;
+            SpriteView bubble = badge.Node.AllBelow<SpriteView>().Single(view => view.Sprite?.Name == "gift-bubble");
+            game.Frames(2);
+
+            // The point of the tail, in the column of the picture that hangs straight under the node, lies as deep below
+            // the node as those who hang the badge count on.
+            Sprite art = bubble.Sprite!;
+            float column = (art.Size.X - FondPastilleCadeau.TailInset) / art.Size.X;
+            Assert.Equal(PastilleCadeau.TipDepth, InkFrom(art, column) * art.Size.Y * bubble.Node.Scale.Y, 0.01f);
+
+            foreach (
+                var (compact, center, width) in ((bool, float, float)[])
+                    [(false, -3.698421f, 8.513463f), (true, -0.36f, 1.83f)]
+            )
+            {
+                if (compact)
+                    badge.ModePastille();
+                game.Wait(0.6f);
+                Assert.Equal(
+                    (new Vector3(center, -1.435f, 0), new Vector3(width, 2.16f, 0.6f)),
+                    (box.Center, box.Size)
+                );
+                Assert.Equal(new List<string>(), game.DeadTapAreas());
+                Vector2 tail = badge.Node.ToWorld(new Vector3(0, -PastilleCadeau.TipDepth - 0.03f, 0)).XY();
+                game.TapAt(tail);
+                Assert.Equal(compact ? 2 : 1, taps);
+            }
+
+            // How far down the picture its first opaque pixel lies in a column, as a fraction of its height.
+            static float InkFrom(Sprite sprite, float across)
+            {
+                var area = SKRectI.Round(sprite.SourceOnImage);
+                using var bitmap = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKColorType.Alpha8));
+                Assert.True(sprite.Image!.ReadPixels(bitmap.PeekPixels(), area.Left, area.Top));
+                int x = (int)(across * area.Width);
+                int y = Enumerable
+                    .Range(0, area.Height)
+                    .First(row => bitmap.GetPixelSpan()[row * bitmap.RowBytes + x] >= 128);
+                return (float)y / area.Height;
+            }
         });
 
     [Fact]

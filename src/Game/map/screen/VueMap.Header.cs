@@ -7,6 +7,7 @@ public sealed partial class VueMap
     private const float HiddenHeaderY = 15;
     private const float HeaderTime = 0.2f;
     private const float BadgeScale = 0.7f;
+    private const float IslandBadgeScale = 1.2f;
 
     private bool IsHeaderAffiche = true;
     private bool PastilleHided;
@@ -74,7 +75,7 @@ public sealed partial class VueMap
         else if (AmongIslands)
             PlantBadge(PosPastilleCadeauMap, BadgeScale);
         else
-            PlantBadge(PosPastilleCadeauIle, 1.2f);
+            PlantBadge(PosPastilleCadeauIle, IslandBadgeScale);
     }
 
     private void PlaceHeader()

@@ -36,7 +36,11 @@ public sealed partial class VueMap
                 .At(TreasureIslandPlan.Cave.WithZ())
                 .OnLayer(Layers.Fond, 15)
                 .Hidden(),
-            PosPastilleCadeauIle = BadgeAnchor(0.62f).At((TreasureIslandPlan.Cave + new Vector2(-0.27f, 0)).WithZ())
+            PosPastilleCadeauIle = BadgeAnchor(
+                0.62f,
+                IslandBadgeScale,
+                TreasureIslandPlan.Cave + new Vector2(-0.27f, 0.01f)
+            )
         );
         scroller
             .ToScroll.With(SeaScenery.Water())
@@ -45,7 +49,7 @@ public sealed partial class VueMap
                 // Scrolling aims 4 units above a crate's height, which this raised frame brings near the centre.
                 Group(ileBombeurs.At(0, 61)).At(0, 3.225f),
                 mapPath = new MapPath(),
-                PosPastilleCadeauMap = BadgeAnchor(0.75f).At(-0.2f, 60.2f)
+                PosPastilleCadeauMap = BadgeAnchor(0.75f, BadgeScale, new(-0.2f, 60.21f))
             );
 
         this.With(
@@ -80,5 +84,13 @@ public sealed partial class VueMap
     public MapPath mapPath { get; }
     public PastilleCadeau PastilleCadeaux { get; }
 
-    private static Node BadgeAnchor(float scale) => new Node("BadgeAnchor").Scaled(scale).OnLayer(Layers.Default, 50);
+    /// <summary>
+    /// Where the gift badge, planted at <paramref name="badgeScale"/> and turned over so that its bubble stands above its
+    /// node, points the tail's tip at <paramref name="tip"/>.
+    /// </summary>
+    private static Node BadgeAnchor(float scale, float badgeScale, Vector2 tip) =>
+        new Node("BadgeAnchor")
+            .Scaled(scale)
+            .At(tip.X, tip.Y - PastilleCadeau.TipDepth * scale * badgeScale)
+            .OnLayer(Layers.Default, 50);
 }

@@ -10,14 +10,12 @@ public sealed class PastilleCadeau : Component
     private const float CompactWidth = 3.39f;
     private const float WideWidth = 12.55f;
 
-    /// <summary>The bottom of the tap box, along the bubble's lower edge.</summary>
-    private const float TapBottom = -2.515f;
-
     /// <summary>
-    /// The top of the tap box: the tip of the bubble's tail, which rises 0.3 above the bubble's body to the badge's node,
-    /// so that a tap on the tail is one on the badge as on the rest of the bubble.
+    /// How far below the badge's node the point of its bubble's tail reaches, at the badge's scale 1: the bubble is
+    /// drawn low in its picture, so that the tail lies inside the tap box with the body, and whoever hangs the badge
+    /// puts its node that far above (or, turned over, below) the place the tail points at.
     /// </summary>
-    private const float TapTop = -0.05f;
+    public const float TipDepth = 0.38f;
 
     private readonly SpriteView icone;
     private readonly HitBox boxCollider;
@@ -26,18 +24,18 @@ public sealed class PastilleCadeau : Component
 
     public PastilleCadeau()
     {
-        Node upright = Group(icone = Kit.Icon(icone_cadeau, 1.45f).Floating(degrees: 5)).At(-0.36f, -1.4f);
+        Node upright = Group(icone = Kit.Icon(icone_cadeau, 1.3f).Floating(degrees: 5)).At(-0.36f, -1.54f);
         this.Having(boxCollider = new HitBox(0, 0), new PastilleTresor(upright))
             .With(
                 Group(fondPastille = new SpriteView("AtlasCommon/gift-bubble").Scaled(0.73f))
                     .Having(new FondPastilleCadeau(fondPastille)),
-                texte = Kit.Body(6.3f, 1.6f, 50).At(-4.45f, -1.4f),
+                texte = Kit.Body(6.3f, 1.5f, 50).At(-4.45f, -1.49f),
                 upright
             );
         ModeInfobulle();
     }
 
-    /// <summary>How far the bubble hangs below the badge's node, whose place its tail marks, at the badge's scale 1.</summary>
+    /// <summary>How far the bubble's picture hangs below the badge's node, at the badge's scale 1.</summary>
     public float Depth => fondPastille.Bounds.Height * fondPastille.Node.Scale.Y;
 
     /// <summary>
@@ -91,9 +89,6 @@ public sealed class PastilleCadeau : Component
     {
         texte.SetActive(showsText);
         fondPastille.Sized(width, 3.5f);
-        (boxCollider.Center, boxCollider.Size) = (
-            new(tapCenter, (TapTop + TapBottom) / 2, 0),
-            new(tapWidth, TapTop - TapBottom, 0.6f)
-        );
+        (boxCollider.Center, boxCollider.Size) = (new(tapCenter, -1.435f, 0), new(tapWidth, 2.16f, 0.6f));
     }
 }

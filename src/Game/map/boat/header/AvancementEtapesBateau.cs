@@ -104,6 +104,7 @@ public sealed partial class AvancementEtapesBateau : Component
         PosPastille.LocalX = LastIcon.LocalX;
         // The wide badge reaches almost across the view, so it shrinks with the steps.
         PosPastille.SetScale(ResolutionUtils.FitScale(6.35f));
+        PosPastille.LocalY = BadgeTipY + PastilleCadeau.TipDepth * hangingScale * PosPastille.Scale.Y;
     }
 
     protected override void OnCreate() => BoutonClose.action = Abs_vue.ChangeSceneZindo;

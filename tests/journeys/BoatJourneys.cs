@@ -150,6 +150,77 @@ public sealed class BoatJourneys
             }
         );
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("es")]
+    public void The_build_button_is_its_label_with_a_margin_and_the_info_button_hangs_under_it(string language)
+    {
+        using var phone = new Phone(SeedStage.Boat) { Language = language };
+        phone.Launch(game =>
+        {
+            game.OpenShipyard(layout: 1, rum: 1000);
+            game.BuyBoatPart();
+            game.AwaitShipyard();
+            Node build = World.Find("Build")!;
+            Node info = build.Parent!.Child("Info")!;
+            Label label = build.GetBelow<Label>()!;
+            Assert.True(info.ActiveSelf);
+            // The button grows with its label rather than the label shrinking into it.
+            Assert.Equal(label.FontSize, label.FittedFontSize);
+            SizedTo(label.RenderedSize);
+            Assert.True(game.CanTap(build));
+
+            string shown = label.Text;
+            float width = build.Get<HitBox>()!.Size.X;
+            label.Text = shown + " " + shown;
+            game.Frames(1);
+            Vector2 wider = label.RenderedSize;
+            Assert.True(wider.X + 0.5f > width);
+            SizedTo(wider);
+
+            // A label with nothing to lay out leaves the buttons as they were.
+            label.Text = "";
+            game.Frames(1);
+            SizedTo(wider);
+
+            // A text far too long shrinks at the widest the quay allows.
+            label.Text = string.Join(' ', Enumerable.Repeat(shown, 8));
+            game.Frames(1);
+            Assert.True(label.FittedFontSize < label.FontSize);
+            SizedTo(label.RenderedSize);
+            Rect area = build.Get<HitBox>()!.WorldArea;
+            float halfView = ResolutionUtils.SpriteViewWidth / 2;
+            Assert.InRange(area.Left, -halfView, 0);
+            Assert.InRange(area.Right, 0, halfView);
+
+            void SizedTo(Vector2 text)
+            {
+                Rect buildBox = build.Get<HitBox>()!.Area;
+                Rect infoBox = info.Get<HitBox>()!.Area;
+                Assert.Equal(text.X + 0.5f, buildBox.Width, 4);
+                Assert.Equal(text.Y + 0.5f, buildBox.Height, 4);
+                Assert.Equal(buildBox.Width, infoBox.Width, 4);
+                Assert.Equal(0.675f, infoBox.Height, 4);
+                Assert.Equal(build.LocalY - buildBox.Height / 2 - 0.45f, info.LocalY, 4);
+                foreach (var (node, box) in ((Node, Rect)[])[(build, buildBox), (info, infoBox)])
+                {
+                    Rect face = node.Get<BoutonSprite>()!.fondBouton!.Bounds;
+                    Assert.Equal(
+                        [box.Left, box.Bottom, box.Right, box.Top],
+                        [face.Left, face.Bottom, face.Right, face.Top],
+                        Near
+                    );
+                }
+            }
+        });
+    }
+
+    private static readonly IEqualityComparer<float> Near = EqualityComparer<float>.Create(
+        (a, b) => Math.Abs(a - b) < 1e-4f,
+        _ => 0
+    );
+
     private static bool IsUnpriced(Node node) => node.Get<ItemChoixUpgradeBateau>() is { IsLock: false, ID: > 0 };
 
     [Fact]

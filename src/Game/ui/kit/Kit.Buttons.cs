@@ -7,9 +7,32 @@ public static partial class Kit
     /// <summary>A button with its caption. It blinks in gold and is grey when disabled.</summary>
     public static BoutonSprite Button(Hue hue, float width, out Label caption, float height = ButtonHeight)
     {
-        caption = Paragraph(Lettering.White, 44 * height, width - 0.4f * height, 0.66f * height).At(0, 0.045f * height);
+        Vector2 room = CaptionRoom(width, height);
+        caption = Paragraph(Lettering.White, 44 * height, room.X, room.Y).At(0, CaptionLift * height);
         return Button(hue, width, height).With(caption);
     }
+
+    /// <summary>How far above its middle a button's caption sits, for its lip, against the button's height.</summary>
+    public const float CaptionLift = 0.045f;
+
+    /// <summary>
+    /// Gives a standard button, once made, another size: its face is drawn that size, its hit box is the face, and a
+    /// caption made with it gets the room that the new width leaves.
+    /// </summary>
+    public static void Resize(this ButtonBase button, float width, float height, Label? caption = null)
+    {
+        SpriteView face = button.fondBouton ?? button.Node.Get<SpriteView>()!;
+        face.Sized(width, height).Zoomed(height / ButtonHeight);
+        HitBox box = button.Node.Get<HitBox>()!;
+        box.Size = new(face.Bounds.Width, face.Bounds.Height, box.Size.Z);
+        box.Center = face.Bounds.Center.WithZ();
+        if (caption == null)
+            return;
+        caption.Box = CaptionRoom(width, height);
+        caption.Node.LocalY = CaptionLift * height;
+    }
+
+    private static Vector2 CaptionRoom(float width, float height) => new(width - 0.4f * height, 0.66f * height);
 
     /// <summary>A button to put one's own content on.</summary>
     public static BoutonSprite Button(Hue hue, float width, float height = ButtonHeight) =>

@@ -10,6 +10,20 @@ public sealed partial class VueBateau
     private const float OffsetBoutonInfoX = 0.5f;
     private const float BoatRestY = -0.22f;
 
+    /// <summary>The build button's lettering, in points; the button takes the size of what it says.</summary>
+    private const float BuildLabelSize = 48;
+
+    /// <summary>The widest the build label grows before it shrinks, so that a long text keeps the button on the quay.</summary>
+    private const float BuildLabelRoom = 4.6f;
+
+    /// <summary>What the build button adds around its label, across and up.</summary>
+    private const float BuildMargin = 0.5f;
+
+    private const float InfoHeight = 0.675f;
+
+    /// <summary>From the foot of the build button to the middle of the info button.</summary>
+    private const float InfoGap = 0.45f;
+
     private readonly HUDZindo HUD = new(HUDZindo.TypeHUD.Bateau);
     private readonly AvancementEtapesBateau Headerbateau = new(badgeScale: 0.5f);
     private readonly LeBateau Bateau = new();
@@ -63,11 +77,12 @@ public sealed partial class VueBateau
                     BoutonBateau = Kit.Hotspot(5.4f, 3).Named("Boat").At(0, 1.2f),
                     OldUpgradeItems = Group(Kit.Panel(3.8f, 0.95f), TxtPlancheChantier = Kit.Body(3.2f, 0.5f, 32))
                         .At(0, -1.55f),
-                    BoutonConstruction = Kit.Button(Hue.Green, 3.6f, out txtBoutonConstruction, 1.1f)
+                    BoutonConstruction = Kit.Button(Hue.Green, BuildLabelRoom, 1)
+                        .With(txtBoutonConstruction = Kit.Caption(BuildLabelSize, BuildLabelRoom))
                         .Named("Build")
                         .At(0, -2.75f)
                         .Having(BoutonConstructionSortingGroup),
-                    BoutonInfosBateau = Kit.Button(Hue.Blue, 3.6f, out txtBoutonInfo, 0.68f)
+                    BoutonInfosBateau = Kit.Button(Hue.Blue, BuildLabelRoom, out txtBoutonInfo, InfoHeight)
                         .Named("Info")
                         .At(0, -3.75f)
                         .Hidden()
@@ -93,5 +108,23 @@ public sealed partial class VueBateau
         );
         items.With(ListeItemsUpgrade);
         ListeItemsUpgrade[0].Having(FirstUpgradeSortingGroup);
+    }
+
+    /// <summary>
+    /// Sizes the build button to its label, once the label has a height: the button is the label with a margin, and the
+    /// info button under it takes its width.
+    /// </summary>
+    private void MajFondBouton()
+    {
+        Vector2 label = txtBoutonConstruction.RenderedSize;
+        if (label.Y <= 0)
+            return;
+        txtBouton = txtBoutonConstruction.Text;
+        var (width, height) = (label.X + BuildMargin, label.Y + BuildMargin);
+        BoutonConstruction.Resize(width, height);
+        BoutonConstruction.leCollider!.Size = BoutonConstruction.leCollider.Size with { Z = 1 };
+        txtBoutonConstruction.Node.LocalY = Kit.CaptionLift * height;
+        BoutonInfosBateau.Resize(width, InfoHeight, txtBoutonInfo);
+        BoutonInfosBateau.Node.LocalY = BoutonConstruction.Node.LocalY - height / 2 - InfoGap;
     }
 }

@@ -12,6 +12,9 @@ public sealed partial class VueBateau : Abs_vue
     private bool offreBateauAffichee;
     private bool CanShowBoutonInfos = true;
 
+    /// <summary>The build label that the buttons were last sized to.</summary>
+    private string? txtBouton;
+
     public static VueBateau? Instance { get; private set; }
     public static bool HasInstance => Instance != null;
 
@@ -40,6 +43,7 @@ public sealed partial class VueBateau : Abs_vue
         OldUpgradeItems.SetActive(!IsBateauV2);
         OnResize();
         UpdateVue();
+        MajFondBouton();
     }
 
     public override void StartVue()
@@ -70,7 +74,10 @@ public sealed partial class VueBateau : Abs_vue
         if (IsBateauV2)
             Array.ForEach(ListeItemsUpgrade, item => item.MajClignotte());
         else
+        {
             PulseBuildButton();
+            txtBoutonConstruction.Text = GetTexte(38);
+        }
     }
 
     public override void MajGOLD() => UpdateVue();
@@ -85,6 +92,12 @@ public sealed partial class VueBateau : Abs_vue
         if (IsBateauV2)
             MajListeUpgradeV2();
         return true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (txtBoutonConstruction.Text != txtBouton)
+            MajFondBouton();
     }
 
     protected override void OnDestroy()

@@ -2,7 +2,9 @@ namespace MarvoZindo.Game.Spin;
 
 public sealed partial class vue_Spin
 {
-    private const float ScreenFoot = -4.775f;
+    // The machine's foot stands a little above the screen's bottom, so that the hint under the spin button stays whole
+    // while a spin lowers the machine.
+    private const float ScreenFoot = -4.715f;
     private const float ReelsY = 4;
     private const float SpinButtonScale = 0.34f;
 
@@ -38,8 +40,8 @@ public sealed partial class vue_Spin
     private readonly BoutonMultiplicateurSpin BoutonFXDroite;
     private readonly BoutonMultiplicateurSpin BoutonFXDroite2;
 
-    private readonly Label TxtJetons = Kit.Caption(30, 2);
-    private readonly Label TxtNextJetons = Kit.Caption(21, 3);
+    private readonly Label TxtJetons = Kit.Caption(30, 1.8f);
+    private readonly Label TxtNextJetons = Kit.Caption(21, 2.9f);
     private readonly TMPTextClignotant txtJetonsEnPlusQuiClignotte;
     private readonly GaugeBar JaugeSpin;
     private readonly BoutonSprite BoutonPlusJetons = PlusButton("MoreTokens");
@@ -77,10 +79,10 @@ public sealed partial class vue_Spin
             .Scaled(0);
 
         Node tokens = Group(
-                Kit.Gauge(3, out JaugeSpin, 0.48f, "AtlasCommon/gauge/blue"),
+                Kit.Gauge(2.36f, out JaugeSpin, 0.48f, "AtlasCommon/gauge/blue"),
                 TxtJetons,
-                Kit.Icon(Icons.Token, 0.68f).At(-1.5f, 0),
-                BoutonPlusJetons.At(1.55f, 0),
+                Kit.Icon(Icons.Token, 0.68f).At(-1.18f, 0),
+                BoutonPlusJetons.At(1.2f, 0),
                 TxtNextJetons.At(0, -0.42f).Having(txtJetonsEnPlusQuiClignotte),
                 parentNbJetonPlus = Group(nbJetonPlus).Scaled(0).OnLayer(Layers.SurFX, 4),
                 // Reaches down to the foot of its caption.
@@ -88,7 +90,7 @@ public sealed partial class vue_Spin
                     .Having(new HitBox(0.8f, 0.96f) { Center = new(0, -0.03f, 0) })
                     .Named("TokenVideo")
                     .With(Kit.Icon("AtlasCommon/icon/video", 0.66f).Floating(0.02f, 5), TxtAdsToken.At(0, -0.38f))
-                    .At(-2.3f, -0.03f)
+                    .At(-2.24f, -0.03f)
             )
             .At(0, 2.42f);
 
@@ -108,18 +110,20 @@ public sealed partial class vue_Spin
 
         ParentMachine = Group(
             new SpriteView("AtlasSpin/machine/cabinet"),
+            new SpriteView("AtlasSpin/machine/plate").At(0, 2.26f),
+            new SpriteView("AtlasSpin/machine/hint").At(0, 0.17f),
             slots.At(0, ReelsY),
             Bulbs().At(0, ReelsY),
             ParentGold,
             tokens,
             BoutonSpin,
             TxtAutoSpin.At(0, 0.17f),
-            // The stakes stand clear of the spin button's socket, of each other and of the plus of the tokens, even
-            // both at the top of their pulse, and above the corner where the narrowest phone puts the menu's toggle while
-            // the machine is lowered.
-            BoutonXGauche = StakeButton("LowerStake", Hue.Blue, out TxtXGauche).At(-1.9f, 1.48f),
-            BoutonXDroite = RaiseButton("StakeX3", Hue.Green, out TxtXDroite, out BoutonFXDroite).At(1.9f, 1.48f),
-            BoutonXDroite2 = RaiseButton("StakeX10", Hue.Orange, out TxtXDroite2, out BoutonFXDroite2).At(2.35f, 2.25f)
+            // The stakes stand clear of the spin button's socket, of each other, of the tokens' plate and its plus and of
+            // the screen's edge, even at the top of their pulse, and above the corner where the narrowest phone puts the
+            // menu's toggle while the machine is lowered.
+            BoutonXGauche = StakeButton("LowerStake", Hue.Blue, out TxtXGauche).At(-2.08f, 1.48f),
+            BoutonXDroite = RaiseButton("StakeX3", Hue.Green, out TxtXDroite, out BoutonFXDroite).At(2.08f, 1.48f),
+            BoutonXDroite2 = RaiseButton("StakeX10", Hue.Orange, out TxtXDroite2, out BoutonFXDroite2).At(2.24f, 2.4f)
         );
 
         this.With(

@@ -13,7 +13,7 @@ public sealed class PopupFrame : Component
             .With(
                 Kit.Panel(width, height),
                 Kit.TitleRibbon(width + 0.6f, out Label title).At(0, top - 0.15f),
-                Close = Kit.CloseButton().At(width / 2 - 0.16f, top - 0.78f)
+                Close = Kit.CloseButton().At(width / 2 - 0.16f, top - 0.88f)
             );
         Title = title;
         Close.SetActive(closable);

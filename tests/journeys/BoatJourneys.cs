@@ -202,6 +202,8 @@ public sealed class BoatJourneys
                 Assert.Equal(text.Y + 0.5f, buildBox.Height, 4);
                 Assert.Equal(buildBox.Width, infoBox.Width, 4);
                 Assert.Equal(0.675f, infoBox.Height, 4);
+                // The build button stands in front of what lies around it.
+                Assert.Equal((1f, 0f), (build.Get<HitBox>()!.Size.Z, info.Get<HitBox>()!.Size.Z));
                 Assert.Equal(build.LocalY - buildBox.Height / 2 - 0.45f, info.LocalY, 4);
                 foreach (var (node, box) in ((Node, Rect)[])[(build, buildBox), (info, infoBox)])
                 {

@@ -28,6 +28,7 @@ internal static class ShipyardGallery
     private static void Sheet(Driver game)
     {
         game.OpenShipyard(layout: 1, rum: 90_000);
+        game.Shot("shipyard-build-lesson");
         Build(game, parts: 13);
         game.Shot("shipyard-button");
         game.Tap("Build");

@@ -115,6 +115,35 @@ public class MusicAndEffectsTests
             Assert.Equal(UsualVolume, Assert.Single(Playing()).Volume, 0.001);
         });
 
+    [Fact]
+    public void A_music_faded_out_is_let_go_at_once_rather_than_at_the_next_full_collection() =>
+        Phone.Sandbox(game =>
+        {
+            using var site = new FileSite
+            {
+                Files =
+                {
+                    ["1.wav"] = Signal.ToWav(new float[Signal.Rate * 12]),
+                    ["2.wav"] = Signal.ToWav(new float[Signal.Rate * 12]),
+                },
+            };
+            StartPlayer(site.Url(""));
+            MusicManager.PlayMusic(1);
+            game.Wait(3);
+            WeakReference first = ClipOf(Assert.Single(Playing()));
+
+            MusicManager.PlayMusic(2);
+            game.Wait(1);
+            Assert.True(first.IsAlive);
+            game.Wait(2);
+            Assert.False(first.IsAlive);
+            Assert.Single(Playing());
+        });
+
+    // Not inlined, so that no local of the test keeps the clip alive.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference ClipOf(Speaker speaker) => new(speaker.Clip);
+
     private static Speaker[] Playing() => [.. World.FindAll<Speaker>().Where(speaker => speaker.IsPlaying)];
 
     private static void StartPlayer(string address)

@@ -3,6 +3,9 @@ namespace MarvoZindo.Game.App;
 /// <summary>One of the music player's two speakers, with its running fade.</summary>
 internal sealed class MusicDeck(Speaker source)
 {
+    /// <summary>Long enough for the sound device to have rendered its last buffer of a stopped music, and dropped it.</summary>
+    private const float DrainSeconds = 0.5f;
+
     private Fade fade;
     private float delay;
     private float duration;
@@ -58,9 +61,26 @@ internal sealed class MusicDeck(Speaker source)
         if (done < 1)
             return;
         if (fade == Fade.OutForStop)
-            Clear();
+            LetClipGo();
         fade = Fade.None;
     }
+
+    /// <summary>
+    /// Clears the speaker at the end of its fade-out, and has the collector take back the music it played once the
+    /// sound device has let go of it too. A music's samples are megabytes among the collector's large objects, which
+    /// only a full collection reclaims, and the game runs one at each scene change only: the music of the scene just
+    /// left fades out after it, and would otherwise weigh through the whole of the next scene.
+    /// </summary>
+    private void LetClipGo()
+    {
+        bool held = source.Clip != null;
+        Clear();
+        if (held)
+            SetTimeout.AddUnscaled(TakeBackMusic, DrainSeconds);
+    }
+
+    private static void TakeBackMusic() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
 
     private void Begin(Fade kind, float seconds, float after) =>
         (fade, duration, delay, elapsed) = (kind, seconds, after, 0);

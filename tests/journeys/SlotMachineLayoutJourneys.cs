@@ -9,6 +9,9 @@ public sealed class SlotMachineLayoutJourneys(ITestOutputHelper output)
     /// <summary>A gap that a player sees, in world units.</summary>
     private const float ClearAir = 0.15f;
 
+    /// <summary>How far the x10 stake keeps under the top of the tokens' plate, flush with the foot of the reels' frame.</summary>
+    private const float FrameAir = 0.06f;
+
     /// <summary>How far the hint's plate keeps above the screen's bottom edge.</summary>
     private const float FootMargin = 0.03f;
 
@@ -24,8 +27,9 @@ public sealed class SlotMachineLayoutJourneys(ITestOutputHelper output)
 
     /// <summary>
     /// At the top of its pulse the x10 stake keeps clear air from the tokens' plate, the plus on its gauge, the x3
-    /// stake under it, the menu's toggle and the screen's edge, at rest and while a spin lowers the machine; the hint
-    /// under the spin button, its plate and its letters, stays inside the screen at both heights.
+    /// stake under it, the menu's toggle and the screen's edge, and stands under the reels' frame, at rest and while a
+    /// spin lowers the machine; so does the x3 stake from the menu's toggle; the hint under the spin button, its plate
+    /// and its letters, stays inside the screen at both heights.
     /// </summary>
     [Theory]
     [MemberData(nameof(Screens))]
@@ -50,18 +54,23 @@ public sealed class SlotMachineLayoutJourneys(ITestOutputHelper output)
             void Measure(string when)
             {
                 Rect view = Camera.View;
-                Rect stake = AtTopOfPulse(Button("StakeX10"));
+                Rect stake = AtTopOfPulse(Button("StakeX10")),
+                    tokens = Ink(Picture("AtlasSpin/machine/plate")),
+                    x3 = AtTopOfPulse(Button("StakeX3")),
+                    toggle = AtTopOfPulse(HUDZindo.BoutonOpenCloseTransform!);
                 (string, Rect)[] neighbours =
                 [
-                    ("the tokens' plate", Ink(Picture("AtlasSpin/machine/plate"))),
+                    ("the tokens' plate", tokens),
                     ("the plus", AtTopOfPulse(Button("MoreTokens"))),
-                    ("the x3 stake", AtTopOfPulse(Button("StakeX3"))),
-                    ("the menu's toggle", AtTopOfPulse(HUDZindo.BoutonOpenCloseTransform!)),
+                    ("the x3 stake", x3),
+                    ("the menu's toggle", toggle),
                 ];
                 string line =
                     $"{width}x{height} {when}: x10 {Show(stake)} clear of the edge by {view.Right - stake.Right:0.000}";
                 foreach (var (name, ink) in neighbours)
                     line += $", of {name} by {Gap(stake, ink):0.000}";
+                line +=
+                    $", under the frame by {tokens.Top - stake.Top:0.000}; x3 clear of the toggle by {Gap(x3, toggle):0.000}";
                 Rect plate = Ink(Picture("AtlasSpin/machine/hint")),
                     letters = hint.TextBounds.Transformed(hint.Node.Matrix);
                 line +=
@@ -71,6 +80,8 @@ public sealed class SlotMachineLayoutJourneys(ITestOutputHelper output)
                 Assert.True(view.Right - stake.Right >= ClearAir && stake.Top <= view.Top, line);
                 foreach (var (name, ink) in neighbours)
                     Assert.True(Gap(stake, ink) >= ClearAir, $"{line}: too near {name}");
+                Assert.True(tokens.Top - stake.Top >= FrameAir, $"{line}: against the reels' frame");
+                Assert.True(Gap(x3, toggle) >= ClearAir, $"{line}: x3 too near the menu's toggle");
                 Assert.True(plate.Bottom >= view.Bottom + FootMargin && letters.Bottom > plate.Bottom, line);
                 Assert.True(plate.Left >= view.Left && plate.Right <= view.Right, line);
             }

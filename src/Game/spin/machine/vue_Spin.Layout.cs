@@ -5,6 +5,10 @@ public sealed partial class vue_Spin
     // The machine's foot stands a little above the screen's bottom, so that the hint under the spin button stays whole
     // while a spin lowers the machine.
     private const float ScreenFoot = -4.715f;
+
+    // On a phone too narrow for its full size the machine shrinks about a line this high above its foot, so that its
+    // lower stakes keep clear of the menu's toggle in the corner under them while a spin lowers the machine.
+    private const float ShrinkLine = 1.05f;
     private const float ReelsY = 4;
     private const float SpinButtonScale = 0.34f;
 
@@ -118,12 +122,12 @@ public sealed partial class vue_Spin
             tokens,
             BoutonSpin,
             TxtAutoSpin.At(0, 0.17f),
-            // The stakes stand clear of the spin button's socket, of each other, of the tokens' plate and its plus and of
-            // the screen's edge, even at the top of their pulse, and above the corner where the narrowest phone puts the
-            // menu's toggle while the machine is lowered.
-            BoutonXGauche = StakeButton("LowerStake", Hue.Blue, out TxtXGauche).At(-2.08f, 1.48f),
-            BoutonXDroite = RaiseButton("StakeX3", Hue.Green, out TxtXDroite, out BoutonFXDroite).At(2.08f, 1.48f),
-            BoutonXDroite2 = RaiseButton("StakeX10", Hue.Orange, out TxtXDroite2, out BoutonFXDroite2).At(2.24f, 2.4f)
+            // The stakes stand clear of the spin button's socket, of each other, of the tokens' plate and its plus, of the
+            // reels' frame and of the screen's edge, even at the top of their pulse, and above the corner where the
+            // narrowest phone puts the menu's toggle while the machine is lowered.
+            BoutonXGauche = StakeButton("LowerStake", Hue.Blue, out TxtXGauche).At(-2.08f, 1.39f),
+            BoutonXDroite = RaiseButton("StakeX3", Hue.Green, out TxtXDroite, out BoutonFXDroite).At(2.08f, 1.39f),
+            BoutonXDroite2 = RaiseButton("StakeX10", Hue.Orange, out TxtXDroite2, out BoutonFXDroite2).At(2.24f, 2.31f)
         );
 
         this.With(

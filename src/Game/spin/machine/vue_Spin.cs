@@ -62,6 +62,7 @@ public sealed partial class vue_Spin : Abs_vue
         float scale = MathF.Min(ratio, 1);
 
         GroupeSpin.SetScale(scale);
+        GroupeSpin.LocalY = ScreenFoot + ShrinkLine * (1 - scale);
         HeaderContent.Scaled(scale).LocalY = EntriesY * (1 - scale);
         float trayScale = scale > 0.75f && ResolutionUtils.SafeZoneTop > 0 ? 0.75f : scale;
         ParentBouclier.SetScale(trayScale);

@@ -7,7 +7,7 @@ public sealed class Sound
     private static readonly Dictionary<string, Sound> built = [];
 
     private readonly Lazy<ReadOnlyMemory<short>> samples;
-    private long heldBytes;
+    private readonly Ledger held = new();
 
     private Sound(string id, WavHeader header, Func<byte[]> read, long heldBytes)
     {
@@ -19,12 +19,10 @@ public sealed class Sound
         {
             byte[] file = read();
             ReadOnlyMemory<short> read16 = header.Samples(file);
-            Hold(Math.Max(file.Length, read16.Length * sizeof(short)) - this.heldBytes);
+            Hold(Math.Max(file.Length, read16.Length * sizeof(short)) - held.Bytes);
             return read16;
         });
     }
-
-    ~Sound() => HeldBytes.AddSound(-heldBytes);
 
     public string Id { get; }
 
@@ -55,7 +53,7 @@ public sealed class Sound
 
     private void Hold(long bytes)
     {
-        heldBytes += bytes;
+        held.Bytes += bytes;
         HeldBytes.AddSound(bytes);
     }
 
@@ -70,5 +68,16 @@ public sealed class Sound
         return WavHeader.Read(start[..RandomAccess.Read(file, start, 0)], RandomAccess.GetLength(file)) is { } header
             ? new(id, header, () => File.ReadAllBytes(path), 0)
             : throw new InvalidDataException($"The sound \"{id}\" is damaged.");
+    }
+
+    /// <summary>
+    /// Gives back the count of a sound's bytes once the sound is collected. It holds no samples: a sound with a finalizer
+    /// of its own would keep its megabytes through the collection that finds it unused, until the next full one.
+    /// </summary>
+    private sealed class Ledger
+    {
+        public long Bytes;
+
+        ~Ledger() => HeldBytes.AddSound(-Bytes);
     }
 }

@@ -140,9 +140,10 @@ public class MusicAndEffectsTests
             Assert.Single(Playing());
         });
 
-    // Not inlined, so that no local of the test keeps the clip alive.
+    // Not inlined, so that no local of the test keeps the clip alive. It tracks the clip until its memory is taken
+    // back, and not only until the collector finds it unused, which a finalizer would let it outlive with its samples.
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-    private static WeakReference ClipOf(Speaker speaker) => new(speaker.Clip);
+    private static WeakReference ClipOf(Speaker speaker) => new(speaker.Clip, trackResurrection: true);
 
     private static Speaker[] Playing() => [.. World.FindAll<Speaker>().Where(speaker => speaker.IsPlaying)];
 

@@ -2,28 +2,202 @@ namespace MarvoZindo.Harness;
 
 public sealed partial class Driver
 {
+    /// <summary>How many points, at most, a part of a face is tapped at across and down.</summary>
+    private const int TapSamples = 9;
+
+    /// <summary>How far apart, in world units, the points tapped over a part of a face are meant to be at most.</summary>
+    private const float TapSpacing = 0.25f;
+
+    /// <summary>How far in from its edges the outer points tapped over a part are: just past the tolerance.</summary>
+    private const float TapInset = TapTolerance + 0.005f;
+
     /// <summary>
-    /// The tappable objects in reach whose hit area leaves part of their face dead: the button's own picture, or for an
-    /// unseen button what it holds and the plain picture that it is set in, as a switch's knob is in its track.
+    /// The tappable objects in reach that leave part of their face dead: the button's own picture, or for an unseen
+    /// button what it holds and the plain picture that it is set in, as a switch's knob is in its track. The face is
+    /// tapped at points over its ink, and each tap goes where the pointer's own routing sends it; a point is dead where
+    /// the tap reaches nothing, or reaches another tappable whose face does not show there, as a neighbour's hit area
+    /// laid over the face. Another tappable that shows where it takes the tap, as a cross on its card or a badge on its
+    /// button, takes it rightly; a point that something drawn in front hides is not the face's.
     /// </summary>
     public List<string> DeadTapAreas()
     {
+        List<(Visual Visual, Rect Shown)> drawn = Renderer.Drawn();
+        Dictionary<Visual, int> drawnAt = [];
+        for (int i = 0; i < drawn.Count; i++)
+            drawnAt.TryAdd(drawn[i].Visual, i);
+        HashSet<Node> targets = TapTargets();
+        List<TapFace> faces = TapFaces(drawn);
+        Dictionary<Node, TapFace?> known = faces.ToDictionary(face => face.Target, TapFace? (face) => face);
         List<string> found = [];
-        foreach (TapFace face in TapFaces())
+        // A face whose target takes no tap itself, as an island that only its islander's box reaches while it is
+        // zoomed, is not in reach for its own sake.
+        foreach (TapFace face in faces.Where(TakesTapsItself))
         {
-            if (face.Hit is not { } hit)
-                continue;
             foreach ((Visual visual, Rect area) in face.Parts)
             {
-                if (Outside(area, hit) is { } by)
+                if (DeadOn(face, visual, area) is { } dead)
                 {
-                    found.Add($"'{face.Target.Path}' takes no tap on '{visual.Node.Path}' {by}");
+                    found.Add($"'{face.Target.Path}' takes no tap on '{visual.Node.Path}' {dead}");
                     break;
                 }
             }
         }
         return found;
+
+        string? DeadOn(TapFace face, Visual visual, Rect area)
+        {
+            List<(Vector2 Point, Node? Lands)> dead = [];
+            float[] across = TapSpots(area.Left, area.Right),
+                down = TapSpots(area.Bottom, area.Top);
+            foreach (float y in down)
+            foreach (float x in across)
+            {
+                Vector2 point = new(x, y);
+                if (!Inks(visual, point))
+                    continue;
+                Node? lands = TapLandsOn(point);
+                if (
+                    lands == face.Target
+                    || lands != null && ShowsAt(lands, point, visual)
+                    || lands != null && IsLaidOver(lands, face, visual)
+                    || HiddenAt(face, visual, point)
+                )
+                    continue;
+                dead.Add((point, lands));
+            }
+            if (dead.Count == 0)
+                return null;
+            // Told by what takes the most of them, over the part of the face that those points cover.
+            IGrouping<Node?, (Vector2 Point, Node? Lands)> most = dead.GroupBy(each => each.Lands)
+                .OrderByDescending(group => group.Count())
+                .First();
+            Vector2 step = new(Step(across), Step(down));
+            Rect region = most.Select(each => Rect.Around(each.Point, step))
+                .Aggregate((all, each) => all.Union(each))
+                .Intersection(area);
+            if (most.Key is { } other)
+                return $"over {Describe(region)}: a tap there reaches '{other.Path}', whose face does not show there";
+            if (face.Hit is { } hit && most.All(each => !hit.Contains(each.Point)) && Outside(area, hit) is { } past)
+                return past;
+            return $"over {Describe(region)}, where a tap reaches nothing";
+        }
+
+        TapFace? FaceOf(Node target)
+        {
+            if (!known.TryGetValue(target, out TapFace? face))
+                known[target] = face = TapFaces(drawn, [target]).SingleOrDefault();
+            return face;
+        }
+
+        // Whether the tappable shows there over the part: a part of its face, as the faces measure it, or the plain
+        // picture that it is set in, as a field in its well, holds the point and is that part or drawn in front of it.
+        bool ShowsAt(Node target, Vector2 point, Visual under)
+        {
+            if (FaceOf(target) is not { } face)
+                return false;
+            int at = drawnAt[under];
+            if (face.Parts.Any(part => drawnAt[part.Visual] >= at && Widened(part.Area, TapTolerance).Contains(point)))
+                return true;
+            return SetIn(face) is var (visual, area) && drawnAt[visual] >= at && area.Contains(point);
+        }
+
+        // Whether the tappable that takes the tap is a larger one laid over the part, at least twice the face's size
+        // and drawn after it, as a lesson's bubble over the board or the phone's banner over a header: it keeps the
+        // taps from what it lies over, as the overlaps have it.
+        bool IsLaidOver(Node target, TapFace face, Visual under)
+        {
+            if (FaceOf(target) is not { } over || over.FirstDrawn <= drawnAt[under])
+                return false;
+            Rect top = over.Bounds,
+                bottom = face.Bounds;
+            return top.Width * top.Height >= 2 * bottom.Width * bottom.Height;
+        }
+
+        // The plain picture or plate, beside the target and drawn just before it, that holds the middle of its hit area
+        // and is not much larger than it.
+        (Visual, Rect)? SetIn(TapFace face)
+        {
+            if (face.Hit is not { } hit)
+                return null;
+            for (int i = face.FirstDrawn - 1; i >= 0; i--)
+            {
+                (Visual visual, Rect shown) = drawn[i];
+                if (
+                    visual.Node.Parent != face.Target.Parent
+                    || visual is Label
+                    || !IsFace(visual)
+                    || TurnsOnItsOwn(visual.Node)
+                )
+                    continue;
+                Rect area = InkOf(visual).Intersection(shown);
+                if (!area.Contains(hit.Center))
+                    continue;
+                return area.Width * area.Height <= LargestTrack * hit.Width * hit.Height ? (visual, area) : null;
+            }
+            return null;
+        }
+
+        bool TakesTapsItself(TapFace face) =>
+            face
+                .Target.AllBelow<HitBox>()
+                .Where(box => box.IsRunning && TapOwnerOf(box.Node, targets) == face.Target)
+                .Any(box =>
+                    AimPoints.Any(aim => TapLandsOn(box.WorldArea.Center + aim * box.WorldArea.Size) == face.Target)
+                );
+
+        // Whether something drawn in front of the part, and not the tappable's own, puts ink at the point.
+        bool HiddenAt(TapFace face, Visual visual, Vector2 point)
+        {
+            for (int i = drawnAt[visual] + 1; i < drawn.Count; i++)
+            {
+                (Visual over, Rect shown) = drawn[i];
+                if (
+                    IsFace(over)
+                    && TapOwnerOf(over.Node, targets) != face.Target
+                    && InkOf(over).Intersection(shown).Contains(point)
+                    && Inks(over, point)
+                )
+                    return true;
+            }
+            return false;
+        }
     }
+
+    /// <summary>
+    /// The tappable that a tap at a world point goes to, by the input's own routing: a button that follows the pointer
+    /// by its own ray where that ray meets its box first, else the first holder of the top-most box that takes pointer
+    /// events; none off the screen, or where only a box that blocks takes it.
+    /// </summary>
+    public static Node? TapLandsOn(Vector2 worldPoint)
+    {
+        if (!Camera.View.Contains(worldPoint))
+            return null;
+        if (
+            HitBox.Raycast(worldPoint) is { } ray
+            && ray.Node.Get<BoutonSpriteRaycaster>() is { IsRunning: true } caster
+            && caster.leCollider == ray
+        )
+            return caster.Node;
+        return PointerRouter.TargetAt(Camera.ToScreen(worldPoint));
+    }
+
+    /// <summary>
+    /// Where a part of a face is tapped along one side: from just inside the tolerance at one edge to as far in from
+    /// the other, an odd number of points so that the middle is one, or the middle alone of a part too narrow for more.
+    /// </summary>
+    private static float[] TapSpots(float from, float to)
+    {
+        float length = to - from - 2 * TapInset;
+        if (length <= 0)
+            return [(from + to) / 2];
+        int count = Math.Clamp((int)MathF.Ceiling(length / TapSpacing) + 1, 3, TapSamples) | 1;
+        return [.. Enumerable.Range(0, count).Select(i => from + TapInset + i * length / (count - 1))];
+    }
+
+    private static float Step(float[] spots) => spots.Length > 1 ? spots[1] - spots[0] : 2 * TapInset;
+
+    private static Rect Widened(Rect area, float by) =>
+        new(area.Left - by, area.Bottom - by, area.Right + by, area.Top + by);
 
     /// <summary>How far a part of a face reaches past the hit area on each side that it does by more than the tolerance.</summary>
     private static string? Outside(Rect part, Rect hit) =>

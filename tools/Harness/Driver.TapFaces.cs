@@ -49,9 +49,8 @@ public sealed partial class Driver
         }
     }
 
-    private List<TapFace> TapFaces(List<(Visual Visual, Rect Shown)>? shown = null)
-    {
-        HashSet<Node> targets =
+    /// <summary>Every object that takes pointer events or raycasts for its button, in reach or not.</summary>
+    private static HashSet<Node> TapTargets() =>
         [
             .. World
                 .FindAll<IPointerTarget>()
@@ -59,7 +58,23 @@ public sealed partial class Driver
                 .Concat(World.FindAll<BoutonSpriteRaycaster>())
                 .Select(target => target.Node),
         ];
-        List<Node> reachable = Tappable();
+
+    /// <summary>The tappable that a node belongs to: itself, or the nearest of those that hold it.</summary>
+    private static Node? TapOwnerOf(Node node, HashSet<Node> targets)
+    {
+        for (Node? each = node; each != null; each = each.Parent)
+        {
+            if (targets.Contains(each))
+                return each;
+        }
+        return null;
+    }
+
+    /// <summary>The faces of the tappables in reach, or of those asked for, as the drawn list shows them.</summary>
+    private List<TapFace> TapFaces(List<(Visual Visual, Rect Shown)>? shown = null, IEnumerable<Node>? of = null)
+    {
+        HashSet<Node> targets = TapTargets();
+        IEnumerable<Node> reachable = of ?? Tappable();
         List<(Visual Visual, Rect Shown)> drawn = shown ?? Renderer.Drawn();
         List<TapFace> faces = [];
         // A board's pieces take the swipe by the cell they stand in, and their outlines run over their neighbours' by
@@ -75,15 +90,7 @@ public sealed partial class Driver
         }
         return faces;
 
-        Node? OwnerOf(Node node)
-        {
-            for (Node? each = node; each != null; each = each.Parent)
-            {
-                if (targets.Contains(each))
-                    return each;
-            }
-            return null;
-        }
+        Node? OwnerOf(Node node) => TapOwnerOf(node, targets);
 
         // A button's own picture is its face; an unseen button's face is whatever it holds, and the plain picture it
         // is set in. A count in its burst is not: it swells past its place for a moment, as the label check has it.

@@ -40,6 +40,11 @@ public sealed partial class PuzzleCollections
         BoutonCollecte.Pressed = collectable ? HideTxt : null;
         BoutonCollecte.action = collectable ? Collect : null;
         BoutonCollecte.isActive = collectable;
+        // Once collected the button shows nothing, so a touch there is the page's, as everywhere else on it.
+        if (collected)
+            BoutonCollecte.DisableCollider();
+        else
+            BoutonCollecte.EnableCollider();
         RubanRecolte.SetActive(!IsVIPig);
         RubanRecolteVIPig.SetActive(IsVIPig);
         EncartRecompenseVIPig.SetActive(IsVIPig);

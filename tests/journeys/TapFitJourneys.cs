@@ -113,6 +113,78 @@ public sealed class TapFitJourneys
     }
 
     [Fact]
+    public void A_face_whose_taps_a_neighbour_s_hit_area_takes_is_found_where_it_shows()
+    {
+        Phone.Sandbox(game =>
+        {
+            // A wide button under a cross's oversized second hit area; a small button that a neighbour's wide hit area
+            // covers whole. Let through: a cross on its card, whose area runs a little past its face; a small button
+            // in the notch of a larger tappable laid over it, as a lesson's guide and bubble; a field whose hit area
+            // lies in the well it is set in, on a pane that takes taps; a button that only the one it holds keeps in
+            // reach, a box that blocks laid over the rest of it.
+            BoutonSprite rate = Kit.Button(Hue.Green, 3.4f).Named("Rate").At(-0.5f, 4.4f);
+            BoutonSprite cross = Kit.CloseButton().Named("Cross").At(1.9f, 5.3f);
+            BoutonSprite flag = Kit.Button(Hue.Blue, 0.8f).Named("Flag").At(-2, 2.4f);
+            BoutonSprite neighbour = Kit.Button(Hue.Orange, 1.2f).Named("Neighbour").At(0, 2.4f);
+            BoutonSprite small = Kit.Button(Hue.Green, 0.9f, 0.7f).Named("Small").At(2.6f, 0.3f);
+            BoutonSprite large = Kit.Hotspot(2.6f, 2.2f)
+                .Named("Large")
+                .With(Kit.Panel(1, 2.2f).At(-0.8f, 0), Kit.Panel(1.6f, 1).At(0.5f, -0.6f))
+                .At(1.8f, -0.3f);
+            BoutonSprite field = Kit.Hotspot(2, 0.5f).Named("Field").With(Kit.Icon("AtlasCommon/icon/star", 0.4f));
+            World.Add(
+                Group(
+                    rate,
+                    cross.Having(new HitBox(4, 5)),
+                    flag,
+                    neighbour,
+                    Kit.Button(Hue.Blue, 2.4f, 1.6f)
+                        .Named("Card")
+                        .With(Kit.CloseButton().Named("OnTheCard").At(0.85f, 0.3f).Scaled(1.5f))
+                        .At(-1.6f, -0.4f),
+                    Kit.Button(Hue.Blue, 1.4f)
+                        .Named("Isle")
+                        .With(Kit.Button(Hue.Orange, 0.5f, 0.4f).Named("Dweller").At(0.7f, 0))
+                        .At(1.9f, -4.2f),
+                    Group().Having(new HitBox(1.15f, 1.2f)).At(1.9f - 0.125f, -4.2f),
+                    small,
+                    large,
+                    Kit.Hotspot(3, 1.4f)
+                        .Named("Pane")
+                        .With(Group(new Plate(2.4f, 0.8f, Color.Hex(0x2A3550)), field))
+                        .At(-0.8f, -3.2f)
+                )
+            );
+            neighbour.Node.Get<HitBox>()!.Size = new(5.5f, 1.5f, 0);
+            game.Frames();
+            Assert.DoesNotContain(flag.Node, game.Tappable());
+
+            Assert.Collection(
+                game.DeadTapAreas(),
+                dead =>
+                    Assert.Matches(
+                        "^'Group/Rate' takes no tap on 'Group/Rate' over .*: a tap there reaches 'Group/Cross', whose "
+                            + "face does not show there$",
+                        dead
+                    ),
+                dead =>
+                    Assert.Matches("^'Group/Flag' takes no tap on 'Group/Flag' over .* reaches 'Group/Neighbour'", dead)
+            );
+
+            // With the cross's own area alone and the neighbour's at its face, nothing is dead.
+            cross.Node.AllBelow<HitBox>().Last().Enabled = false;
+            neighbour.Node.Get<HitBox>()!.Size = new(1.2f, 0.9f, 0);
+            game.Frames();
+            Assert.Empty(game.DeadTapAreas());
+
+            // A tappable over the whole screen, that takes the next tap anywhere, keeps everything under it out of reach.
+            World.Add(Kit.Hotspot(40, 40).Named("Catcher"));
+            game.Frames();
+            Assert.Empty(game.DeadTapAreas());
+        });
+    }
+
+    [Fact]
     public void WhatAPanelHidesAndWhatKeepsTurningAreMeasuredAsTheyShow()
     {
         Phone.Sandbox(game =>

@@ -26,25 +26,51 @@ public sealed partial class Driver
         for (int i = 0; i < drawn.Count; i++)
             drawnAt.TryAdd(drawn[i].Visual, i);
         HashSet<Node> targets = TapTargets();
-        List<TapFace> faces = TapFaces(drawn);
-        Dictionary<Node, TapFace?> known = faces.ToDictionary(face => face.Target, TapFace? (face) => face);
+        List<Node> reachable = Tappable();
+        List<TapFace> faces = TapFaces(drawn, reachable);
+        // A button out of reach that shows and would take taps, where other buttons' hit areas lie over the whole of
+        // it, is measured too, by the taps that those take; one that only a box that blocks keeps from taps, as the
+        // islands behind the zoom's backdrop, or a tappable over the whole screen, as the catcher that closes a tip
+        // at the next tap anywhere, is out of reach by design.
+        HashSet<Node> inReach = [.. reachable];
+        List<TapFace> covered = TapFaces(
+            drawn,
+            targets.Where(node => !inReach.Contains(node) && IsEnabled(node) && WouldTakeTaps(node))
+        );
+        Dictionary<Node, TapFace?> known = faces
+            .Concat(covered)
+            .ToDictionary(face => face.Target, TapFace? (face) => face);
         List<string> found = [];
         // A face whose target takes no tap itself, as an island that only its islander's box reaches while it is
         // zoomed, is not in reach for its own sake.
         foreach (TapFace face in faces.Where(TakesTapsItself))
+            Measure(face, byOthersOnly: false);
+        foreach (TapFace face in covered)
+            Measure(face, byOthersOnly: true);
+        return found;
+
+        void Measure(TapFace face, bool byOthersOnly)
         {
             foreach ((Visual visual, Rect area) in face.Parts)
             {
-                if (DeadOn(face, visual, area) is { } dead)
+                if (DeadOn(face, visual, area, byOthersOnly) is { } dead)
                 {
                     found.Add($"'{face.Target.Path}' takes no tap on '{visual.Node.Path}' {dead}");
-                    break;
+                    return;
                 }
             }
         }
-        return found;
 
-        string? DeadOn(TapFace face, Visual visual, Rect area)
+        bool WouldTakeTaps(Node node) =>
+            node.ActiveInTree
+            && node.Get<Game.Match3.Piece>() == null
+            && node.Components.Any(each => each is IPointerTarget or BoutonSpriteRaycaster && each.IsRunning)
+            && node.AllBelow<HitBox>()
+                .Any(box =>
+                    box.IsRunning && TapOwnerOf(box.Node, targets) == node && Camera.View.Contains(box.WorldArea.Center)
+                );
+
+        string? DeadOn(TapFace face, Visual visual, Rect area, bool byOthersOnly)
         {
             List<(Vector2 Point, Node? Lands)> dead = [];
             float[] across = TapSpots(area.Left, area.Right),
@@ -59,7 +85,9 @@ public sealed partial class Driver
                 if (
                     lands == face.Target
                     || lands != null && ShowsAt(lands, point, visual)
-                    || lands != null && IsLaidOver(lands, face, visual)
+                    || lands != null && IsLaidOver(lands, face, visual, point)
+                    || lands != null && IsSetOnIt(lands, face)
+                    || byOthersOnly && (lands == null || TakesTheWholeScreen(lands))
                     || HiddenAt(face, visual, point)
                 )
                     continue;
@@ -101,16 +129,31 @@ public sealed partial class Driver
             return SetIn(face) is var (visual, area) && drawnAt[visual] >= at && area.Contains(point);
         }
 
-        // Whether the tappable that takes the tap is a larger one laid over the part, at least twice the face's size
-        // and drawn after it, as a lesson's bubble over the board or the phone's banner over a header: it keeps the
-        // taps from what it lies over, as the overlaps have it.
-        bool IsLaidOver(Node target, TapFace face, Visual under)
+        // Whether the tappable that takes the tap is a larger one laid over the part there, at least twice the face's
+        // size, drawn after it and spreading over the point, as a lesson's guide and bubble over the board or the
+        // phone's banner over a header: it keeps the taps from what it lies over, as the overlaps have it.
+        bool IsLaidOver(Node target, TapFace face, Visual under, Vector2 point)
         {
-            if (FaceOf(target) is not { } over || over.FirstDrawn <= drawnAt[under])
+            if (
+                FaceOf(target) is not { } over
+                || over.FirstDrawn <= drawnAt[under]
+                || !Widened(over.Bounds, TapTolerance).Contains(point)
+            )
                 return false;
             Rect top = over.Bounds,
                 bottom = face.Bounds;
             return top.Width * top.Height >= 2 * bottom.Width * bottom.Height;
+        }
+
+        // Whether the tappable that takes the tap is set on the face, as a cross on its card or a popup's cross on the
+        // dimmer that closes it, with a hit area no more than twice the size of its own face: the margin about its face
+        // is its own to take.
+        bool IsSetOnIt(Node target, TapFace face)
+        {
+            if (FaceOf(target) is not { Hit: { } hit } upper || !IsDrawnOn(upper, face))
+                return false;
+            Rect shown = upper.Bounds;
+            return hit.Width * hit.Height <= 2 * shown.Width * shown.Height;
         }
 
         // The plain picture or plate, beside the target and drawn just before it, that holds the middle of its hit area
@@ -135,6 +178,20 @@ public sealed partial class Driver
                 return area.Width * area.Height <= LargestTrack * hit.Width * hit.Height ? (visual, area) : null;
             }
             return null;
+        }
+
+        bool TakesTheWholeScreen(Node target)
+        {
+            Rect view = Camera.View;
+            return target
+                .AllBelow<HitBox>()
+                .Any(box =>
+                    box.IsRunning
+                    && TapOwnerOf(box.Node, targets) == target
+                    && box.WorldArea is var area
+                    && area.Contains(new(view.Left, view.Bottom))
+                    && area.Contains(new(view.Right, view.Top))
+                );
         }
 
         bool TakesTapsItself(TapFace face) =>

@@ -222,8 +222,9 @@ public sealed partial class Driver
 
     /// <summary>
     /// The tappable that a tap at a world point goes to, by the input's own routing: a button that follows the pointer
-    /// by its own ray where that ray meets its box first, else the first holder of the top-most box that takes pointer
-    /// events; none off the screen, or where only a box that blocks takes it.
+    /// by its own ray where that ray meets its box first, else, as the pointer router has it, the first holder of the
+    /// top-most box that takes pointer events that has a running pointer target; none off the screen, or where only a
+    /// box that blocks takes it.
     /// </summary>
     public static Node? TapLandsOn(Vector2 worldPoint)
     {
@@ -235,7 +236,12 @@ public sealed partial class Driver
             && caster.leCollider == ray
         )
             return caster.Node;
-        return PointerRouter.TargetAt(Camera.ToScreen(worldPoint));
+        for (Node? node = HitBox.Under(worldPoint)?.Node; node != null; node = node.Parent)
+        {
+            if (node.Components.Any(each => each is IPointerTarget && each.IsRunning))
+                return node;
+        }
+        return null;
     }
 
     /// <summary>

@@ -7,6 +7,15 @@ public abstract partial class SpeechBubble
     private const float BubbleHeight = 2.55f;
     private const float TailLength = 0.24f;
 
+    /// <summary>
+    /// Where she takes the tap: a strip along the foot up to the top of the bubble, and above it her head and hat, so
+    /// that what shows beside her head keeps its own taps.
+    /// </summary>
+    private const float BubbleTop = 3.05f;
+    private const float GuideLeft = 0.1f;
+    private const float GuideRight = 2.35f;
+    private const float GuideTop = 3.32f;
+
     private readonly Node parentMove;
     private readonly Node parentText;
     private readonly Guide filleDoigt;
@@ -29,7 +38,8 @@ public abstract partial class SpeechBubble
                             .At(2.45f, 1.75f),
                         filleDoigt = Standing(GuidePose.Pointing),
                         fille2 = Standing(GuidePose.HandsOnHips).Hidden(),
-                        new HitBox(FullWidth, 3.4f).At(FullWidth / 2, 1.7f)
+                        new HitBox(FullWidth, BubbleTop).At(FullWidth / 2, BubbleTop / 2),
+                        new HitBox(GuideRight - GuideLeft, GuideTop).At((GuideLeft + GuideRight) / 2, GuideTop / 2)
                     )
                     .At(-Offstage, Floor)
             );

@@ -38,7 +38,14 @@ public sealed class LabelFitJourneys(ITestOutputHelper output, GallerySweep swee
             // is not. One across the top edge of the card's art is measured against the panel too, not left unmeasured
             // as a plus that joins two panels is.
             Label acrossTheFigure = Kit.Caption(26, 2.4f, "Across the top of its figure");
-            Label acrossTheArt = Kit.Caption(26, 0, "Across the top of its art");
+            Label acrossTheArt = Kit.Caption(22, 0, "Across the top of its art");
+            // A name written on a sign narrower than its box, as a chest's name on its ribbon, is held to the sign, as
+            // its middle is on the sign's ink.
+            Label onTheSign = Kit.Amount(30, 2.6f, "Past both ends of its sign");
+            // The screen's edge cuts a label that runs past it, unless a list cuts it first on purpose.
+            Label offTheEdge = Kit.Caption(26, 0, "Off the edge");
+            Label inAStrip = Kit.Caption(26, 0, "Runs past the screen in its strip");
+            SpriteScrollController strip = Kit.Scroller(1.4f, 0.5f, out Node stripContent, horizontal: true);
             SpriteScrollController list = Kit.Scroller(2, 1, out Node content);
             SpriteScrollController rows = Kit.Scroller(2, 1, out Node rowsContent);
             World.Add(
@@ -65,27 +72,31 @@ public sealed class LabelFitJourneys(ITestOutputHelper output, GallerySweep swee
                             underTheSparkles.At(0, -0.1f)
                         )
                         .At(0, -2.05f),
-                    Group(new SpriteView("AtlasPopupCommon/reward/cushion"), onTheCushion.At(0, -0.3f)).At(1.8f, 2),
+                    Group(new SpriteView("AtlasPopupCommon/reward/cushion"), onTheCushion.At(0, -0.3f)).At(1.4f, 2),
                     Group(Kit.Gauge(1, out _), byTheGauge).At(-2.2f, 5.9f),
-                    Group(Kit.Row(1.2f, 0.6f).Shaded(Shade.Grey), onAGreyRow).At(-2.3f, -3.2f),
+                    Group(Kit.Row(1.2f, 0.6f).Shaded(Shade.Grey), onAGreyRow).At(-1.9f, -3.2f),
                     Group(
                             Kit.NavyPanel(2, 1.4f).Named("Card"),
                             new SpriteView("AtlasPopupCommon/pack/eco").Zoomed(0.6f),
                             acrossTheFigure.At(0, 0.4f)
                         )
-                        .At(2.2f, 5.5f),
+                        .At(2, 5.5f),
                     Group(
                             Kit.NavyPanel(2, 0.9f).Named("Card"),
                             new SpriteView("AtlasPopupCommon/pack/eco-rays").Sized(1.9f, 0.5f).At(0, -0.1f),
                             acrossTheArt.At(0, 0.13f)
                         )
-                        .At(2.2f, 3)
+                        .At(1.9f, 3),
+                    Group(new SpriteView("AtlasSpin/cabin/sign").Scaled(0.5f), onTheSign).At(-1.8f, 0.3f),
+                    offTheEdge.At(3, -4.2f),
+                    Group(Kit.Inset(1.6f, 0.6f), strip).At(2.4f, -3.6f)
                 )
             );
             // Half scrolled out of its list: the hidden half would run past the list's frame, the shown half stays on
             // it. In the other list, a label half scrolled out with its row runs past the row on the half that shows.
             content.With(Kit.Caption(60, 1.8f, "Cut").At(0, 0.27f));
             rowsContent.With(Group(Kit.Row(1.2f, 0.6f), onARow).At(0, 0.45f));
+            stripContent.With(inAStrip.At(1.2f, 0));
             game.Frames();
 
             List<string> spills = game.LabelSpills();
@@ -129,7 +140,13 @@ public sealed class LabelFitJourneys(ITestOutputHelper output, GallerySweep swee
                     Assert.Matches(
                         "^'Across the top of its art'.*its ink leaves 'Group/Group/Card' by .* left, .* right$",
                         spill
-                    )
+                    ),
+                spill =>
+                    Assert.Matches(
+                        "^'Past both ends of its sign'.*its ink leaves 'Group/Group/SpriteView' by .* left, .* right$",
+                        spill
+                    ),
+                spill => Assert.Matches("^'Off the edge'.*its ink runs off the screen by [0-9.]+ right$", spill)
             );
 
             wide.Box = new(1.7f, wide.Box.Y);
@@ -143,6 +160,8 @@ public sealed class LabelFitJourneys(ITestOutputHelper output, GallerySweep swee
             onAGreyRow.Box = new(1.1f, onAGreyRow.Box.Y);
             acrossTheFigure.Box = new(1.6f, acrossTheFigure.Box.Y);
             acrossTheArt.Box = new(1.7f, acrossTheArt.Box.Y);
+            onTheSign.Box = new(1.5f, onTheSign.Box.Y);
+            offTheEdge.At(2.3f, -4.2f);
             Assert.Empty(game.LabelSpills());
         });
     }

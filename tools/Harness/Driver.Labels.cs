@@ -24,14 +24,17 @@ public sealed partial class Driver
     private const float LetterReach = 0.1f;
 
     /// <summary>
-    /// The labels in view whose letters leave their box, or whose ink, outline and shadow included, leaves the surface
-    /// that they are drawn on: the front-most panel, plate, ribbon, pill or button drawn before them under the middle of
-    /// their box. Both are measured within what the view and the clippers let show, so that a row scrolled half out of
-    /// its list is judged on its shown half.
+    /// The labels in view whose letters leave their box, whose ink, outline and shadow included, runs off the screen,
+    /// or whose ink leaves the surface that they are drawn on: the front-most panel, plate, ribbon, pill or button drawn
+    /// before them under the middle of their box, or the picture that their middle is set on. Box and surface are
+    /// measured within what the view and the clippers let show, so that a row scrolled half out of its list is judged on
+    /// its shown half; the screen's edge within what the clippers alone let show, so that only a list or a mask cuts a
+    /// label on purpose.
     /// </summary>
     public List<string> LabelSpills()
     {
-        List<(Visual Visual, Rect Shown)> drawn = Renderer.Drawn();
+        List<(Visual Visual, Rect Shown, Rect? Clipped)> all = Renderer.DrawnAndClipped();
+        List<(Visual Visual, Rect Shown)> drawn = [.. all.Select(each => (each.Visual, each.Shown))];
         List<string> spills = [];
         for (int i = 0; i < drawn.Count; i++)
         {
@@ -41,7 +44,7 @@ public sealed partial class Driver
             Rect ink = label.WorldBounds.Intersection(shown);
             if (ink.Width <= 0 || ink.Height <= 0)
                 continue;
-            string? why = OutOfBox(label, shown);
+            string? why = OutOfBox(label, shown) ?? OffScreen(label, all[i].Clipped);
             if (why == null && SurfaceUnder(drawn, i) is var (surface, area))
             {
                 if (Beyond(ink, area) is { } by)
@@ -55,6 +58,16 @@ public sealed partial class Driver
                 );
         }
         return spills;
+    }
+
+    /// <summary>
+    /// How far the label's ink, cut only by the clippers that it is drawn in, runs past the screen's edge: a list or a
+    /// mask may hide part of a label, the screen may not.
+    /// </summary>
+    private static string? OffScreen(Label label, Rect? clipped)
+    {
+        Rect ink = clipped is { } area ? label.WorldBounds.Intersection(area) : label.WorldBounds;
+        return Beyond(ink, Camera.View) is { } by ? $"its ink runs off the screen by {by}" : null;
     }
 
     /// <summary>
@@ -118,7 +131,6 @@ public sealed partial class Driver
         Vector2 middle = (label.Box == default ? label.WorldBounds : label.Area.Transformed(label.Node.Matrix))
             .Intersection(drawn[labelIndex].Shown)
             .Center;
-        Rect room = label.Area.Transformed(label.Node.Matrix).Intersection(drawn[labelIndex].Shown);
         for (int i = labelIndex - 1; i >= 0; i--)
         {
             (Visual visual, Rect shown) = drawn[i];
@@ -134,16 +146,18 @@ public sealed partial class Driver
                     return null;
                 continue;
             }
-            // A picture narrower than the room that the label is given where it shows, as a character or a bag of
-            // goods under an offer's title, is a figure that the label crosses: it is laid on the panel behind.
-            bool picture = !IsPanel(visual);
-            if (picture && label.Box.X > 0 && area.Width < room.Width)
-                continue;
-            // A surface of another widget, such as a board's cell under a banner or a tile under a reward that flies
-            // past, is not the label's own.
             // A label far wider than the surface still sits on it when its middle is in the surface's middle half.
             Vector2 inset = Straddle * Vector2.Min(label.WorldBounds.Size, area.Size);
             var inner = new Rect(area.Left + inset.X, area.Bottom + inset.Y, area.Right - inset.X, area.Top - inset.Y);
+            // A picture is the plate that the label is written on, as a sign under a name, however narrow, when the
+            // label's middle is on its ink, in the middle half of its height; else it is a figure that the label
+            // crosses, as a title across the top of a character or of a bag of goods, and the label is laid on what is
+            // behind it.
+            bool picture = !IsPanel(visual);
+            if (picture && !(inner.Contains(middle) && IsSetOn(visual, area, middle)))
+                continue;
+            // A surface of another widget, such as a board's cell under a banner or a tile under a reward that flies
+            // past, is not the label's own.
             if (inner.Contains(middle) && IsWithin(label.Node, WidgetOf(visual)))
                 return (visual, area);
             // A label centred on a panel's edge, as a plus that joins two panels, straddles it on purpose; one across a
@@ -153,6 +167,13 @@ public sealed partial class Driver
         }
         return null;
     }
+
+    /// <summary>
+    /// Whether a point, the middle of a label, is where the picture would hold a line written on it: on its ink, in the
+    /// middle half of what it paints from top to foot.
+    /// </summary>
+    private static bool IsSetOn(Visual picture, Rect area, Vector2 middle) =>
+        Math.Abs(middle.Y - area.Center.Y) <= Straddle * area.Height && Inks(picture, middle);
 
     /// <summary>
     /// A picture of the same widget that is drawn over the label's ink, as a bottle or a rosette at the ends of a bar

@@ -107,19 +107,27 @@ public static class Renderer
     /// What a frame would draw now, back to front: each visual with the part of the world that it may show in, which is
     /// the view narrowed by every clipper that it is drawn in. Visuals that are faded out or out of view are left out.
     /// </summary>
-    public static List<(Visual Visual, Rect Shown)> Drawn()
+    public static List<(Visual Visual, Rect Shown)> Drawn() =>
+        [.. DrawnAndClipped().Select(each => (each.Visual, each.Shown))];
+
+    /// <summary>
+    /// What <see cref="Drawn"/> tells, with the part of the world that the clippers alone let each visual show in, or
+    /// null for a visual that no clipper cuts: what the clippers let through and the view does not show is cut by the
+    /// screen's edge.
+    /// </summary>
+    public static List<(Visual Visual, Rect Shown, Rect? Clipped)> DrawnAndClipped()
     {
         Rect view = Camera.View;
-        List<(Visual, Rect)> drawn = [];
+        List<(Visual, Rect, Rect?)> drawn = [];
         foreach (ref readonly var entry in order.Collect())
         {
             Visual visual = entry.Item;
             if (entry.Alpha * visual.Alpha <= 0 || (visual.CanBeCulled && !visual.WorldBounds.Overlaps(view)))
                 continue;
-            Rect shown = view;
+            Rect? clipped = null;
             for (Clipper? clipper = entry.Clipper; clipper != null; clipper = clipper.Outer)
-                shown = shown.Intersection(clipper.WorldArea);
-            drawn.Add((visual, shown));
+                clipped = clipped?.Intersection(clipper.WorldArea) ?? clipper.WorldArea;
+            drawn.Add((visual, clipped?.Intersection(view) ?? view, clipped));
         }
         return drawn;
     }

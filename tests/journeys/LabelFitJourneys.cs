@@ -33,19 +33,15 @@ public sealed class LabelFitJourneys(ITestOutputHelper output, GallerySweep swee
             Label byTheGauge = Kit.Caption(26, 0, "Past its gauge");
             // A greyed row, as a bonus day still to come, is the surface it was in colour, not light to look through.
             Label onAGreyRow = Kit.Caption(26, 0, "Past its greyed row");
-            // An offer's title laid across the figure drawn on its card, as a bag of goods, is measured against the
-            // card's panel: what the figure paints is narrower than the title's room, though its picture's clear margin
-            // is not. One across the top edge of the card's art is measured against the panel too, not left unmeasured
+            // An offer's title laid across the top of the figure drawn on its card, as a bag of goods, its middle above
+            // what the figure paints though within its picture's clear margin, is measured against the card's panel.
+            // One across the top edge of the card's art is measured against the panel too, not left unmeasured
             // as a plus that joins two panels is.
             Label acrossTheFigure = Kit.Caption(26, 2.4f, "Across the top of its figure");
             Label acrossTheArt = Kit.Caption(22, 0, "Across the top of its art");
             // A name written on a sign narrower than its box, as a chest's name on its ribbon, is held to the sign, as
             // its middle is on the sign's ink.
             Label onTheSign = Kit.Amount(30, 2.6f, "Past both ends of its sign");
-            // The screen's edge cuts a label that runs past it, unless a list cuts it first on purpose.
-            Label offTheEdge = Kit.Caption(26, 0, "Off the edge");
-            Label inAStrip = Kit.Caption(26, 0, "Runs past the screen in its strip");
-            SpriteScrollController strip = Kit.Scroller(1.4f, 0.5f, out Node stripContent, horizontal: true);
             SpriteScrollController list = Kit.Scroller(2, 1, out Node content);
             SpriteScrollController rows = Kit.Scroller(2, 1, out Node rowsContent);
             World.Add(
@@ -77,7 +73,7 @@ public sealed class LabelFitJourneys(ITestOutputHelper output, GallerySweep swee
                     Group(Kit.Row(1.2f, 0.6f).Shaded(Shade.Grey), onAGreyRow).At(-1.9f, -3.2f),
                     Group(
                             Kit.NavyPanel(2, 1.4f).Named("Card"),
-                            new SpriteView("AtlasPopupCommon/pack/eco").Zoomed(0.6f),
+                            new SpriteView("AtlasPopupCommon/pack/eco").Zoomed(0.6f).At(0, -0.2f),
                             acrossTheFigure.At(0, 0.4f)
                         )
                         .At(2, 5.5f),
@@ -87,16 +83,13 @@ public sealed class LabelFitJourneys(ITestOutputHelper output, GallerySweep swee
                             acrossTheArt.At(0, 0.13f)
                         )
                         .At(1.9f, 3),
-                    Group(new SpriteView("AtlasSpin/cabin/sign").Scaled(0.5f), onTheSign).At(-1.8f, 0.3f),
-                    offTheEdge.At(3, -4.2f),
-                    Group(Kit.Inset(1.6f, 0.6f), strip).At(2.4f, -3.6f)
+                    Group(new SpriteView("AtlasSpin/cabin/sign").Scaled(0.5f), onTheSign).At(-1.8f, 0.3f)
                 )
             );
             // Half scrolled out of its list: the hidden half would run past the list's frame, the shown half stays on
             // it. In the other list, a label half scrolled out with its row runs past the row on the half that shows.
             content.With(Kit.Caption(60, 1.8f, "Cut").At(0, 0.27f));
             rowsContent.With(Group(Kit.Row(1.2f, 0.6f), onARow).At(0, 0.45f));
-            stripContent.With(inAStrip.At(1.2f, 0));
             game.Frames();
 
             List<string> spills = game.LabelSpills();
@@ -145,8 +138,7 @@ public sealed class LabelFitJourneys(ITestOutputHelper output, GallerySweep swee
                     Assert.Matches(
                         "^'Past both ends of its sign'.*its ink leaves 'Group/Group/SpriteView' by .* left, .* right$",
                         spill
-                    ),
-                spill => Assert.Matches("^'Off the edge'.*its ink runs off the screen by [0-9.]+ right$", spill)
+                    )
             );
 
             wide.Box = new(1.7f, wide.Box.Y);
@@ -161,7 +153,44 @@ public sealed class LabelFitJourneys(ITestOutputHelper output, GallerySweep swee
             acrossTheFigure.Box = new(1.6f, acrossTheFigure.Box.Y);
             acrossTheArt.Box = new(1.7f, acrossTheArt.Box.Y);
             onTheSign.Box = new(1.5f, onTheSign.Box.Y);
-            offTheEdge.At(2.3f, -4.2f);
+            Assert.Empty(game.LabelSpills());
+        });
+    }
+
+    [Fact]
+    public void ALabelThatTheScreensEdgeCutsIsFoundUnlessItIsCutOnPurpose()
+    {
+        Phone.Sandbox(game =>
+        {
+            float right = Camera.View.Right;
+            Label offTheEdge = Kit.Caption(26, 0, "Off the edge");
+            // A bar as wide as the screen is no card laid across its edge: a label that runs off the screen along it is
+            // cut by the screen, not with the bar.
+            Label alongTheBar = Kit.Caption(26, 0, "Along its bar");
+            // A list that cuts a label before the screen's edge does, and a card laid across the edge, as a carousel's,
+            // that the label stays on, cut the label on purpose.
+            Label inAStrip = Kit.Caption(26, 0, "Runs past the screen in its strip");
+            Label onACard = Kit.Caption(26, 1, "On its card");
+            SpriteScrollController strip = Kit.Scroller(1.4f, 0.5f, out Node stripContent, horizontal: true);
+            World.Add(
+                Group(
+                    offTheEdge.At(right, 3),
+                    Group(Kit.Row(Camera.View.Width + 4, 0.6f), alongTheBar.At(right - 0.5f, 0)).At(0, 2),
+                    Group(Kit.Inset(1.6f, 0.6f), strip).At(right - 1, 1),
+                    Group(Kit.Row(1.2f, 0.6f), onACard).At(right, 0)
+                )
+            );
+            stripContent.With(inAStrip.At(1.2f, 0));
+            game.Frames();
+
+            Assert.Collection(
+                game.LabelSpills(),
+                spill => Assert.Matches("^'Off the edge'.*: its ink runs off the screen by [0-9.]+ right$", spill),
+                spill => Assert.Matches("^'Along its bar'.*: its ink runs off the screen by [0-9.]+ right$", spill)
+            );
+
+            offTheEdge.At(right - 1, 3);
+            alongTheBar.At(0, 0);
             Assert.Empty(game.LabelSpills());
         });
     }

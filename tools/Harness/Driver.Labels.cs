@@ -44,8 +44,10 @@ public sealed partial class Driver
             Rect ink = label.WorldBounds.Intersection(shown);
             if (ink.Width <= 0 || ink.Height <= 0)
                 continue;
-            string? why = OutOfBox(label, shown) ?? OffScreen(label, all[i].Clipped);
-            if (why == null && SurfaceUnder(drawn, i) is var (surface, area))
+            string? why = OutOfBox(label, shown);
+            var under = why == null ? SurfaceUnder(drawn, i) : null;
+            why ??= OffScreen(all, i, under?.Surface);
+            if (why == null && under is var (surface, area))
             {
                 if (Beyond(ink, area) is { } by)
                     why = $"its ink leaves '{surface.Node.Path}' by {by}";
@@ -62,13 +64,38 @@ public sealed partial class Driver
 
     /// <summary>
     /// How far the label's ink, cut only by the clippers that it is drawn in, runs past the screen's edge: a list or a
-    /// mask may hide part of a label, the screen may not.
+    /// mask may hide part of a label, the screen may not. A label that stays on a surface smaller than the screen, as a
+    /// carousel's card, a row of a list laid under the edge or a button of a screen slid aside by its drawer, is cut with
+    /// what it is written on, which is laid across the edge on purpose.
     /// </summary>
-    private static string? OffScreen(Label label, Rect? clipped)
+    private static string? OffScreen(
+        List<(Visual Visual, Rect Shown, Rect? Clipped)> all,
+        int labelIndex,
+        Visual? surface
+    )
     {
-        Rect ink = clipped is { } area ? label.WorldBounds.Intersection(area) : label.WorldBounds;
-        return Beyond(ink, Camera.View) is { } by ? $"its ink runs off the screen by {by}" : null;
+        Rect view = Camera.View;
+        Rect ink = ClippedOnly(all[labelIndex].Visual.WorldBounds, all[labelIndex].Clipped);
+        if (Beyond(ink, view) is not { } by)
+            return null;
+        if (surface != null && all.FindIndex(each => each.Visual == surface) is var at and >= 0)
+        {
+            Rect plate = ClippedOnly(Painted(surface), all[at].Clipped);
+            bool acrossWidth = ink.Left < view.Left - SpillTolerance || ink.Right > view.Right + SpillTolerance;
+            bool acrossHeight = ink.Bottom < view.Bottom - SpillTolerance || ink.Top > view.Top + SpillTolerance;
+            if (
+                Beyond(ink, plate) == null
+                && !(acrossWidth && plate.Width >= view.Width)
+                && !(acrossHeight && plate.Height >= view.Height)
+            )
+                return null;
+        }
+        return $"its ink runs off the screen by {by}";
     }
+
+    /// <summary>A rectangle of the world as the clippers alone cut it, the view's edge left out.</summary>
+    private static Rect ClippedOnly(Rect world, Rect? clipped) =>
+        clipped is { } area ? world.Intersection(area) : world;
 
     /// <summary>
     /// Whether the label is in a burst that is meant to spill, and so is not measured: grown past twice the size that
@@ -149,12 +176,12 @@ public sealed partial class Driver
             // A label far wider than the surface still sits on it when its middle is in the surface's middle half.
             Vector2 inset = Straddle * Vector2.Min(label.WorldBounds.Size, area.Size);
             var inner = new Rect(area.Left + inset.X, area.Bottom + inset.Y, area.Right - inset.X, area.Top - inset.Y);
-            // A picture is the plate that the label is written on, as a sign under a name, however narrow, when the
-            // label's middle is on its ink, in the middle half of its height; else it is a figure that the label
-            // crosses, as a title across the top of a character or of a bag of goods, and the label is laid on what is
-            // behind it.
+            // A picture is the plate that the label is written on, as a sign under a name or the foot of a card's
+            // frame under a price, however narrow, when the label's middle is on its ink; else it is a figure that the
+            // label crosses, as a title across the top of a character or of a bag of goods, and the label is laid on
+            // what is behind it.
             bool picture = !IsPanel(visual);
-            if (picture && !(inner.Contains(middle) && IsSetOn(visual, area, middle)))
+            if (picture && !(inner.Contains(middle) && Inks(visual, middle)))
                 continue;
             // A surface of another widget, such as a board's cell under a banner or a tile under a reward that flies
             // past, is not the label's own.
@@ -167,13 +194,6 @@ public sealed partial class Driver
         }
         return null;
     }
-
-    /// <summary>
-    /// Whether a point, the middle of a label, is where the picture would hold a line written on it: on its ink, in the
-    /// middle half of what it paints from top to foot.
-    /// </summary>
-    private static bool IsSetOn(Visual picture, Rect area, Vector2 middle) =>
-        Math.Abs(middle.Y - area.Center.Y) <= Straddle * area.Height && Inks(picture, middle);
 
     /// <summary>
     /// A picture of the same widget that is drawn over the label's ink, as a bottle or a rosette at the ends of a bar

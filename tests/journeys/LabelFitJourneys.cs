@@ -42,6 +42,8 @@ public sealed class LabelFitJourneys(ITestOutputHelper output, GallerySweep swee
             // A name written on a sign narrower than its box, as a chest's name on its ribbon, is held to the sign, as
             // its middle is on the sign's ink.
             Label onTheSign = Kit.Amount(30, 2.6f, "Past both ends of its sign");
+            // One across the window of a frame is read on what shows through the window, not on the frame.
+            Label inTheWindow = Kit.Caption(26, 1.5f, "Through the window");
             SpriteScrollController list = Kit.Scroller(2, 1, out Node content);
             SpriteScrollController rows = Kit.Scroller(2, 1, out Node rowsContent);
             World.Add(
@@ -83,7 +85,13 @@ public sealed class LabelFitJourneys(ITestOutputHelper output, GallerySweep swee
                             acrossTheArt.At(0, 0.13f)
                         )
                         .At(1.9f, 3),
-                    Group(new SpriteView("AtlasSpin/cabin/sign").Scaled(0.5f), onTheSign).At(-1.8f, 0.3f)
+                    Group(new SpriteView("AtlasSpin/cabin/sign").Scaled(0.5f), onTheSign).At(-1.8f, 0.3f),
+                    Group(
+                            Kit.NavyPanel(1.2f, 1).Named("Backing"),
+                            new SpriteView("AtlasCaverne/card/frame").Scaled(0.5f),
+                            inTheWindow
+                        )
+                        .At(-2.3f, 2.6f)
                 )
             );
             // Half scrolled out of its list: the hidden half would run past the list's frame, the shown half stays on
@@ -138,6 +146,11 @@ public sealed class LabelFitJourneys(ITestOutputHelper output, GallerySweep swee
                     Assert.Matches(
                         "^'Past both ends of its sign'.*its ink leaves 'Group/Group/SpriteView' by .* left, .* right$",
                         spill
+                    ),
+                spill =>
+                    Assert.Matches(
+                        "^'Through the window'.*its ink leaves 'Group/Group/Backing' by .* left, .* right$",
+                        spill
                     )
             );
 
@@ -153,6 +166,7 @@ public sealed class LabelFitJourneys(ITestOutputHelper output, GallerySweep swee
             acrossTheFigure.Box = new(1.6f, acrossTheFigure.Box.Y);
             acrossTheArt.Box = new(1.7f, acrossTheArt.Box.Y);
             onTheSign.Box = new(1.5f, onTheSign.Box.Y);
+            inTheWindow.Box = new(1, inTheWindow.Box.Y);
             Assert.Empty(game.LabelSpills());
         });
     }

@@ -27,6 +27,9 @@ public sealed class ConteneurPopupPromo : Component
         ),
     ];
 
+    /// <summary>The title is written across the top of the offer's art, inside its ends.</summary>
+    private const float TitleWidth = 4;
+
     private readonly SpriteView FondHead;
     private readonly SpriteView Fond;
     private readonly Label TxtTitre;
@@ -40,8 +43,8 @@ public sealed class ConteneurPopupPromo : Component
             Kit.NavyPanel(4.9f, 5.6f),
             Fond = new SpriteView().At(0, 1.2f),
             FondHead = new SpriteView().At(0, 1.05f).Floating(0.03f, 1),
-            TxtTitreOmbre = Kit.Caption(56, 4.2f).At(0.02f, 2.07f),
-            TxtTitre = Kit.Caption(56, 4.2f).At(0, 2.12f),
+            TxtTitreOmbre = Kit.Caption(56, TitleWidth).At(0.02f, 2.07f),
+            TxtTitre = Kit.Caption(56, TitleWidth).At(0, 2.12f),
             goods = new OfferGoods(4.2f).At(0, -0.75f),
             Bouton = Kit.Button(Hue.Orange, 3, out TxtPrix).Named("Buy").At(0, -2.05f)
         );

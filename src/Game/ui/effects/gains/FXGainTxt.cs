@@ -9,6 +9,7 @@ namespace MarvoZindo.Game.Ui;
 public sealed class FXGainTxt : Component
 {
     private const float PopTime = 0.3f;
+    private const float PoppedScale = 2;
 
     private readonly Label texte;
 
@@ -36,13 +37,26 @@ public sealed class FXGainTxt : Component
         texte.Text = format.IsNullOrEmpty() ? amount : format.Replace("{nb}", amount);
     }
 
+    /// <summary>
+    /// Pops the amount up over the point that the rewards burst from, moved in just enough to show whole on the screen
+    /// when that point is near its edge.
+    /// </summary>
     public void StartFX(Vector3 position)
     {
-        Node.Position = position;
-        this.ScaleTo(2, PopTime).Ease(OutBack);
+        Rect view = Camera.View;
+        Vector2 half = PoppedScale * texte.Bounds.Size / 2;
+        Node.Position = position with
+        {
+            X = Within(position.X, view.Left + half.X, view.Right - half.X),
+            Y = Within(position.Y, view.Bottom + half.Y, view.Top - half.Y),
+        };
+        this.ScaleTo(PoppedScale, PopTime).Ease(OutBack);
         texte.LocalMoveYTo(0.5f, 5);
         this.Shake(2, 0.01f, fadeOut: false).Then(Vanish);
     }
+
+    private static float Within(float at, float low, float high) =>
+        low <= high ? Math.Clamp(at, low, high) : (low + high) / 2;
 
     private void Vanish()
     {

@@ -35,6 +35,9 @@ public sealed partial class Driver
     {
         List<(Visual Visual, Rect Shown, Rect? Clipped)> all = Renderer.DrawnAndClipped();
         List<(Visual Visual, Rect Shown)> drawn = [.. all.Select(each => (each.Visual, each.Shown))];
+        // What each would show on a screen without edges: the whole of a label that runs off the screen, and of what
+        // it is written on.
+        List<(Visual Visual, Rect Shown)> whole = [.. all.Select(each => (each.Visual, each.Clipped ?? Everywhere))];
         List<string> spills = [];
         for (int i = 0; i < drawn.Count; i++)
         {
@@ -45,9 +48,9 @@ public sealed partial class Driver
             if (ink.Width <= 0 || ink.Height <= 0)
                 continue;
             string? why = OutOfBox(label, shown);
-            var under = why == null ? SurfaceUnder(drawn, i) : null;
-            why ??= OffScreen(all, i, under?.Surface);
-            if (why == null && under is var (surface, area))
+            if (why == null && Beyond(ClippedOnly(label.WorldBounds, all[i].Clipped), Camera.View) != null)
+                why = OffScreen(all, i, SurfaceUnder(whole, i, holders: true)?.Surface);
+            if (why == null && SurfaceUnder(drawn, i) is var (surface, area))
             {
                 if (Beyond(ink, area) is { } by)
                     why = $"its ink leaves '{surface.Node.Path}' by {by}";
@@ -92,6 +95,8 @@ public sealed partial class Driver
         }
         return $"its ink runs off the screen by {by}";
     }
+
+    private static readonly Rect Everywhere = new(-1e6f, -1e6f, 1e6f, 1e6f);
 
     /// <summary>A rectangle of the world as the clippers alone cut it, the view's edge left out.</summary>
     private static Rect ClippedOnly(Rect world, Rect? clipped) =>
@@ -151,7 +156,16 @@ public sealed partial class Driver
             : null;
     }
 
-    private static (Visual Surface, Rect Area)? SurfaceUnder(List<(Visual Visual, Rect Shown)> drawn, int labelIndex)
+    /// <summary>
+    /// The surface that the label is drawn on, or null where it is laid on nothing that it is held to. With holders,
+    /// an icon that takes in the whole label, as a rank's badge with its number, is told for what the label is drawn on
+    /// rather than passed over.
+    /// </summary>
+    private static (Visual Surface, Rect Area)? SurfaceUnder(
+        List<(Visual Visual, Rect Shown)> drawn,
+        int labelIndex,
+        bool holders = false
+    )
     {
         var label = (Label)drawn[labelIndex].Visual;
         // The middle of what shows of its box, so that a row half scrolled out of its list is judged on its shown half.
@@ -170,7 +184,7 @@ public sealed partial class Driver
             {
                 // An icon or a road that takes in the whole label, as a count inside a coin, is what it is drawn on.
                 if (Contains(area, label.WorldBounds.Intersection(drawn[labelIndex].Shown)))
-                    return null;
+                    return holders ? (visual, area) : null;
                 continue;
             }
             // A label far wider than the surface still sits on it when its middle is in the surface's middle half.

@@ -13,10 +13,10 @@ internal static class ToolkitGallery
         {
             stage
                 .Add(
-                    new PastillePromo(calendar: type is not (0 or 6)).At(
-                        type % 4 * 1.5f - 2.25f,
-                        5.8f - type / 4 * 1.7f
-                    )
+                    // Four to a row, small enough for the row to show whole on the narrowest phone.
+                    new PastillePromo(calendar: type is not (0 or 6))
+                        .At(type % 4 * 1.2f - 1.8f, 5.8f - type / 4 * 1.5f)
+                        .Scaled(0.8f)
                 )
                 .Init(new([], 2100 + type % 7, type, ModelPrincipal.GetTimeStamp() + 9000 * (type + 1)), null);
         }

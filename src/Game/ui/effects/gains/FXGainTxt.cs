@@ -11,6 +11,9 @@ public sealed class FXGainTxt : Component
     private const float PopTime = 0.3f;
     private const float PoppedScale = 2;
 
+    /// <summary>How far in from the screen's edge the popped amount keeps, its shake included, in world units.</summary>
+    private const float EdgeMargin = 0.1f;
+
     private readonly Label texte;
 
     public FXGainTxt(FXGains.TypeGain type)
@@ -44,7 +47,7 @@ public sealed class FXGainTxt : Component
     public void StartFX(Vector3 position)
     {
         Rect view = Camera.View;
-        Vector2 half = PoppedScale * texte.Bounds.Size / 2;
+        Vector2 half = PoppedScale * texte.Bounds.Size / 2 + new Vector2(EdgeMargin);
         Node.Position = position with
         {
             X = Within(position.X, view.Left + half.X, view.Right - half.X),

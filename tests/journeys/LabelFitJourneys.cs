@@ -181,30 +181,36 @@ public sealed class LabelFitJourneys(ITestOutputHelper output, GallerySweep swee
             // A bar as wide as the screen is no card laid across its edge: a label that runs off the screen along it is
             // cut by the screen, not with the bar.
             Label alongTheBar = Kit.Caption(26, 0, "Along its bar");
-            // A list that cuts a label before the screen's edge does, and a card laid across the edge, as a carousel's,
-            // that the label stays on, cut the label on purpose.
+            // A list that cuts a label before the screen's edge does, and a card carried across the edge, as a
+            // carousel's, that the label stays on, cut the label on purpose; a card laid past the edge at rest does not.
             Label inAStrip = Kit.Caption(26, 0, "Runs past the screen in its strip");
             Label onACard = Kit.Caption(26, 1, "On its card");
+            Label onACardAtRest = Kit.Caption(26, 1, "At rest");
+            Node card = Group(Kit.Row(1.2f, 0.6f), onACard);
             SpriteScrollController strip = Kit.Scroller(1.4f, 0.5f, out Node stripContent, horizontal: true);
             World.Add(
                 Group(
                     offTheEdge.At(right, 3),
                     Group(Kit.Row(Camera.View.Width + 4, 0.6f), alongTheBar.At(right - 0.5f, 0)).At(0, 2),
                     Group(Kit.Inset(1.6f, 0.6f), strip).At(right - 1, 1),
-                    Group(Kit.Row(1.2f, 0.6f), onACard).At(right, 0)
+                    card.At(right, 0),
+                    Group(Kit.Row(1.2f, 0.6f), onACardAtRest).At(right, -1)
                 )
             );
+            card.LocalMoveXTo(right + 2, 60);
             stripContent.With(inAStrip.At(1.2f, 0));
             game.Frames();
 
             Assert.Collection(
                 game.LabelSpills(),
                 spill => Assert.Matches("^'Off the edge'.*: its ink runs off the screen by [0-9.]+ right$", spill),
-                spill => Assert.Matches("^'Along its bar'.*: its ink runs off the screen by [0-9.]+ right$", spill)
+                spill => Assert.Matches("^'Along its bar'.*: its ink runs off the screen by [0-9.]+ right$", spill),
+                spill => Assert.Matches("^'At rest'.*: its ink runs off the screen by [0-9.]+ right$", spill)
             );
 
             offTheEdge.At(right - 1, 3);
             alongTheBar.At(0, 0);
+            onACardAtRest.Node.Parent!.LocalX = 0;
             Assert.Empty(game.LabelSpills());
         });
     }

@@ -67,9 +67,10 @@ public sealed partial class Driver
 
     /// <summary>
     /// How far the label's ink, cut only by the clippers that it is drawn in, runs past the screen's edge: a list or a
-    /// mask may hide part of a label, the screen may not. A label that stays on a surface smaller than the screen, as a
-    /// carousel's card, a row of a list laid under the edge or a button of a screen slid aside by its drawer, is cut with
-    /// what it is written on, which is laid across the edge on purpose.
+    /// mask may hide part of a label, the screen may not. A label that stays on a surface smaller than the screen, and
+    /// is carried across the edge with it, is cut with what it is written on on purpose: a carousel's card, a row of a
+    /// list that runs under the edge, a banner sinking out of sight, a button of a screen slid aside by its drawer. One
+    /// laid past the edge at rest, on a screen in its place, is cut by the screen.
     /// </summary>
     private static string? OffScreen(
         List<(Visual Visual, Rect Shown, Rect? Clipped)> all,
@@ -90,10 +91,45 @@ public sealed partial class Driver
                 Beyond(ink, plate) == null
                 && !(acrossWidth && plate.Width >= view.Width)
                 && !(acrossHeight && plate.Height >= view.Height)
+                && IsCarriedAcross((Label)all[labelIndex].Visual)
             )
                 return null;
         }
         return $"its ink runs off the screen by {by}";
+    }
+
+    /// <summary>
+    /// Whether what the label is in carries it across the screen's edge: the content of a scroller, the rows of a card
+    /// carousel, a move running now, or a part of a screen laid straight in it that is slid aside, as the menu's harbour
+    /// when its drawer is open, by a quarter of the view or more.
+    /// </summary>
+    private static bool IsCarriedAcross(Label label)
+    {
+        float aside = Camera.View.Width / 4;
+        for (Node? node = label.Node; node != null; node = node.Parent)
+        {
+            if (node.IsTweening() || node.Get<SpriteScrollController>() != null || IsCarousel(node))
+                return true;
+            if (
+                node.Parent?.Get<Abs_vue>() != null
+                && Math.Max(Math.Abs(node.LocalPosition.X), Math.Abs(node.LocalPosition.Y)) >= aside
+            )
+                return true;
+        }
+        return false;
+    }
+
+    private static bool IsCarousel(Node node)
+    {
+        foreach (Component component in node.Components)
+        {
+            for (Type? type = component.GetType(); type != null; type = type.BaseType)
+            {
+                if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(CardCarousel<>))
+                    return true;
+            }
+        }
+        return false;
     }
 
     private static readonly Rect Everywhere = new(-1e6f, -1e6f, 1e6f, 1e6f);

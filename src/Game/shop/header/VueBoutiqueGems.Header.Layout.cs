@@ -70,6 +70,14 @@ public sealed partial class VueBoutiqueGems
     private readonly Node EncartJetons = new("Tokens");
     private readonly Node GroupeCochon = new("Piggy");
 
+    /// <summary>Where the piggy hangs on a screen wide enough; a narrower one has it hang further in, to show whole.</summary>
+    private const float PiggyX = 2.35f;
+
+    /// <summary>How far the piggy's amount reaches either side of its rope, with a margin to the screen's edge.</summary>
+    private const float PiggyReach = 0.9f;
+
+    private readonly Node PiggyRope = Group();
+
     private HeaderCounter[] Counters => [rum, gems, tokens, coins, piggy];
     private BoutonSprite[] HeaderButtons => [BoutonGems, BoutonRhum, BoutonJetons, BoutonGold];
 
@@ -117,6 +125,6 @@ public sealed partial class VueBoutiqueGems
                 piggy.Emblem.Scaled(1.35f),
                 piggy.NB.At(0, -0.6f).Scaled(0.9f)
             );
-        return headerAnchor.Ordered(50).Hidden().With(Group(GroupeCochon).At(2.35f, 4.9f), rail);
+        return headerAnchor.Ordered(50).Hidden().With(PiggyRope.With(GroupeCochon).At(PiggyX, 4.9f), rail);
     }
 }

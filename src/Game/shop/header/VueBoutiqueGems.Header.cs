@@ -128,6 +128,7 @@ public sealed partial class VueBoutiqueGems
     private void ScaleHeader(float scale, bool hideHeaderClose)
     {
         headerAnchor.LocalY = -ResolutionUtils.SpriteSafeZoneTop;
+        PiggyRope.LocalX = Math.Min(PiggyX, ResolutionUtils.SpriteViewWidth / 2 - PiggyReach);
         float x = -0.5f;
         if (hideHeaderClose)
             (scale, x) = ClearOfTheCorner(scale);

@@ -12,9 +12,15 @@ public sealed class SlotMachineJourneys
             {
                 game.EnterSlotsAsNewcomer(gold: 0);
                 game.Tap("TutorialDone");
-                game.Wait(1);
                 Assert.True(game.Slots.MainTutoSurSpin);
                 Assert.False(game.CanTap(World.Find("Leave")!));
+                // The panel, swelling a little before it shrinks away over the spin button, lets every tap through to it.
+                Node spin = game.Tappable(node => node.Name == "Spin").Single();
+                for (float shrunk = 0; shrunk < 0.3f; shrunk += Driver.FrameTime)
+                {
+                    Assert.Equal(spin, PointerRouter.TargetAt(Camera.ToScreen(spin.Get<HitBox>()!.WorldArea.Center)));
+                    game.Frames();
+                }
 
                 game.Tap("Spin");
                 game.FinishSpin();

@@ -42,8 +42,12 @@ public sealed partial class vue_Spin
         TutoBackdrop.FadeTo(overlayAlpha, 0.25f).After(0.8f);
         parentTuto.Scaled(0).SetActive(true);
         parentTuto.ScaleTo(MathF.Min(ResolutionUtils.SpriteViewWidth / 6.4f, 1), 0.25f).Ease(OutBack).After(0.8f);
+        boutonTuto.EnableCollider();
         boutonTuto.actionOneTime = () =>
         {
+            // The panel shrinks over the spin button that the finger already points at, swelling first: its button,
+            // done with, must not take that first tap.
+            boutonTuto.DisableCollider();
             TutoBackdrop.FadeTo(0, 0.25f).Then(() => TutoBackdrop.SetActive(false));
             parentTuto.ScaleTo(0, 0.25f).Ease(InBack).Then(() => parentTuto.SetActive(false));
             // A reply that came while the panel was open has put the step back.

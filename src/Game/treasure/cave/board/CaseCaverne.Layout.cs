@@ -48,7 +48,7 @@ public sealed partial class CaseCaverne
                     parentItem,
                     parentEtiquette = Group(
                             Group(new SpriteView("AtlasCaverne/ui/tag"), textNum = Kit.Caption(52, 0.8f))
-                                .At(0.9f, -1.37f)
+                                .At(TagX, -1.37f)
                         )
                         .At(0, LabelAtRest)
                 ),

@@ -5,6 +5,9 @@ public sealed partial class CaseCaverne : Component, IPointerTarget
 {
     private const int NoLevel = -1;
     private const float LabelAtRest = 0.47f;
+
+    /// <summary>The number's tag sits this far right of the cell's middle, inside the outer cells' reach on a narrow phone.</summary>
+    private const float TagX = 0.85f;
     private const float LabelHeld = 0.9f;
     private const float QuickTime = 0.1f;
 

@@ -23,8 +23,7 @@ public sealed partial class TableauCaverne : Component
 
     public static bool CanDoAction => ModelTresor.AfficheTutoCaverne || ModelJoueur.rhum >= ModelTresor.cout_explosion;
 
-    /// <summary>The board's scale: on a narrow phone, small enough for the numbers at the outer cells' corners to show whole.</summary>
-    public static float GridScale => ResolutionUtils.SpriteViewWidth >= 6.4f ? 0.5f : 0.42f;
+    public static float GridScale => ResolutionUtils.SpriteViewWidth >= 6.4f ? 0.5f : 0.43f;
 
     /// <summary>The height of the grid's centre on the board.</summary>
     public static float GridY => ResolutionUtils.SpriteSafeZoneTop > 0 ? -1.05f : -0.78f;

@@ -20,10 +20,11 @@ internal static class ToolkitGallery
                 )
                 .Init(new([], 2100 + type % 7, type, ModelPrincipal.GetTimeStamp() + 9000 * (type + 1)), null);
         }
-        stage.Add(new PastilleCadeau().At(2.6f, 3.3f).Scaled(0.7f));
-        stage.Add(new PastilleCadeau().At(2.6f, 1.4f).Scaled(0.7f)).ModePastille();
-        stage.Add(new Slider().At(-1.1f, 0.8f)).SetPos(0.6f);
-        stage.Add(new PastilleNotif().At(1.2f, 0.8f)).SetNB(12);
+        // The gift badges, the slider and the count are small enough to show whole on the narrowest phone.
+        stage.Add(new PastilleCadeau().At(2, 3.3f).Scaled(0.5f));
+        stage.Add(new PastilleCadeau().At(1.95f, 1.45f).Scaled(0.5f)).ModePastille();
+        stage.Add(new Slider(2.6f).At(-1.05f, 0.8f)).SetPos(0.6f);
+        stage.Add(new PastilleNotif().At(0.7f, 0.8f)).SetNB(12);
         stage.Add(new Infobulle().At(-0.7f, -2.3f)).Open("Videos need your consent before they can play.", "Settings");
         var list = new ScrollList(5.4f, 1.9f);
         stage.Add(Kit.Inset(5.6f, 2).At(0, -3.5f).With(list));

@@ -95,9 +95,10 @@ public sealed class CollectionsJourneys
                 game.Wait(3);
                 Assert.Equal(0, Swipe(-3));
 
+                // Each tap on the guide's bubble finishes its typing or moves the lesson on.
                 for (int tap = 0; tap < 20 && !PreferencesJoueur.TutoCollectionOK; tap++)
                 {
-                    game.TapAt(new(0, -2));
+                    game.TapAt(new(-0.5f, -3.2f));
                     game.Wait(1);
                 }
                 Assert.True(PreferencesJoueur.TutoCollectionOK);

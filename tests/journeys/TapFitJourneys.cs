@@ -393,4 +393,47 @@ public sealed class TapFitJourneys
                 }
             }
         );
+
+    [Fact]
+    public void A_tap_on_either_side_of_a_seam_between_two_boxes_goes_where_the_check_sends_it()
+    {
+        // Open on a squat screen, the side menu's tab runs under the page of planks, whose box begins at the middle of
+        // the tab's: the check's middle column of taps falls on that seam, where aiming and landing part by a rounding
+        // error.
+        using var phone = new Phone(SeedStage.Social) { ScreenSize = (1440, 1800) };
+        phone.Launch(game =>
+        {
+            game.LogIn();
+            game.OpenSideMenu();
+            BoutonSprite tab = World
+                .FindAll<BoutonSprite>()
+                .Single(each => each.Node.Name == "Menu" && each.Node.ActiveInTree);
+            Rect own = tab.leCollider!.WorldArea;
+            float seam = HitBox.Under(new(own.Right - 0.05f, own.Center.Y))!.WorldArea.Left;
+            Assert.InRange(seam, own.Left + 0.5f, own.Right - 0.5f);
+            Assert.DoesNotContain(game.DeadTapAreas(), dead => dead.StartsWith("'Menu/Group/Group/Menu'"));
+
+            int clicks = 0;
+            tab.action = () => clicks++;
+            List<bool> taken = [];
+            float x = seam;
+            for (int step = 0; step < 4; step++)
+                x = MathF.BitDecrement(x);
+            for (int step = 0; step < 9; step++, x = MathF.BitIncrement(x))
+            {
+                Vector2 point = new(x, own.Center.Y);
+                bool sent = Driver.TapLandsOn(point) == tab.Node;
+                int before = clicks;
+                game.TapAt(point);
+                Assert.True(
+                    sent == clicks > before,
+                    $"at {x:R} the check sends the tap {(sent ? "to" : "past")} the tab"
+                );
+                taken.Add(sent);
+            }
+            // Both sides of the seam were tapped.
+            Assert.Contains(true, taken);
+            Assert.Contains(false, taken);
+        });
+    }
 }

@@ -78,10 +78,13 @@ public sealed partial class Driver
             foreach (float y in down)
             foreach (float x in across)
             {
-                Vector2 point = new(x, y);
+                // Judged at the point where the input sees the tap, not where it was aimed: the two part by a rounding
+                // error, enough to put a point on a seam between two boxes on the other side of it.
+                Vector2 screen = Camera.ToScreen(new(x, y)),
+                    point = Camera.ToWorld(screen);
                 if (!Inks(visual, point))
                     continue;
-                Node? lands = TapLandsOn(point);
+                Node? lands = TapLandsAt(screen);
                 if (
                     lands == face.Target
                     || lands != null && ShowsAt(lands, point, visual)
@@ -220,28 +223,26 @@ public sealed partial class Driver
         }
     }
 
+    /// <summary>The tappable that a tap aimed at a world point goes to, fed at that point's place on the screen.</summary>
+    public static Node? TapLandsOn(Vector2 worldPoint) => TapLandsAt(Camera.ToScreen(worldPoint));
+
     /// <summary>
-    /// The tappable that a tap at a world point goes to, by the input's own routing: a button that follows the pointer
-    /// by its own ray where that ray meets its box first, else, as the pointer router has it, the first holder of the
-    /// top-most box that takes pointer events that has a running pointer target; none off the screen, or where only a
-    /// box that blocks takes it.
+    /// The tappable that a tap at a point of the screen goes to, by the input's own path: a button that follows the
+    /// pointer by its own ray where that ray meets its box first, else whatever the pointer router sends it to; none
+    /// off the view, or where only a box that blocks takes it.
     /// </summary>
-    public static Node? TapLandsOn(Vector2 worldPoint)
+    public static Node? TapLandsAt(Vector2 screenPoint)
     {
-        if (!Camera.View.Contains(worldPoint))
+        Vector2 point = Camera.ToWorld(screenPoint);
+        if (!Camera.View.Contains(point))
             return null;
         if (
-            HitBox.Raycast(worldPoint) is { } ray
+            HitBox.Raycast(point) is { } ray
             && ray.Node.Get<BoutonSpriteRaycaster>() is { IsRunning: true } caster
             && caster.leCollider == ray
         )
             return caster.Node;
-        for (Node? node = HitBox.Under(worldPoint)?.Node; node != null; node = node.Parent)
-        {
-            if (node.Components.Any(each => each is IPointerTarget && each.IsRunning))
-                return node;
-        }
-        return null;
+        return PointerRouter.TargetAt(screenPoint);
     }
 
     /// <summary>

@@ -178,14 +178,17 @@ public sealed class LabelFitJourneys(ITestOutputHelper output, GallerySweep swee
         {
             float right = Camera.View.Right;
             Label offTheEdge = Kit.Caption(26, 0, "Off the edge");
-            // A bar as wide as the screen is no card laid across its edge: a label that runs off the screen along it is
-            // cut by the screen, not with the bar.
+            // A bar as wide as the screen is no card laid across its edge, even on its way: a label that runs off the
+            // screen along it is cut by the screen, not with the bar.
             Label alongTheBar = Kit.Caption(26, 0, "Along its bar");
             // A list that cuts a label before the screen's edge does, and a card carried across the edge, as a
             // carousel's, that the label stays on, cut the label on purpose; a card laid past the edge at rest does not.
             Label inAStrip = Kit.Caption(26, 0, "Runs past the screen in its strip");
             Label onACard = Kit.Caption(26, 1, "On its card");
             Label onACardAtRest = Kit.Caption(26, 1, "At rest");
+            // A card that only beats where it lies, past the edge, is carried nowhere by its pulse.
+            Label onABeatingCard = Kit.Caption(26, 1, "Beating");
+            Node beating = Group(Kit.Row(1.2f, 0.6f), onABeatingCard);
             Node card = Group(Kit.Row(1.2f, 0.6f), onACard);
             SpriteScrollController strip = Kit.Scroller(1.4f, 0.5f, out Node stripContent, horizontal: true);
             World.Add(
@@ -194,10 +197,13 @@ public sealed class LabelFitJourneys(ITestOutputHelper output, GallerySweep swee
                     Group(Kit.Row(Camera.View.Width + 4, 0.6f), alongTheBar.At(right - 0.5f, 0)).At(0, 2),
                     Group(Kit.Inset(1.6f, 0.6f), strip).At(right - 1, 1),
                     card.At(right, 0),
-                    Group(Kit.Row(1.2f, 0.6f), onACardAtRest).At(right, -1)
+                    Group(Kit.Row(1.2f, 0.6f), onACardAtRest).At(right, -1),
+                    beating.At(right, -2)
                 )
             );
             card.LocalMoveXTo(right + 2, 60);
+            alongTheBar.Node.Parent!.LocalMoveYTo(1.5f, 60);
+            beating.ScaleTo(1.1f, 0.4f).Yoyo();
             stripContent.With(inAStrip.At(1.2f, 0));
             game.Frames();
 
@@ -205,12 +211,14 @@ public sealed class LabelFitJourneys(ITestOutputHelper output, GallerySweep swee
                 game.LabelSpills(),
                 spill => Assert.Matches("^'Off the edge'.*: its ink runs off the screen by [0-9.]+ right$", spill),
                 spill => Assert.Matches("^'Along its bar'.*: its ink runs off the screen by [0-9.]+ right$", spill),
-                spill => Assert.Matches("^'At rest'.*: its ink runs off the screen by [0-9.]+ right$", spill)
+                spill => Assert.Matches("^'At rest'.*: its ink runs off the screen by [0-9.]+ right$", spill),
+                spill => Assert.Matches("^'Beating'.*: its ink runs off the screen by [0-9.]+ right$", spill)
             );
 
             offTheEdge.At(right - 1, 3);
             alongTheBar.At(0, 0);
             onACardAtRest.Node.Parent!.LocalX = 0;
+            beating.LocalX = 0;
             Assert.Empty(game.LabelSpills());
         });
     }

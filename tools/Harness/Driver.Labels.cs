@@ -100,20 +100,18 @@ public sealed partial class Driver
 
     /// <summary>
     /// Whether what the label is in carries it across the screen's edge: the content of a scroller, the rows of a card
-    /// carousel, a move running now, or a part of a screen laid straight in it that is slid aside, as the menu's harbour
-    /// when its drawer is open, by a quarter of the view or more.
+    /// carousel, a move of its place running now that comes to an end (a pulse, a shake or an endless bob carries
+    /// nothing), or a part of a screen laid straight in it that is slid sideways, as the menu's harbour when its drawer
+    /// is open, by a quarter of the view or more. A part laid high or low, as a bar along the bottom, is in its place.
     /// </summary>
     private static bool IsCarriedAcross(Label label)
     {
         float aside = Camera.View.Width / 4;
         for (Node? node = label.Node; node != null; node = node.Parent)
         {
-            if (node.IsTweening() || node.Get<SpriteScrollController>() != null || IsCarousel(node))
+            if (node.IsMoving() || node.Get<SpriteScrollController>() != null || IsCarousel(node))
                 return true;
-            if (
-                node.Parent?.Get<Abs_vue>() != null
-                && Math.Max(Math.Abs(node.LocalPosition.X), Math.Abs(node.LocalPosition.Y)) >= aside
-            )
+            if (node.Parent?.Get<Abs_vue>() != null && Math.Abs(node.LocalPosition.X) >= aside)
                 return true;
         }
         return false;

@@ -8,22 +8,39 @@ public static class Motion
 
     public static bool IsTweening(this Element self) => Tween.IsRunningOn(self.Place);
 
+    /// <summary>Whether a move of the element's node that comes to an end is running.</summary>
+    public static bool IsMoving(this Element self) => Tween.IsMovingOn(self.Place);
+
     public static Tween MoveTo(this Element self, Vector3 to, float duration) => WorldMove(self.Place, to, duration);
 
     public static Tween LocalMoveTo(this Element self, Vector3 to, float duration) =>
         LocalMove(self.Place, to, duration);
 
     public static Tween MoveXTo(this Element self, float x, float duration) =>
-        Axis(self.Place, static node => node.X, static (node, value) => node.X = value, x, duration);
+        Axis(self.Place, static node => node.X, static (node, value) => node.X = value, x, duration, moves: true);
 
     public static Tween MoveYTo(this Element self, float y, float duration) =>
-        Axis(self.Place, static node => node.Y, static (node, value) => node.Y = value, y, duration);
+        Axis(self.Place, static node => node.Y, static (node, value) => node.Y = value, y, duration, moves: true);
 
     public static Tween LocalMoveXTo(this Element self, float x, float duration) =>
-        Axis(self.Place, static node => node.LocalX, static (node, value) => node.LocalX = value, x, duration);
+        Axis(
+            self.Place,
+            static node => node.LocalX,
+            static (node, value) => node.LocalX = value,
+            x,
+            duration,
+            moves: true
+        );
 
     public static Tween LocalMoveYTo(this Element self, float y, float duration) =>
-        Axis(self.Place, static node => node.LocalY, static (node, value) => node.LocalY = value, y, duration);
+        Axis(
+            self.Place,
+            static node => node.LocalY,
+            static (node, value) => node.LocalY = value,
+            y,
+            duration,
+            moves: true
+        );
 
     public static Tween LocalMoveZTo(this Element self, float z, float duration) =>
         Axis(
@@ -31,7 +48,8 @@ public static class Motion
             static node => node.LocalPosition.Z,
             static (node, value) => node.LocalPosition = node.LocalPosition with { Z = value },
             z,
-            duration
+            duration,
+            moves: true
         );
 
     public static Tween AnchorTo(this Box box, Vector2 to, float duration) =>
@@ -41,7 +59,10 @@ public static class Motion
             value => box.AnchoredPosition = value.AsVector2(),
             to.AsVector4(),
             duration
-        );
+        )
+        {
+            IsMove = true,
+        };
 
     public static Tween ScaleTo(this Element self, float to, float duration) =>
         self.ScaleTo(new Vector3(to, to, 1), duration);
@@ -140,13 +161,20 @@ public static class Motion
         return shake.Relative();
     }
 
-    private static Tween Axis(Node node, Func<Node, float> get, Action<Node, float> set, float to, float duration) =>
-        new ValueTween(node, () => new(get(node)), value => set(node, value.X), new(to), duration);
+    private static Tween Axis(
+        Node node,
+        Func<Node, float> get,
+        Action<Node, float> set,
+        float to,
+        float duration,
+        bool moves = false
+    ) => new ValueTween(node, () => new(get(node)), value => set(node, value.X), new(to), duration) { IsMove = moves };
 
     private static ValueTween WorldMove(Node node, Vector3 to, float duration, Func<float, Vector4>? detour = null) =>
         new(node, () => node.Position.AsVector4(), value => node.Position = value.AsVector3(), to.AsVector4(), duration)
         {
             Detour = detour,
+            IsMove = true,
         };
 
     private static ValueTween LocalMove(Node node, Vector3 to, float duration, Func<float, Vector4>? detour = null) =>
@@ -159,6 +187,7 @@ public static class Motion
         )
         {
             Detour = detour,
+            IsMove = true,
         };
 
     private static ValueTween Rotate(

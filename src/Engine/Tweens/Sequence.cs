@@ -32,6 +32,8 @@ public sealed class Sequence(object? target = null) : Tween(target, 0, Easing.Li
         return this;
     }
 
+    internal override bool Moves => entries.Exists(static entry => entry.Tween.Moves);
+
     private protected override void Begin() { }
 
     private protected override void Restart()

@@ -20,6 +20,12 @@ public abstract partial class Tween
 
     public static bool IsRunningOn(object target) => running.Exists(tween => tween.IsActive && tween.Target == target);
 
+    /// <summary>Whether a move of the target that comes to an end is running: a slide, a jump, not a loop.</summary>
+    public static bool IsMovingOn(object target) =>
+        running.Exists(tween =>
+            tween.IsActive && tween.Target == target && tween.Moves && !float.IsInfinity(tween.TotalDuration)
+        );
+
     public static void KillAll(object target, bool complete = false)
     {
         for (int i = 0, count = running.Count; i < count; i++)
@@ -48,6 +54,9 @@ public abstract partial class Tween
 
     /// <summary>Set on a tween that a <see cref="Sequence"/> drives.</summary>
     internal bool IsNested { get; set; }
+
+    /// <summary>Whether it carries its target from place to place, itself or by a tween that it drives.</summary>
+    internal virtual bool Moves => false;
 
     private static void Enlist(Tween tween) => running.Add(tween);
 

@@ -19,6 +19,11 @@ internal sealed class ValueTween(
     /// <summary>Added to the straight line, by progress.</summary>
     public Func<float, Vector4>? Detour { get; init; }
 
+    /// <summary>Set where what it changes is where its target is.</summary>
+    public bool IsMove { get; init; }
+
+    internal override bool Moves => IsMove;
+
     private protected override void Begin()
     {
         from = get();

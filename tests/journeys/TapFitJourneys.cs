@@ -185,6 +185,52 @@ public sealed class TapFitJourneys
     }
 
     [Fact]
+    public void A_badge_takes_the_taps_about_its_face_only_as_far_as_an_even_margin_reaches()
+    {
+        Phone.Sandbox(game =>
+        {
+            // Two wide buttons, each with a small badge near its right end whose hit area is twice its face, 1 x 0.5 on
+            // 0.5 x 0.5: on one it lies evenly about the badge, reaching past it further sideways than an even margin
+            // all round would; on the other it is pushed a quarter towards the caption.
+            BoutonSprite Badged(string name, float y, float boxX)
+            {
+                BoutonSprite button = Kit.Button(Hue.Green, 3.4f, out Label caption).Named(name).At(0, y);
+                caption.Text = "Rate the game";
+                return button.With(
+                    Kit.Hotspot(1, 0.5f, boxX)
+                        .Named("Badge")
+                        .With(new Plate(0.5f, 0.5f, Color.Hex(0xC8322A)))
+                        .At(1.2725f, 0)
+                );
+            }
+            BoutonSprite even = Badged("Even", 2, 0);
+            BoutonSprite pushed = Badged("Pushed", 0, -0.25f);
+            World.Add(Group(even, pushed));
+            game.Frames();
+
+            Assert.Matches(
+                "^'Group/Pushed' takes no tap on 'Group/Pushed.*' over .*: a tap there reaches 'Group/Pushed/Badge', "
+                    + "whose face does not show there$",
+                Assert.Single(game.DeadTapAreas())
+            );
+
+            // Laid evenly about the badge, the same box leaves the caption its taps.
+            HitBox box = pushed.Node.Child("Badge")!.Get<HitBox>()!;
+            box.Center = box.Center with { X = 0 };
+            game.Frames();
+            Assert.Empty(game.DeadTapAreas());
+
+            // Twice as tall, the even box is larger than the badge may take, and is found past the margin about it.
+            box.Size = box.Size with { Y = 1 };
+            game.Frames();
+            Assert.Matches(
+                "^'Group/Pushed' takes no tap on .* reaches 'Group/Pushed/Badge'",
+                Assert.Single(game.DeadTapAreas())
+            );
+        });
+    }
+
+    [Fact]
     public void WhatAPanelHidesAndWhatKeepsTurningAreMeasuredAsTheyShow()
     {
         Phone.Sandbox(game =>

@@ -16,8 +16,9 @@ public sealed partial class Driver
     /// button what it holds and the plain picture that it is set in, as a switch's knob is in its track. The face is
     /// tapped at points over its ink, and each tap goes where the pointer's own routing sends it; a point is dead where
     /// the tap reaches nothing, or reaches another tappable whose face does not show there, as a neighbour's hit area
-    /// laid over the face. Another tappable that shows where it takes the tap, as a cross on its card or a badge on its
-    /// button, takes it rightly; a point that something drawn in front hides is not the face's.
+    /// laid over the face. Another tappable that shows where it takes the tap takes it rightly, and so does a cross on its
+    /// card or a badge on its button within a small margin about its own face; a point that something drawn in front
+    /// hides is not the face's.
     /// </summary>
     public List<string> DeadTapAreas()
     {
@@ -89,7 +90,7 @@ public sealed partial class Driver
                     lands == face.Target
                     || lands != null && ShowsAt(lands, point, visual)
                     || lands != null && IsLaidOver(lands, face, visual, point)
-                    || lands != null && IsSetOnIt(lands, face)
+                    || lands != null && IsSetOnIt(lands, face, point)
                     || byOthersOnly && (lands == null || TakesTheWholeScreen(lands))
                     || HiddenAt(face, visual, point)
                 )
@@ -149,14 +150,20 @@ public sealed partial class Driver
         }
 
         // Whether the tappable that takes the tap is set on the face, as a cross on its card or a popup's cross on the
-        // dimmer that closes it, with a hit area no more than twice the size of its own face: the margin about its face
-        // is its own to take.
-        bool IsSetOnIt(Node target, TapFace face)
+        // dimmer that closes it, and the point is in the margin about its own face that is its to take: as far out as
+        // a box about its face of twice the face's size would reach all round, or within the part of its own hit area,
+        // if that is no more than twice its face, that lies evenly about its face. A box pushed off its face, towards
+        // the caption of the button it sits on, takes the taps past that margin on the side it is pushed to: those
+        // points are dead.
+        bool IsSetOnIt(Node target, TapFace face, Vector2 point)
         {
             if (FaceOf(target) is not { Hit: { } hit } upper || !IsDrawnOn(upper, face))
                 return false;
             Rect shown = upper.Bounds;
-            return hit.Width * hit.Height <= 2 * shown.Width * shown.Height;
+            if (Widened(shown, BadgeMargin(shown) + TapTolerance).Contains(point))
+                return true;
+            return hit.Width * hit.Height <= 2 * shown.Width * shown.Height
+                && Widened(EvenAbout(hit, shown.Center), TapTolerance).Contains(point);
         }
 
         // The plain picture or plate, beside the target and drawn just before it, that holds the middle of its hit area
@@ -259,6 +266,25 @@ public sealed partial class Driver
     }
 
     private static float Step(float[] spots) => spots.Length > 1 ? spots[1] - spots[0] : 2 * TapInset;
+
+    /// <summary>
+    /// The margin all round a badge's face that a box of twice the face's size, laid evenly about it, gives:
+    /// (w + 2m)(h + 2m) = 2wh.
+    /// </summary>
+    private static float BadgeMargin(Rect face)
+    {
+        float sum = face.Width + face.Height;
+        return (MathF.Sqrt(sum * sum + 4 * face.Width * face.Height) - sum) / 4;
+    }
+
+    /// <summary>The part of a hit area that reaches as far on each side of a point as on the other.</summary>
+    private static Rect EvenAbout(Rect hit, Vector2 middle) =>
+        new(
+            Math.Max(hit.Left, 2 * middle.X - hit.Right),
+            Math.Max(hit.Bottom, 2 * middle.Y - hit.Top),
+            Math.Min(hit.Right, 2 * middle.X - hit.Left),
+            Math.Min(hit.Top, 2 * middle.Y - hit.Bottom)
+        );
 
     private static Rect Widened(Rect area, float by) =>
         new(area.Left - by, area.Bottom - by, area.Right + by, area.Top + by);

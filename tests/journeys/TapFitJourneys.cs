@@ -231,6 +231,34 @@ public sealed class TapFitJourneys
     }
 
     [Fact]
+    public void A_neighbour_s_box_that_reaches_a_little_way_over_a_large_face_is_found_between_its_even_points()
+    {
+        Phone.Sandbox(game =>
+        {
+            // A 9 x 9 sheet that closes at a tap, as a popup's dimmer, is tapped at points about 1.1 apart; a cross on
+            // it whose box is pushed 0.3 off its face takes a strip 0.43 wide that lies wholly between two of them.
+            BoutonSprite cross = Kit.Hotspot(1.2f, 0.6f, -0.3f)
+                .Named("Cross")
+                .With(new Plate(0.6f, 0.6f, Color.Hex(0xC8322A)))
+                .At(1, 0.55f);
+            World.Add(Group(Kit.Hotspot(9, 9).Named("Sheet").With(new Plate(9, 9, Color.Hex(0x06122A))), cross));
+            game.Frames();
+
+            Assert.Matches(
+                "^'Group/Sheet' takes no tap on 'Group/Sheet.*' over .*: a tap there reaches 'Group/Cross', whose face does not "
+                    + "show there$",
+                Assert.Single(game.DeadTapAreas())
+            );
+
+            // Laid evenly about the cross, the same box takes only the margin that is its own.
+            HitBox box = cross.Node.Get<HitBox>()!;
+            box.Center = box.Center with { X = 0 };
+            game.Frames();
+            Assert.Empty(game.DeadTapAreas());
+        });
+    }
+
+    [Fact]
     public void WhatAPanelHidesAndWhatKeepsTurningAreMeasuredAsTheyShow()
     {
         Phone.Sandbox(game =>

@@ -41,6 +41,18 @@ public sealed partial class Driver
         Dictionary<Node, TapFace?> known = faces
             .Concat(covered)
             .ToDictionary(face => face.Target, TapFace? (face) => face);
+        // Every tappable's own hit areas in view, where the taps on a face are looked at more closely.
+        List<(Node Owner, Rect Area)> others =
+        [
+            .. targets
+                .SelectMany(target =>
+                    target
+                        .AllBelow<HitBox>()
+                        .Where(box => box.IsRunning && TapOwnerOf(box.Node, targets) == target)
+                        .Select(box => (target, box.WorldArea.Intersection(Camera.View)))
+                )
+                .Where(each => each.Item2.Width > 0 && each.Item2.Height > 0),
+        ];
         List<string> found = [];
         // A face whose target takes no tap itself, as an island that only its islander's box reaches while it is
         // zoomed, is not in reach for its own sake.
@@ -73,11 +85,8 @@ public sealed partial class Driver
 
         string? DeadOn(TapFace face, Visual visual, Rect area, bool byOthersOnly)
         {
-            List<(Vector2 Point, Node? Lands)> dead = [];
-            float[] across = TapSpots(area.Left, area.Right),
-                down = TapSpots(area.Bottom, area.Top);
-            foreach (float y in down)
-            foreach (float x in across)
+            List<(Vector2 Point, Vector2 Step, Node? Lands)> dead = [];
+            foreach ((float x, float y, Vector2 step) in TapPoints(face, area))
             {
                 // Judged at the point where the input sees the tap, not where it was aimed: the two part by a rounding
                 // error, enough to put a point on a seam between two boxes on the other side of it.
@@ -95,16 +104,15 @@ public sealed partial class Driver
                     || HiddenAt(face, visual, point)
                 )
                     continue;
-                dead.Add((point, lands));
+                dead.Add((point, step, lands));
             }
             if (dead.Count == 0)
                 return null;
             // Told by what takes the most of them, over the part of the face that those points cover.
-            IGrouping<Node?, (Vector2 Point, Node? Lands)> most = dead.GroupBy(each => each.Lands)
+            IGrouping<Node?, (Vector2 Point, Vector2 Step, Node? Lands)> most = dead.GroupBy(each => each.Lands)
                 .OrderByDescending(group => group.Count())
                 .First();
-            Vector2 step = new(Step(across), Step(down));
-            Rect region = most.Select(each => Rect.Around(each.Point, step))
+            Rect region = most.Select(each => Rect.Around(each.Point, each.Step))
                 .Aggregate((all, each) => all.Union(each))
                 .Intersection(area);
             if (most.Key is { } other)
@@ -112,6 +120,30 @@ public sealed partial class Driver
             if (face.Hit is { } hit && most.All(each => !hit.Contains(each.Point)) && Outside(area, hit) is { } past)
                 return past;
             return $"over {Describe(region)}, where a tap reaches nothing";
+        }
+
+        // The points a part of a face is tapped at: an even spread over the whole part, and as finely again over each
+        // other tappable's hit area that lies on the part, so that a neighbour's box that reaches a little way over a
+        // large face, as a cross's box pushed past the cross over a popup's dimmer, is not missed between two points.
+        IEnumerable<(float X, float Y, Vector2 Step)> TapPoints(TapFace face, Rect area)
+        {
+            foreach (
+                Rect spread in (Rect[])
+                    [
+                        area,
+                        .. others
+                            .Where(box => box.Owner != face.Target && box.Area.Overlaps(area))
+                            .Select(box => box.Area.Intersection(area)),
+                    ]
+            )
+            {
+                float[] across = TapSpots(spread.Left, spread.Right),
+                    down = TapSpots(spread.Bottom, spread.Top);
+                Vector2 step = new(Step(across), Step(down));
+                foreach (float y in down)
+                foreach (float x in across)
+                    yield return (x, y, step);
+            }
         }
 
         TapFace? FaceOf(Node target)
@@ -162,7 +194,8 @@ public sealed partial class Driver
             Rect shown = upper.Bounds;
             if (Widened(shown, BadgeMargin(shown) + TapTolerance).Contains(point))
                 return true;
-            return hit.Width * hit.Height <= 2 * shown.Width * shown.Height
+            // Twice its face, give or take the rounding of sizes that are meant to be exactly that.
+            return hit.Width * hit.Height <= 2.001f * shown.Width * shown.Height
                 && Widened(EvenAbout(hit, shown.Center), TapTolerance).Contains(point);
         }
 

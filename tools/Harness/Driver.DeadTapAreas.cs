@@ -132,8 +132,16 @@ public sealed partial class Driver
                     [
                         area,
                         .. others
-                            .Where(box => box.Owner != face.Target && box.Area.Overlaps(area))
-                            .Select(box => box.Area.Intersection(area)),
+                            // Only a tappable with a face of its own: where an unseen one ends against the picture it
+                            // lies on, as a sheet that keeps taps off the dimmer, is not known closely enough.
+                            .Where(box =>
+                                box.Owner != face.Target && box.Area.Overlaps(area) && FaceOf(box.Owner) != null
+                            )
+                            // Kept in from the box's edges by the tolerance once more, so that the square corners of
+                            // a box about a rounded picture, which stand past its rounding, are not taken for a
+                            // neighbour's reach; a box that reaches no further over the part takes nothing from it.
+                            .Select(box => Widened(box.Area.Intersection(area), -TapInset))
+                            .Where(meet => meet.Width > 2 * TapInset && meet.Height > 2 * TapInset),
                     ]
             )
             {

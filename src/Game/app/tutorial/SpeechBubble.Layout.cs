@@ -6,12 +6,14 @@ public abstract partial class SpeechBubble
     private const float BubbleWidth = 4.35f;
     private const float BubbleHeight = 2.55f;
     private const float TailLength = 0.24f;
+    private const float BubbleLeft = 2.45f;
 
     /// <summary>
-    /// Where she takes the tap: a strip along the foot up to the top of the bubble, and above it her head and hat, so
-    /// that what shows beside her head keeps its own taps.
+    /// Where she takes the tap: a strip along the foot up to the top of the bubble and out to its far end, and above
+    /// it her head and hat, so that what shows beside her head or past the bubble keeps its own taps.
     /// </summary>
     private const float BubbleTop = 3.05f;
+    private const float BubbleEnd = BubbleLeft + TailLength + BubbleWidth;
     private const float GuideLeft = 0.1f;
     private const float GuideRight = 2.35f;
     private const float GuideTop = 3.32f;
@@ -35,10 +37,10 @@ public abstract partial class SpeechBubble
                                     )
                                     .At(TailLength + BubbleWidth / 2, 0)
                             )
-                            .At(2.45f, 1.75f),
+                            .At(BubbleLeft, 1.75f),
                         filleDoigt = Standing(GuidePose.Pointing),
                         fille2 = Standing(GuidePose.HandsOnHips).Hidden(),
-                        new HitBox(FullWidth, BubbleTop).At(FullWidth / 2, BubbleTop / 2),
+                        new HitBox(BubbleEnd, BubbleTop).At(BubbleEnd / 2, BubbleTop / 2),
                         new HitBox(GuideRight - GuideLeft, GuideTop).At((GuideLeft + GuideRight) / 2, GuideTop / 2)
                     )
                     .At(-Offstage, Floor)

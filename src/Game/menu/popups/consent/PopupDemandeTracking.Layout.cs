@@ -21,7 +21,8 @@ public sealed partial class PopupDemandeTracking
             PrevisuDialog = Group(
                     ImgFr = new SpriteView("AtlasPopupCommon/tracking/fr"),
                     ImgEn = new SpriteView("AtlasPopupCommon/tracking/en"),
-                    BoutonOuiAlt = Kit.Hotspot(5.4f, 0.9f).At(0, -1.55f)
+                    // The sheet's last row, inside its rounded corners.
+                    BoutonOuiAlt = Kit.Hotspot(4.7f, 0.72f).At(0, -1.41f)
                 )
                 .At(0, 3.2f),
             FilleBulle = Group(

@@ -221,7 +221,10 @@ public sealed class TapFitJourneys
             Assert.Empty(game.DeadTapAreas());
 
             // Twice as tall, the even box is larger than the badge may take, and is found past the margin about it.
-            box.Size = box.Size with { Y = 1 };
+            box.Size = box.Size with
+            {
+                Y = 1,
+            };
             game.Frames();
             Assert.Matches(
                 "^'Group/Pushed' takes no tap on .* reaches 'Group/Pushed/Badge'",

@@ -262,6 +262,36 @@ public sealed class TapFitJourneys
     }
 
     [Fact]
+    public void An_unseen_button_s_box_that_runs_past_the_picture_it_lies_on_is_found_there()
+    {
+        Phone.Sandbox(game =>
+        {
+            // A picture of a dialog on a sheet that closes at a tap, as a popup's dimmer, with an unseen button over its
+            // last row whose box runs 0.3 past the picture's foot, between the sheet's own even points.
+            BoutonSprite row = Kit.Hotspot(3, 0.9f).Named("Row").At(0, 1.95f);
+            World.Add(
+                Group(
+                    Kit.Hotspot(9, 9).Named("Sheet").With(new Plate(9, 9, Color.Hex(0x06122A))),
+                    new Plate(6, 2.7f, Color.Hex(0xF4E6C8)).At(0, 3.15f),
+                    row
+                )
+            );
+            game.Frames();
+
+            Assert.Matches(
+                "^'Group/Sheet' takes no tap on 'Group/Sheet.*' over .*: a tap there reaches 'Group/Row', whose face does not "
+                    + "show there$",
+                Assert.Single(game.DeadTapAreas())
+            );
+
+            // Within the picture, its square corners on the picture's own take only what shows as the picture.
+            row.Node.LocalY = 2.4f;
+            game.Frames();
+            Assert.Empty(game.DeadTapAreas());
+        });
+    }
+
+    [Fact]
     public void WhatAPanelHidesAndWhatKeepsTurningAreMeasuredAsTheyShow()
     {
         Phone.Sandbox(game =>

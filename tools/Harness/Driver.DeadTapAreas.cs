@@ -100,6 +100,7 @@ public sealed partial class Driver
                     || lands != null && ShowsAt(lands, point, visual)
                     || lands != null && IsLaidOver(lands, face, visual, point)
                     || lands != null && IsSetOnIt(lands, face, point)
+                    || lands != null && LiesOnItsPicture(lands, point, visual)
                     || byOthersOnly && (lands == null || TakesTheWholeScreen(lands))
                     || HiddenAt(face, visual, point)
                 )
@@ -132,10 +133,13 @@ public sealed partial class Driver
                     [
                         area,
                         .. others
-                            // Only a tappable with a face of its own: where an unseen one ends against the picture it
-                            // lies on, as a sheet that keeps taps off the dimmer, is not known closely enough.
+                            // A tappable with a face of its own, or an unseen one laid on a picture, as a sheet that
+                            // keeps taps off the dimmer or a hotspot on a picture of a dialog: that is judged by the
+                            // picture's outline.
                             .Where(box =>
-                                box.Owner != face.Target && box.Area.Overlaps(area) && FaceOf(box.Owner) != null
+                                box.Owner != face.Target
+                                && box.Area.Overlaps(area)
+                                && (FaceOf(box.Owner) != null || PictureUnder(box.Owner) != null)
                             )
                             // Kept in from the box's edges by the tolerance once more, so that the square corners of
                             // a box about a rounded picture, which stand past its rounding, are not taken for a
@@ -206,6 +210,34 @@ public sealed partial class Driver
             return hit.Width * hit.Height <= 2.001f * shown.Width * shown.Height
                 && Widened(EvenAbout(hit, shown.Center), TapTolerance).Contains(point);
         }
+
+        // The picture that an unseen tappable is laid on: the last one drawn beside it that holds the middle of its
+        // hit area, of any size, as a sheet on its panel or a hotspot on a picture of a dialog.
+        (Visual, Rect)? PictureUnder(Node target)
+        {
+            if (target.AllBelow<HitBox>().FirstOrDefault(box => box.IsRunning) is not { } box)
+                return null;
+            Vector2 middle = box.WorldArea.Center;
+            for (int i = drawn.Count - 1; i >= 0; i--)
+            {
+                (Visual visual, Rect shown) = drawn[i];
+                if (visual.Node.Parent != target.Parent || visual is Label || !IsFace(visual))
+                    continue;
+                Rect area = InkOf(visual).Intersection(shown);
+                if (area.Contains(middle))
+                    return (visual, area);
+            }
+            return null;
+        }
+
+        // Whether an unseen tappable that takes the tap lies there on its picture, drawn over the part: within the
+        // picture's outline, so that the square corners of a sheet on a panel's rounded ones take what is theirs, but
+        // a box that runs past the picture's edge is found there.
+        bool LiesOnItsPicture(Node target, Vector2 point, Visual under) =>
+            FaceOf(target) == null
+            && PictureUnder(target) is var (visual, area)
+            && drawnAt[visual] >= drawnAt[under]
+            && Widened(area, TapTolerance).Contains(point);
 
         // The plain picture or plate, beside the target and drawn just before it, that holds the middle of its hit area
         // and is not much larger than it.

@@ -92,19 +92,25 @@ internal static class LaunchBench
         }
     }
 
-    /// <summary>From the level's start, through its notices, to a board that is tapped all over for a while.</summary>
+    /// <summary>
+    /// From the level's start, through its notices, to a board played as a player plays it: tapped all over until its
+    /// moves run out, and on through the offer of more moves, where the scene holds the most at once.
+    /// </summary>
     private static void PlayLevel(Game game)
     {
         game.WaitForLog("Complete scene:Zindo");
         Thread.Sleep(2000);
-        // The first visit asks about notifications, over the level's start; then its play button, and its goals.
+        // The first visit asks about notifications, over the level's start; then its play button, its goals, and the
+        // day's bonus, shut by its cross.
         game.Click(0.5f, 0.585f);
         Thread.Sleep(1000);
         game.Click(0.5f, 0.626f);
         Thread.Sleep(4000);
         game.Click(0.5f, 0.6f);
+        Thread.Sleep(3500);
+        game.Click(0.922f, 0.25f);
         Thread.Sleep(1500);
-        for (int tap = 0; tap < 24; tap++)
+        for (int tap = 0; tap < 100; tap++)
         {
             game.Click(0.1f + 0.8f * (tap * 7 % 9) / 8, 0.47f + 0.36f * (tap * 5 % 8) / 7);
             Thread.Sleep(600);

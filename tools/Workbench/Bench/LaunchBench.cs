@@ -94,7 +94,8 @@ internal static class LaunchBench
 
     /// <summary>
     /// From the level's start, through its notices, to a board played as a player plays it: tapped all over until its
-    /// moves run out, and on through the offer of more moves, where the scene holds the most at once.
+    /// moves run out, and on through the offers of more moves, which the taps take. The level's peak comes in that play,
+    /// as its pages are decoded sharper for what it shows larger, or with an offer's pages over the board.
     /// </summary>
     private static void PlayLevel(Game game)
     {

@@ -11,9 +11,19 @@ internal sealed class FrameLoop(GameWindow window)
     /// <summary>A frame this close to the target counts as exactly on it, which keeps motion even.</summary>
     private const double Jitter = 0.002;
 
+    /// <summary>
+    /// How often the C heap's freed pages go back to the system, and how much of a frame must be left to do it in: it
+    /// takes about a third of a millisecond, and a millisecond at most.
+    /// </summary>
+    private const double HeapReturnedEvery = 1;
+
+    private const double HeapReturnNeeds = 0.003;
+
     private readonly Stopwatch watch = Stopwatch.StartNew();
 
     private double Now => watch.Elapsed.TotalSeconds;
+
+    private double heapReturnedAt;
 
     public void Run()
     {
@@ -44,6 +54,14 @@ internal sealed class FrameLoop(GameWindow window)
                 window.Present();
 
             due = Math.Max(due + period, Now - period);
+            // What the driver and the renderer allocate and free while a scene plays, an effect's first frames the
+            // most, is left scattered through the C heap, which trims itself only from its top; handed back in the
+            // spare time of a frame, it does not go on weighing once the moment has passed.
+            if (due - Now > HeapReturnNeeds && Now - heapReturnedAt >= HeapReturnedEvery)
+            {
+                heapReturnedAt = Now;
+                NativeHeap.GiveBackFreePages();
+            }
             if (due - Now is > 0 and var spare)
                 Thread.Sleep(TimeSpan.FromSeconds(spare));
         }

@@ -33,6 +33,8 @@ public sealed partial class GameWindow : IDisposable
             GRContext.CreateGl(GRGlInterface.Create()) ?? throw new LaunchException("OpenGL 3.3 is not available.");
         graphics.SetResourceCacheLimit(TextureBudget);
         Textures.Upload = (image, mipmapped) => image.ToTextureImage(graphics, mipmapped);
+        if (OperatingSystem.IsLinux())
+            Textures.MakeTexture = (info, mipmapped) => CardTexture.Make(graphics, info, mipmapped);
         Textures.Reclaim = () => graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
         Renderer.DecodesAhead = true;
         Renderer.Submit = Submit;
@@ -195,13 +197,14 @@ public sealed partial class GameWindow : IDisposable
         get
         {
             graphics.GetResourceCacheUsage(out _, out long bytes);
-            return bytes;
+            return bytes + CardTexture.Held;
         }
     }
 
     public void Dispose()
     {
         Textures.Upload = null;
+        Textures.MakeTexture = null;
         Textures.Reclaim = null;
         Renderer.DecodesAhead = false;
         Renderer.Submit = null;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace MarvoZindo.Tests.Engine;
@@ -480,6 +481,99 @@ public class PointerAndDrawingTests
             Assert.Contains(scales, scale => scale is > 0.24 and < 0.5);
             Assert.Contains(0.5, scales);
         });
+
+    [Fact]
+    public void PagesWrittenOntoTheCardAsTheyAreDecodedHoldThePixelsOfThePageDecodedWhole() =>
+        Phone.Sandbox(_ =>
+        {
+            // Reduced a little, by half and further, and at their own size, on a card that keeps what is written in
+            // memory: no page is decoded whole for it, and each holds the very pixels of the page decoded whole.
+            Atlas[] atlases = [.. Atlases.All.Where(atlas => atlas.Name is "AtlasCommon" or "AtlasSpin" or "AtlasHud")];
+            Sprite[] pages = [.. atlases.SelectMany(atlas => atlas.Sprites.DistinctBy(sprite => sprite.Image))];
+            var baked = pages.Select(page => page.Image!.Width).ToArray();
+            var written = new List<TextureInMemory>();
+            HashSet<double> scales = [];
+            foreach (float pixelsPerUnit in new[] { 41f, 91, 400 })
+            {
+                Textures.PixelsPerUnit = pixelsPerUnit;
+                long decodedWhole = AssetPack.PagesDecodedWhole;
+                written.Clear();
+                Textures.MakeTexture = (info, mipmapped) => TextureInMemory.Made(info, mipmapped, written);
+                byte[][] onCard;
+                try
+                {
+                    onCard = Bytes(pages);
+                }
+                finally
+                {
+                    Textures.MakeTexture = null;
+                }
+                Assert.Equal(decodedWhole, AssetPack.PagesDecodedWhole);
+                Assert.Equal(pages.Length, written.Count);
+                Assert.All(written, texture => Assert.True(texture.Whole, $"{texture} not written whole"));
+                Textures.ReducedInBands = false;
+                try
+                {
+                    byte[][] whole = Bytes(pages);
+                    for (int i = 0; i < pages.Length; i++)
+                    {
+                        Assert.True(
+                            onCard[i].AsSpan().SequenceEqual(whole[i]),
+                            $"{pages[i]}'s page at {pixelsPerUnit} pixels a unit differs"
+                        );
+                        scales.Add(Math.Round((double)pages[i].Image!.Width / baked[i], 2));
+                    }
+                }
+                finally
+                {
+                    Textures.ReducedInBands = true;
+                }
+            }
+            Assert.Contains(1, scales);
+            Assert.Contains(scales, scale => scale < 0.5);
+            Assert.Contains(written, texture => texture.Bands > 1);
+        });
+
+    /// <summary>A texture kept in memory, written a band at a time, which notes what was written into it.</summary>
+    private sealed class TextureInMemory(SKImageInfo info) : ITextureInBands
+    {
+        private readonly SKBitmap pixels = new(info);
+        private readonly bool[] rows = new bool[info.Height];
+
+        public int Bands { get; private set; }
+
+        public bool Whole => rows.All(row => row);
+
+        public static TextureInMemory Made(SKImageInfo info, bool mipmapped, List<TextureInMemory> made)
+        {
+            var texture = new TextureInMemory(info);
+            made.Add(texture);
+            return texture;
+        }
+
+        public void Write(int y, int count, nint from, int rowBytes)
+        {
+            Bands++;
+            var bytes = new byte[pixels.RowBytes];
+            for (int row = y; row < y + count; row++)
+            {
+                Assert.False(rows[row], $"row {row} written twice");
+                rows[row] = true;
+                Marshal.Copy(from + (nint)((long)(row - y) * rowBytes), bytes, 0, bytes.Length);
+                Marshal.Copy(bytes, 0, pixels.GetPixels() + (nint)((long)row * pixels.RowBytes), bytes.Length);
+            }
+        }
+
+        public SKImage? Finish()
+        {
+            pixels.SetImmutable();
+            return SKImage.FromBitmap(pixels);
+        }
+
+        public void Dispose() => pixels.Dispose();
+
+        public override string ToString() => $"{info.Width}x{info.Height}, {rows.Count(row => row)} rows";
+    }
 
     /// <summary>The pixels of each sprite's page, decoded afresh.</summary>
     private static byte[][] Bytes(Sprite[] pages)

@@ -107,6 +107,23 @@ public sealed class AssetPack
         return BandedReduction.Read(bytes, plan, read);
     }
 
+    /// <summary>
+    /// Decodes a page, reduced as its rows come as <see cref="ReadPageReduced"/> does or at its own size when the plan
+    /// gives no sizes, and writes its rows on a band at a time to what <paramref name="into"/> gives for its size,
+    /// rather than keeping them. False when it cannot be read this way, to the last row.
+    /// </summary>
+    internal bool ReadPageInto(
+        int offset,
+        int length,
+        Func<SKSizeI, IReadOnlyList<SKSizeI>?> plan,
+        RowReader read,
+        Func<SKImageInfo, BandedReduction.RowsWriter?> into
+    )
+    {
+        using SKData bytes = ReadEncoded(offset, length);
+        return BandedReduction.ReadInto(bytes, plan, read, into);
+    }
+
     private SKData ReadEncoded(int offset, int length)
     {
         if (length <= 0)

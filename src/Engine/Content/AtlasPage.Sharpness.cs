@@ -58,10 +58,12 @@ internal sealed partial class AtlasPage
     /// The page's pixels at the sharpness that the window needs, their scales against the baked page, and the pixels of
     /// the sprites to hold apart, cut whole from the page before it is reduced.
     /// </summary>
-    private Decoded ReadAtScale(float pixelsPerUnit, Sprite[] held, float atLeast = 0)
+    private Decoded ReadAtScale(float pixelsPerUnit, Sprite[] held, float atLeast = 0, bool onCard = false)
     {
         float scale = pixelsPerUnit > 0 && Density > 0 ? Rounded(pixelsPerUnit * Headroom / Density) : 1;
         scale = Math.Clamp(Math.Max(scale, Math.Max(wanted, atLeast)), SmallestScale, 1);
+        if (onCard && Textures.ReducedInBands && Textures.MakeTexture != null && ReadOntoCard(scale, held) is { } card)
+            return card;
         if (scale < 1 && Textures.ReducedInBands && ReadInBands(scale, held) is { } banded)
             return banded;
         using Picture whole = atlas.Pack.ReadPage(offset, length);

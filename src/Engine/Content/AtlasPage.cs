@@ -99,13 +99,15 @@ internal sealed partial class AtlasPage(Atlas atlas, int offset, int length) : I
 
     private SKImage Decode()
     {
-        Decoded decoded = TakeAhead() ?? ReadAtScale(Textures.PixelsPerUnit, [.. apart]);
+        Decoded decoded = TakeAhead() ?? ReadAtScale(Textures.PixelsPerUnit, [.. apart], onCard: true);
         (Scale, wanted, baked, readAt) = (decoded.Scales, 0, decoded.Baked, decoded.At);
         foreach (var (sprite, pixels, corner) in decoded.Apart)
             KeepApart(sprite, pixels, corner);
         // A page decoded whole has nothing to hold apart: its sprites asked for are then drawn from it.
         apartDecoded = decoded.Asked;
-        SKImage drawn = Textures.Uploaded(decoded.Pixels, mipmapsWanted, () => mipmapsWanted = true);
+        SKImage drawn = decoded.OnCard
+            ? Textures.Written(decoded.Pixels, mipmapsWanted, () => mipmapsWanted = true)
+            : Textures.Uploaded(decoded.Pixels, mipmapsWanted, () => mipmapsWanted = true);
         mipmapped = mipmapsWanted || !Textures.LacksMipmaps(drawn);
         HeldBytes.AddImage(drawn, 1, mipmapped);
         return drawn;
@@ -141,7 +143,8 @@ internal sealed partial class AtlasPage(Atlas atlas, int offset, int length) : I
 
     /// <summary>
     /// A page as decoded: its pixels and their scales, the sprites held apart with their pixels and corners, how many
-    /// of the sprites to hold apart it was decoded for, the baked page's size, and the scale that it was read at.
+    /// of the sprites to hold apart it was decoded for, the baked page's size, and the scale that it was read at; its
+    /// pixels are on the graphics card already when written there as they were decoded.
     /// </summary>
     private sealed record Decoded(
         SKImage Pixels,
@@ -152,6 +155,8 @@ internal sealed partial class AtlasPage(Atlas atlas, int offset, int length) : I
         float At
     )
     {
+        public bool OnCard { get; init; }
+
         public void Dispose()
         {
             Pixels.Dispose();

@@ -29,17 +29,54 @@ internal static partial class BandedReduction
     /// </summary>
     public static SKImage? Read(SKData bytes, Func<SKSizeI, IReadOnlyList<SKSizeI>?> plan, AssetPack.RowReader read)
     {
+        SKImage? image = null;
+        Run(bytes, plan, read, null, made => image = made);
+        return image;
+    }
+
+    /// <summary>Writes rows of a picture from y on, read from memory at that many bytes a row.</summary>
+    internal delegate void RowsWriter(int y, int rows, nint pixels, int rowBytes);
+
+    /// <summary>
+    /// Decodes an encoded page and reduces it as <see cref="Read"/> does, or keeps it at its own size when the plan
+    /// gives no sizes, and writes each band of its last rows on as they are made, to what <paramref name="into"/> gives
+    /// for the picture's size, rather than keeping them: the rows written are given back to the system. False when the
+    /// page cannot be read so, or was not to its last row; some rows may have been written.
+    /// </summary>
+    public static bool ReadInto(
+        SKData bytes,
+        Func<SKSizeI, IReadOnlyList<SKSizeI>?> plan,
+        AssetPack.RowReader read,
+        Func<SKImageInfo, RowsWriter?> into
+    ) => Run(bytes, plan, read, into, null);
+
+    private static bool Run(
+        SKData bytes,
+        Func<SKSizeI, IReadOnlyList<SKSizeI>?> plan,
+        AssetPack.RowReader read,
+        Func<SKImageInfo, RowsWriter?>? into,
+        Action<SKImage>? kept
+    )
+    {
         if (ChunkEnds(bytes.AsSpan()) is not var (firstData, ends))
-            return null;
+            return false;
         var data = new PacedStream(bytes, firstData);
         using SKCodec? codec = SKCodec.Create(data);
         if (codec == null)
-            return null;
+            return false;
         SKImageInfo info = Picture.DecodedInfo(codec.Info);
-        if ((long)info.Width * info.Height > Picture.MaxPixels || plan(info.Size) is not { Count: > 0 } sizes)
-            return null;
+        if ((long)info.Width * info.Height > Picture.MaxPixels || plan(info.Size) is not { } sizes)
+            return false;
+        // Kept, the page must be reduced; written on, it may go at its own size.
+        if (sizes.Count == 0 && into == null)
+            return false;
+        SKImageInfo last = sizes.Count > 0 ? info.WithSize(sizes[^1].Width, sizes[^1].Height) : info;
+        RowsWriter? write = into?.Invoke(last);
+        if (into != null && write == null)
+            return false;
         var stages = new List<Stage>(sizes.Count);
         using var whole = new Reserved(info);
+        Reserved written = whole;
         SKBitmap? reduced = null;
         try
         {
@@ -47,21 +84,22 @@ internal static partial class BandedReduction
             for (int i = 0; i < sizes.Count; i++)
             {
                 SKImageInfo made = info.WithSize(sizes[i].Width, sizes[i].Height);
-                Reserved? next = i < sizes.Count - 1 ? new Reserved(made) : null;
+                Reserved? next = i < sizes.Count - 1 || write != null ? new Reserved(made) : null;
                 if (next == null)
                     reduced = new SKBitmap(made);
                 if (Stage.Over(source, next, reduced) is not { } stage)
                 {
                     next?.Dispose();
-                    return null;
+                    return false;
                 }
                 stages.Add(stage);
                 if (next != null)
-                    source = next;
+                    source = written = next;
             }
             if (codec.StartIncrementalDecode(info, whole.Pixels, whole.RowBytes) != SKCodecResult.Success)
-                return null;
-            int decoded = 0;
+                return false;
+            int decoded = 0,
+                sent = 0;
             foreach (long end in ends)
             {
                 data.Limit = end;
@@ -69,23 +107,31 @@ internal static partial class BandedReduction
                 if (result == SKCodecResult.Success)
                     rows = info.Height;
                 else if (result != SKCodecResult.IncompleteInput)
-                    return null;
+                    return false;
                 for (; decoded < rows; decoded++)
                     read(decoded, whole.Row(decoded));
                 int available = rows;
                 foreach (Stage stage in stages)
                     available = stage.Reduce(available);
+                if (write != null && available > sent)
+                {
+                    write(sent, available - sent, written.Pixels + sent * (nint)written.RowBytes, written.RowBytes);
+                    sent = available;
+                    written.Release(sent);
+                }
                 if (result == SKCodecResult.Success)
                 {
-                    reduced!.SetImmutable();
-                    SKImage image = SKImage.FromBitmap(reduced);
+                    if (reduced == null)
+                        return true;
+                    reduced.SetImmutable();
+                    kept?.Invoke(SKImage.FromBitmap(reduced));
                     reduced.Dispose();
                     reduced = null;
-                    return image;
+                    return true;
                 }
             }
             // The data ended before the last row.
-            return null;
+            return false;
         }
         finally
         {

@@ -25,6 +25,13 @@ public static class Textures
     /// </summary>
     public static bool ReducedInBands { get; set; } = OperatingSystem.IsLinux();
 
+    /// <summary>
+    /// Makes a texture on the graphics card for a picture of this size, with room for its mipmaps if asked, for its rows
+    /// to be written into a band at a time, so that no whole copy of the picture is held in memory beside it; null
+    /// while no window draws, or where the window cannot. The picture's colour type is one of the 8-bit ones.
+    /// </summary>
+    public static Func<SKImageInfo, bool, ITextureInBands?>? MakeTexture { get; set; }
+
     /// <summary>How many of the window's pixels a world unit covers; zero while no window draws.</summary>
     public static float PixelsPerUnit { get; set; }
 
@@ -59,6 +66,17 @@ public static class Textures
             return image;
         image.Dispose();
         if (!mipmapped && mipmapsWanted != null)
+            withoutMipmaps[texture.Handle] = mipmapsWanted;
+        return texture;
+    }
+
+    /// <summary>
+    /// A texture whose rows were written into it, as <see cref="Uploaded"/> hands one out: one made without mipmaps,
+    /// told whom to ask for them, is drawn from its own pixels until the first draw that wants them asks.
+    /// </summary>
+    internal static SKImage Written(SKImage texture, bool mipmapped, Action mipmapsWanted)
+    {
+        if (!mipmapped)
             withoutMipmaps[texture.Handle] = mipmapsWanted;
         return texture;
     }

@@ -105,9 +105,13 @@ internal sealed partial class CardTexture : ITextureInBands
         );
         long bytes = info.BytesSize64 * (mipmapped ? 4 : 3) / 3;
         uint made = name;
+        // The texture is the renderer's from here on, also when it cannot take it: it then hands it back at once, so
+        // it is counted first and deleted only there.
+        name = 0;
+        Interlocked.Add(ref held, bytes);
         // The card holds the rows as red, green, blue and alpha, whichever order they were written in. The renderer
         // hands the texture back once nothing that it draws reads it any longer, and it is deleted then.
-        SKImage? image = SKImage.FromTexture(
+        return SKImage.FromTexture(
             graphics,
             texture,
             GRSurfaceOrigin.TopLeft,
@@ -120,11 +124,6 @@ internal sealed partial class CardTexture : ITextureInBands
                 Delete(made);
             }
         );
-        if (image == null)
-            return null;
-        name = 0;
-        Interlocked.Add(ref held, bytes);
-        return image;
     }
 
     /// <summary>What the textures made so and still drawn from take on the card, mipmaps included.</summary>

@@ -404,6 +404,7 @@ public class PointerAndDrawingTests
             // The page that they lie on, as another of its sprites draws it.
             Sprite neighbour = "AtlasCommon/icon/trophy";
             SKImage page = neighbour.Image!;
+            int pageWidth = page.Width;
             Assert.Same(page, sprites[0].Image);
             long decodedWhole = AssetPack.PagesDecodedWhole;
             game.Frames(12);
@@ -418,8 +419,9 @@ public class PointerAndDrawingTests
             Assert.Equal(decodedWhole, AssetPack.PagesDecodedWhole);
 
             // So they are at once when their pages are decoded again, in the frame or ahead of it on other threads,
-            // which are given the time to take the pages up before the frame would decode them itself.
-            foreach (bool ahead in new[] { false, true })
+            // which are given the time to take the pages up before the frame would decode them itself, or in the
+            // frame straight onto a card.
+            foreach (var (ahead, onCard) in new[] { (false, false), (true, false), (false, true) })
             {
                 Atlases.ReleaseUnused();
                 Atlases.ReleaseUnused();
@@ -432,8 +434,20 @@ public class PointerAndDrawingTests
                     Assert.Equal(2, Renderer.PagesDecodedAhead - decodedAhead);
                     Thread.Sleep(300);
                 }
-                using SKBitmap again = CaptureOf(height);
-                Assert.Equal(0, Differing(whole, again, by));
+                var written = new List<TextureInMemory>();
+                if (onCard)
+                    Textures.MakeTexture = (info, mipmapped) => TextureInMemory.Made(info, mipmapped, written);
+                try
+                {
+                    using SKBitmap again = CaptureOf(height);
+                    Assert.Equal(0, Differing(whole, again, by));
+                }
+                finally
+                {
+                    Textures.MakeTexture = null;
+                }
+                if (onCard)
+                    Assert.Contains(written, texture => texture.Whole && texture.Width == pageWidth);
             }
         });
 
@@ -541,6 +555,8 @@ public class PointerAndDrawingTests
         private readonly bool[] rows = new bool[info.Height];
 
         public int Bands { get; private set; }
+
+        public int Width => info.Width;
 
         public bool Whole => rows.All(row => row);
 

@@ -31,10 +31,10 @@ public sealed partial class PopUpRachatCoup_PrixGems
         var frame = new PopupFrame(
             5.8f,
             5.7f,
-            Kit.Icon("AtlasPopupCommon/reward/hourglass", 2).At(0, 1).Floating(0.04f, 5)
+            Kit.Icon("AtlasZindoEcran/offer/hourglass", 2).At(0, 1).Floating(0.04f, 5)
         );
         (TexteTitre, Bouton_Close) = (frame.Title, frame.Close);
-        SpriteView bolts = Kit.Icon("AtlasPopupCommon/reward/bolts", 3.3f);
+        SpriteView bolts = Kit.Icon("AtlasZindoEcran/offer/bolts", 3.3f);
         var AnimElectrique = new ClipPlayer(
             new Clip("FxElectriquePopUp", 1.2f)
                 .Looping()
@@ -50,7 +50,7 @@ public sealed partial class PopUpRachatCoup_PrixGems
                         ParentBonusCoups = Group(
                                 Kit.Halo(3.7f, Color.Hex(0x63CCFF)),
                                 bolts,
-                                Kit.Icon("AtlasPopupCommon/reward/moves", 2.5f),
+                                Kit.Icon("AtlasZindoEcran/offer/moves", 2.5f),
                                 TextNbCoups = Kit.Amount(104, 1.8f)
                             )
                             .Having(AnimElectrique)

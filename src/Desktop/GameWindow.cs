@@ -35,7 +35,13 @@ public sealed partial class GameWindow : IDisposable
         Textures.Upload = (image, mipmapped) => image.ToTextureImage(graphics, mipmapped);
         if (OperatingSystem.IsLinux())
             Textures.MakeTexture = (info, mipmapped) => CardTexture.Make(graphics, info, mipmapped);
-        Textures.Reclaim = () => graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
+        // A page let go within a scene, most often for a sharper copy that is decoded next, leaves the renderer's
+        // cache and then the driver before its copy is made, rather than beside it until the frame is drawn.
+        Textures.Reclaim = () =>
+        {
+            graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
+            DrainDeletedTextures();
+        };
         Renderer.DecodesAhead = true;
         Renderer.Submit = Submit;
     }

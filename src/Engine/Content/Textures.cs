@@ -13,8 +13,8 @@ public static class Textures
     public static Func<SKImage, bool, SKImage?>? Upload { get; set; }
 
     /// <summary>
-    /// Frees at once the textures let go that nothing draws from any longer, which the renderer would otherwise keep
-    /// until the frame is drawn; null while no window draws.
+    /// Frees at once the textures let go that nothing draws from any longer, which the renderer and the driver would
+    /// otherwise keep until the frame is drawn; null while no window draws.
     /// </summary>
     public static Action? Reclaim { get; set; }
 

@@ -172,6 +172,24 @@ public sealed class LabelFitJourneys(ITestOutputHelper output, GallerySweep swee
     }
 
     [Fact]
+    public void ACountFlashingWithLightIsNotCoveredByItButIsByABadge()
+    {
+        Phone.Sandbox(game =>
+        {
+            // A count on its pill with the ring of light that it flashes with as coins reach it, over its end, as the
+            // shop's header has it; a badge laid there instead hides what runs under it.
+            SpriteView ring = Kit.Icon("AtlasFXCommons/ring", 1.3f).At(-1, 0);
+            World.Add(Group(Kit.Pill(2.4f, 0.6f), Kit.Caption(30, 2.2f, "2,400"), ring).At(0, 1));
+            game.Frames();
+            Assert.Empty(game.LabelSpills());
+
+            ring.Node.Parent!.With(Kit.Icon("AtlasCommon/badge", 1.3f).At(-1, 0));
+            game.Frames();
+            Assert.Matches("^'2,400'.*'Group/SpriteView' covers its ink", Assert.Single(game.LabelSpills()));
+        });
+    }
+
+    [Fact]
     public void ALabelThatTheScreensEdgeCutsIsFoundUnlessItIsCutOnPurpose()
     {
         Phone.Sandbox(game =>
@@ -186,6 +204,8 @@ public sealed class LabelFitJourneys(ITestOutputHelper output, GallerySweep swee
             Label inAStrip = Kit.Caption(26, 0, "Runs past the screen in its strip");
             Label onACard = Kit.Caption(26, 1, "On its card");
             Label onACardAtRest = Kit.Caption(26, 1, "At rest");
+            // A sign on a map that the player pans, left past the edge where the pan stopped, is cut with the map.
+            Label onTheMap = Kit.Caption(26, 1, "On the map");
             // A card that only beats where it lies, past the edge, is carried nowhere by its pulse.
             Label onABeatingCard = Kit.Caption(26, 1, "Beating");
             Node beating = Group(Kit.Row(1.2f, 0.6f), onABeatingCard);
@@ -201,6 +221,7 @@ public sealed class LabelFitJourneys(ITestOutputHelper output, GallerySweep swee
                     beating.At(right, -2)
                 )
             );
+            World.Add(new NavigationBombeurs(Group(Group(Kit.Row(1.2f, 0.6f), onTheMap).At(right + 0.2f, -3))));
             card.LocalMoveXTo(right + 2, 60);
             alongTheBar.Node.Parent!.LocalMoveYTo(1.5f, 60);
             beating.ScaleTo(1.1f, 0.4f).Yoyo();

@@ -109,6 +109,13 @@ public sealed class TapFitJourneys
             deadTrack.Node.Parent!.Child("Knob")!.Having(new HitOver(deadTrack));
             game.Frames();
             Assert.Empty(game.DeadTapAreas());
+
+            // A backdrop that fills the view, beside a tappable with a large hit area, as a lesson's bubble over a
+            // screen: the bubble is not set in it.
+            World.Add(new SpriteView("AtlasLoading/voyage/horizon").At(0, 1));
+            World.Add(Kit.Hotspot(4, 5.5f).Named("Bubble").With(Kit.Icon("AtlasCommon/icon/star", 1)).At(0, -2));
+            game.Frames();
+            Assert.Empty(game.DeadTapAreas());
         });
     }
 

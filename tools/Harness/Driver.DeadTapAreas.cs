@@ -256,7 +256,7 @@ public sealed partial class Driver
                 )
                     continue;
                 Rect area = InkOf(visual).Intersection(shown);
-                if (!area.Contains(hit.Center))
+                if (!area.Contains(hit.Center) || FillsTheView(area))
                     continue;
                 return area.Width * area.Height <= LargestTrack * hit.Width * hit.Height ? (visual, area) : null;
             }

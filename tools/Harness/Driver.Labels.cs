@@ -99,8 +99,8 @@ public sealed partial class Driver
     }
 
     /// <summary>
-    /// Whether what the label is in carries it across the screen's edge: the content of a scroller, the rows of a card
-    /// carousel, a move of its place running now that comes to an end (a pulse, a shake or an endless bob carries
+    /// Whether what the label is in carries it across the screen's edge: the content of a scroller or of a map that the
+    /// player pans, the rows of a card carousel, a move of its place running now that comes to an end (a pulse, a shake or an endless bob carries
     /// nothing), or a part of a screen laid straight in it that is slid sideways, as the menu's harbour when its drawer
     /// is open, by a quarter of the view or more. A part laid high or low, as a bar along the bottom, is in its place.
     /// </summary>
@@ -109,7 +109,12 @@ public sealed partial class Driver
         float aside = Camera.View.Width / 4;
         for (Node? node = label.Node; node != null; node = node.Parent)
         {
-            if (node.IsMoving() || node.Get<SpriteScrollController>() != null || IsCarousel(node))
+            if (
+                node.IsMoving()
+                || node.Get<SpriteScrollController>() != null
+                || node.Get<NavigationBombeurs>() != null
+                || IsCarousel(node)
+            )
                 return true;
             if (node.Parent?.Get<Abs_vue>() != null && Math.Abs(node.LocalPosition.X) >= aside)
                 return true;
@@ -258,7 +263,12 @@ public sealed partial class Driver
         for (int i = labelIndex + 1; i < drawn.Count; i++)
         {
             (Visual visual, Rect shown) = drawn[i];
-            if (visual is not SpriteView { Shade: Shade.Normal } picture || !IsWithin(picture.Node, widget))
+            // A ring or a spark of light that a count flashes with as coins reach it is part of the look too.
+            if (
+                visual is not SpriteView { Shade: Shade.Normal } picture
+                || IsLight(picture)
+                || !IsWithin(picture.Node, widget)
+            )
                 continue;
             // What lies across the whole text, as a price's strike or a glow, or within the surface, as a button's
             // sheen, is part of the look; an ornament at the surface's end that comes in from one end of the text

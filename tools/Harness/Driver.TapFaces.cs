@@ -59,6 +59,13 @@ public sealed partial class Driver
                 .Select(target => target.Node),
         ];
 
+    /// <summary>
+    /// Whether a picture fills the view across or down, as a screen's backdrop does: it stands behind everything on the
+    /// screen, and no control is set in it, however large the control's hit area.
+    /// </summary>
+    private static bool FillsTheView(Rect area) =>
+        area.Width >= Camera.View.Width - TapTolerance || area.Height >= Camera.View.Height - TapTolerance;
+
     /// <summary>The tappable that a node belongs to: itself, or the nearest of those that hold it.</summary>
     private static Node? TapOwnerOf(Node node, HashSet<Node> targets)
     {
@@ -178,7 +185,7 @@ public sealed partial class Driver
                 )
                     continue;
                 Rect area = InkOf(visual).Intersection(shown);
-                if (!area.Contains(hit.Center))
+                if (!area.Contains(hit.Center) || FillsTheView(area))
                     continue;
                 return area.Width * area.Height <= LargestTrack * hit.Width * hit.Height ? (visual, area) : null;
             }

@@ -60,11 +60,11 @@ public sealed partial class Driver
         ];
 
     /// <summary>
-    /// Whether a picture fills the view across or down, as a screen's backdrop does: it stands behind everything on the
-    /// screen, and no control is set in it, however large the control's hit area.
+    /// Whether a picture fills the whole view, as a screen's backdrop does: it stands behind everything on the screen,
+    /// and no control is set in it, however large the control's hit area. A bar as wide as the view may hold one.
     /// </summary>
     private static bool FillsTheView(Rect area) =>
-        area.Width >= Camera.View.Width - TapTolerance || area.Height >= Camera.View.Height - TapTolerance;
+        area.Width >= Camera.View.Width - TapTolerance && area.Height >= Camera.View.Height - TapTolerance;
 
     /// <summary>The tappable that a node belongs to: itself, or the nearest of those that hold it.</summary>
     private static Node? TapOwnerOf(Node node, HashSet<Node> targets)

@@ -47,9 +47,10 @@ internal sealed partial class AtlasPage(Atlas atlas, int offset, int length) : I
             {
                 if (Sharper(frame) && sharpenedIn != frame)
                 {
-                    // The page that this one replaces is decoded again while the scene holds all else it draws, and
-                    // its texture is freed only once the frame is drawn: one page a frame is so replaced, so that the
-                    // pages that a scene shows larger do not all weigh twice at once.
+                    // The page that this one replaces is decoded again while the scene holds all else it draws; its
+                    // texture is given back first, by the renderer and the driver alike. One page a frame is so
+                    // replaced, so that the pages that a scene shows larger are decoded one after another rather
+                    // than all in one frame.
                     sharpenedIn = frame;
                     Drop();
                     Textures.Reclaim?.Invoke();

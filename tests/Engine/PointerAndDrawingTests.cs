@@ -175,19 +175,37 @@ public class PointerAndDrawingTests
             Assert.Equal(magnified, PixelAt(0, 1.1f));
             Assert.InRange(gem.Image!.Width, gem.Source.Width, gem.Source.Width + 48);
 
-            // A picture that fills its page has the page decoded sharper, though not before the frame is over.
+            // A picture that fills its page, shown larger for a moment only, as an effect's burst, is drawn from the
+            // page as it stands, and the page is not decoded sharper for it, then or later.
             Sprite logo = "AtlasLoading/logo/normal";
             var large = World.Add(new SpriteView(logo).At(0, -4));
             PixelAt(0, 1);
             int reducedWidth = logo.Image!.Width;
             Assert.True(reducedWidth < logo.Source.Width, $"{reducedWidth} against {logo.Source.Width}");
             large.Node.SetScale(6);
-            PixelAt(0, 1);
+            ShownFor(game, 0.4);
+            large.Node.SetScale(1);
+            ShownFor(game, 1);
             Assert.Equal(reducedWidth, logo.Image!.Width);
-            game.Frames();
+
+            // Shown larger for half a second, it has the page decoded sharper, though not before that frame is over.
+            large.Node.SetScale(6);
             PixelAt(0, 1);
+            ShownFor(game, 0.45);
+            Assert.Equal(reducedWidth, logo.Image!.Width);
+            ShownFor(game, 0.1);
             Assert.True(logo.Image!.Width > reducedWidth, $"{logo.Image.Width} against {reducedWidth}");
         });
+
+    /// <summary>Runs frames, each drawing the screen, for some seconds.</summary>
+    private static void ShownFor(Driver game, double seconds)
+    {
+        for (double until = Clock.RealTime + seconds; Clock.RealTime < until; )
+        {
+            game.Frames();
+            PixelAt(0, 1);
+        }
+    }
 
     [Fact]
     public void PagesShownLargerInTheSameFrameAreDecodedSharperOneAFrame() =>
@@ -213,9 +231,14 @@ public class PointerAndDrawingTests
                 view.Node.SetScale(6);
             PixelAt(0, 1);
             int Sharper() => large.Where((sprite, i) => sprite.Image!.Width > reduced[i]).Count();
-            Assert.Equal(0, Sharper());
-            game.Frames();
-            PixelAt(0, 1);
+            // Once shown so for half a second, one is decoded sharper in a frame, and the other in the next.
+            double since = Clock.RealTime;
+            for (int frame = 0; Sharper() == 0 && frame < 60; frame++)
+            {
+                game.Frames();
+                PixelAt(0, 1);
+            }
+            Assert.InRange(Clock.RealTime - since, 0.5, 0.55);
             Assert.Equal(1, Sharper());
             game.Frames();
             PixelAt(0, 1);
@@ -251,8 +274,8 @@ public class PointerAndDrawingTests
                 ];
                 Frame();
                 int reduced = gem.Image!.Width;
-                Frame();
-                Frame();
+                for (double until = Clock.RealTime + 0.6; Clock.RealTime < until; )
+                    Frame();
                 int sharper = gem.Image!.Width;
                 Assert.True(sharper > reduced, $"{sharper} against {reduced}");
                 uploads.Clear();

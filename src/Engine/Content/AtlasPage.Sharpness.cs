@@ -21,12 +21,28 @@ internal sealed partial class AtlasPage
     /// <summary>The last frame in which a page was decoded again sharper.</summary>
     private static long sharpenedIn = -1;
 
+    /// <summary>
+    /// How long, in seconds, a page goes on being shown larger before it is decoded again sharper: the burst of an
+    /// effect, which swells for a moment and is gone, is drawn from the page as it stands, or from its sprites held
+    /// apart, rather than having the whole page decoded again for it, and again as it grows.
+    /// </summary>
+    private const double Linger = 0.5;
+
+    /// <summary>The sharpness that the page's next decode has at the least.</summary>
     private float wanted;
-    private long wantedSince = -1;
+
+    /// <summary>
+    /// The most asked of the page by the frames that have shown it larger, one after another up to the last, and
+    /// since when they have.
+    /// </summary>
+    private float asked;
+    private long askedIn = -1;
+    private double askedSince;
 
     private float Sharpness => Math.Max(Scale.X, Scale.Y);
 
-    private bool Sharper(long frame) => wanted > Sharpness && frame != wantedSince;
+    private bool Sharper(long frame) =>
+        asked > Sharpness && askedIn == frame - 1 && Clock.RealTime - askedSince >= Linger;
 
     /// <summary>Hears how many of this page's pixels cover each pixel of the canvas where a part of it is drawn.</summary>
     public void Shown(Sprite sprite, float pagePixelsPerCanvasPixel)
@@ -50,8 +66,10 @@ internal sealed partial class AtlasPage
             apartSince = Clock.Frame;
             return;
         }
-        if (needed > wanted)
-            (wanted, wantedSince) = (needed, Clock.Frame);
+        // A frame that has not shown it larger ends the run of those that have.
+        if (askedIn < Clock.Frame - 1)
+            (asked, askedSince) = (0, Clock.RealTime);
+        (asked, askedIn) = (Math.Max(asked, needed), Clock.Frame);
     }
 
     /// <summary>

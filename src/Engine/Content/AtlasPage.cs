@@ -4,9 +4,9 @@ namespace MarvoZindo.Engine;
 
 /// <summary>
 /// One image of an atlas, kept decoded only while it is in use. In a window it is decoded no sharper than the window
-/// shows it, and decoded again, sharper, once something shows it larger; a small sprite shown larger is rather held
-/// apart, with its own pixels whole, so that the rest of the page stays as small as the window shows it. This file
-/// decodes it; how sharp, the sprites held apart, its mipmaps and letting it go each have a file of their own.
+/// shows it, and decoded again, sharper, once something goes on showing it larger; a small sprite shown larger is
+/// rather held apart, with its own pixels whole, so that the rest of the page stays as small as the window shows it.
+/// This file decodes it; how sharp, the sprites held apart, its mipmaps and letting it go each have a file of their own.
 /// </summary>
 internal sealed partial class AtlasPage(Atlas atlas, int offset, int length) : IPixelSource
 {
@@ -51,7 +51,7 @@ internal sealed partial class AtlasPage(Atlas atlas, int offset, int length) : I
                     // texture is given back first, by the renderer and the driver alike. One page a frame is so
                     // replaced, so that the pages that a scene shows larger are decoded one after another rather
                     // than all in one frame.
-                    sharpenedIn = frame;
+                    (sharpenedIn, wanted, asked) = (frame, Math.Max(wanted, asked), 0);
                     Drop();
                     Textures.Reclaim?.Invoke();
                 }

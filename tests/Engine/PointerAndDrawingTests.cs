@@ -197,6 +197,34 @@ public class PointerAndDrawingTests
             Assert.True(logo.Image!.Width > reducedWidth, $"{logo.Image.Width} against {reducedWidth}");
         });
 
+    [Fact]
+    public void APageDecodedSharperWaitsHalfASecondAgainBeforeItIsDecodedSharperStill() =>
+        Phone.Sandbox(game =>
+        {
+            Sprite logo = "AtlasLoading/logo/normal";
+            Textures.PixelsPerUnit = Screen.Height / 10 / Camera.Height;
+            var large = World.Add(new SpriteView(logo).Scaled(3).At(0, -4));
+            PixelAt(0, 1);
+            int reduced = logo.Image!.Width;
+            for (int frame = 0; logo.Image!.Width == reduced && frame < 60; frame++)
+            {
+                game.Frames();
+                PixelAt(0, 1);
+            }
+            int sharper = logo.Image!.Width;
+            Assert.True(sharper > reduced, $"{sharper} against {reduced}");
+            Assert.True(sharper < logo.Source.Width, $"{sharper} against {logo.Source.Width}");
+
+            // Shown larger still in the very frame that the sharper page came in, it has that page decoded sharper
+            // only once it has gone on so for half a second: the frames before it showed the page it replaced.
+            large.Node.SetScale(5);
+            PixelAt(0, 1);
+            ShownFor(game, 0.45);
+            Assert.Equal(sharper, logo.Image!.Width);
+            ShownFor(game, 0.1);
+            Assert.True(logo.Image!.Width > sharper, $"{logo.Image.Width} against {sharper}");
+        });
+
     /// <summary>Runs frames, each drawing the screen, for some seconds.</summary>
     private static void ShownFor(Driver game, double seconds)
     {

@@ -50,8 +50,9 @@ internal sealed partial class AtlasPage(Atlas atlas, int offset, int length) : I
                     // The page that this one replaces is decoded again while the scene holds all else it draws; its
                     // texture is given back first, by the renderer and the driver alike. One page a frame is so
                     // replaced, so that the pages that a scene shows larger are decoded one after another rather
-                    // than all in one frame.
-                    (sharpenedIn, wanted, asked) = (frame, Math.Max(wanted, asked), 0);
+                    // than all in one frame. What the frames before showed larger was larger than the page replaced:
+                    // the sharper one is shown larger only by the frames from this one on.
+                    (sharpenedIn, wanted, asked, askedIn) = (frame, Math.Max(wanted, asked), 0, -1);
                     Drop();
                     Textures.Reclaim?.Invoke();
                 }

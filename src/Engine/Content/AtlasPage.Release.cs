@@ -16,8 +16,8 @@ internal sealed partial class AtlasPage
     {
         if (image == null || lastHandedOutAt >= seconds)
             return false;
-        // Shown again within the scene, it would otherwise be drawn once from a page decoded for the window alone, and
-        // then decoded again sharper.
+        // Shown again within the scene, it would otherwise be drawn for half a second from a page decoded for the
+        // window alone, and then decoded again sharper.
         wanted = Math.Max(wanted, readAt);
         Drop();
         return true;

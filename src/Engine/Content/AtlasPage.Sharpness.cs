@@ -7,7 +7,10 @@ internal sealed partial class AtlasPage
     /// <summary>How much sharper than the window shows a unit a page is decoded; a sprite at its own size is drawn pixel for pixel.</summary>
     private const float Headroom = 1f;
 
-    /// <summary>A reduced page shown larger than this is decoded again at the sharpness that it is shown at.</summary>
+    /// <summary>
+    /// A reduced page shown larger than this, in every frame for <see cref="Linger"/>, is decoded again at the most
+    /// sharpness that it was shown at.
+    /// </summary>
     private const float MostMagnified = 1.08f;
 
     /// <summary>Scales are rounded up to a multiple of this, so that a page is not decoded again for a trifle.</summary>

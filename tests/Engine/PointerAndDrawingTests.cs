@@ -189,12 +189,7 @@ public class PointerAndDrawingTests
             Assert.Equal(reducedWidth, logo.Image!.Width);
 
             // Shown larger for half a second, it has the page decoded sharper, though not before that frame is over.
-            large.Node.SetScale(6);
-            PixelAt(0, 1);
-            ShownFor(game, 0.45);
-            Assert.Equal(reducedWidth, logo.Image!.Width);
-            ShownFor(game, 0.1);
-            Assert.True(logo.Image!.Width > reducedWidth, $"{logo.Image.Width} against {reducedWidth}");
+            SharperAfterHalfASecond(game, large, 6, reducedWidth);
         });
 
     [Fact]
@@ -217,13 +212,23 @@ public class PointerAndDrawingTests
 
             // Shown larger still in the very frame that the sharper page came in, it has that page decoded sharper
             // only once it has gone on so for half a second: the frames before it showed the page it replaced.
-            large.Node.SetScale(5);
-            PixelAt(0, 1);
-            ShownFor(game, 0.45);
-            Assert.Equal(sharper, logo.Image!.Width);
-            ShownFor(game, 0.1);
-            Assert.True(logo.Image!.Width > sharper, $"{logo.Image.Width} against {sharper}");
+            SharperAfterHalfASecond(game, large, 5, sharper);
         });
+
+    /// <summary>
+    /// Shows a sprite at a scale, larger than its page as decoded at a width, and sees the page decoded sharper only
+    /// once the sprite has been so for half a second.
+    /// </summary>
+    private static void SharperAfterHalfASecond(Driver game, SpriteView view, float scale, int width)
+    {
+        Sprite sprite = view.Sprite!;
+        view.Node.SetScale(scale);
+        PixelAt(0, 1);
+        ShownFor(game, 0.45);
+        Assert.Equal(width, sprite.Image!.Width);
+        ShownFor(game, 0.1);
+        Assert.True(sprite.Image!.Width > width, $"{sprite.Image.Width} against {width}");
+    }
 
     /// <summary>Runs frames, each drawing the screen, for some seconds.</summary>
     private static void ShownFor(Driver game, double seconds)

@@ -466,8 +466,20 @@ public class PointerAndDrawingTests
             game.Frames(12);
             using SKBitmap apart = CaptureOf(height);
 
-            foreach (Sprite sprite in sprites)
-                Assert.InRange(sprite.Image!.Width, sprite.Source.Width, sprite.Source.Width + 48);
+            // Those of a page, cut together, share one picture of their own, which holds their pixels whole and little
+            // more: drawn from it, they go to the canvas together.
+            var byPicture = sprites.GroupBy(sprite => sprite.Image!).ToArray();
+            Assert.Contains(byPicture, together => together.Count() > 1);
+            foreach (var together in byPicture)
+            {
+                SKImage held = together.Key;
+                Assert.NotSame(page, held);
+                Assert.InRange(
+                    (long)held.Width * held.Height,
+                    together.Sum(sprite => (long)(sprite.Source.Width * sprite.Source.Height)),
+                    2 * together.Sum(sprite => (long)((sprite.Source.Width + 48) * (sprite.Source.Height + 48)))
+                );
+            }
             Assert.Equal(0, Differing(whole, apart, by));
             // They were cut out of it while the page itself stayed as it was decoded.
             Assert.True(ReferenceEquals(page, neighbour.Image), "The page was decoded again to cut them.");

@@ -77,15 +77,16 @@ internal sealed partial class AtlasPage
             {
                 // A page that cannot be read by rows is read whole, as the sprites of its first decode are.
                 using Picture whole = atlas.Pack.ReadPage(offset, length);
-                foreach (var (sprite, pixels, corner) in more.Select(sprite => Cut(whole.Image!, sprite)))
-                    KeepApart(sprite, pixels, corner);
+                KeepApart([.. more.Select(sprite => Cut(whole.Image!, sprite))]);
                 return;
             }
+            var kept = new (Sprite, SKImage, Vector2)[more.Length];
             for (int i = 0; i < more.Length; i++)
             {
                 cuts[i].SetImmutable();
-                KeepApart(more[i], SKImage.FromBitmap(cuts[i]), new Vector2(areas[i].Left, areas[i].Top));
+                kept[i] = (more[i], SKImage.FromBitmap(cuts[i]), new Vector2(areas[i].Left, areas[i].Top));
             }
+            KeepApart(kept);
         }
         finally
         {
@@ -109,10 +110,98 @@ internal sealed partial class AtlasPage
         }
     }
 
-    private void KeepApart(Sprite sprite, SKImage pixels, Vector2 corner)
+    /// <summary>
+    /// Holds apart the sprites cut together, on one picture of their own: each cut lies on it where a grid of the page's
+    /// pixels puts it, and the picture's width and height leave the page's remainders on the grid, so that its mipmaps
+    /// keep the page's filters over each cut as a picture of its own would. Drawn from one picture, the sprites that a
+    /// scene shows larger go to the canvas together, as the pictures of one page do, rather than in a call each: every
+    /// call weighs on a driver that draws in memory as much as what it draws, if not more.
+    /// </summary>
+    private void KeepApart(IReadOnlyList<(Sprite Sprite, SKImage Pixels, Vector2 Corner)> cuts)
     {
-        sprite.HoldApart(Held(pixels), corner);
+        if (cuts.Count == 0)
+            return;
+        if (cuts.Count == 1)
+        {
+            Hold(cuts[0].Sprite, Held(cuts[0].Pixels), cuts[0].Corner);
+            return;
+        }
+        var remainders = new SKSizeI(baked.Width % ApartGrid, baked.Height % ApartGrid);
+        SKSizeI[] cells =
+        [
+            .. cuts.Select(cut => new SKSizeI(
+                cut.Pixels.Width - remainders.Width,
+                cut.Pixels.Height - remainders.Height
+            )),
+        ];
+        var (places, size) = Shelves(cells);
+        SKImage first = cuts[0].Pixels;
+        var info = new SKImageInfo(
+            size.Width + remainders.Width,
+            size.Height + remainders.Height,
+            first.ColorType,
+            first.AlphaType
+        );
+        SKImage sheet;
+        try
+        {
+            using var pixels = new SKBitmap(info);
+            pixels.Erase(SKColors.Transparent);
+            for (int i = 0; i < cuts.Count; i++)
+            {
+                if (
+                    !cuts[i]
+                        .Pixels.ReadPixels(
+                            info.WithSize(cells[i].Width, cells[i].Height),
+                            pixels.GetAddress(places[i].X, places[i].Y),
+                            pixels.RowBytes,
+                            0,
+                            0
+                        )
+                )
+                    throw new InvalidDataException($"The sprite {cuts[i].Sprite} could not be held apart.");
+            }
+            pixels.SetImmutable();
+            sheet = SKImage.FromBitmap(pixels);
+        }
+        finally
+        {
+            foreach (var cut in cuts)
+                cut.Pixels.Dispose();
+        }
+        SKImage held = Held(sheet);
+        for (int i = 0; i < cuts.Count; i++)
+            Hold(cuts[i].Sprite, held, cuts[i].Corner - new Vector2(places[i].X, places[i].Y));
+    }
+
+    private void Hold(Sprite sprite, SKImage held, Vector2 corner)
+    {
+        sprite.HoldApart(held, corner);
         heldApart.Add(sprite);
+    }
+
+    /// <summary>
+    /// Where cells of whole squares of the grid go on a picture, in rows about as long as the picture is tall, the
+    /// tallest cells first, and how large the rows make it.
+    /// </summary>
+    private static (SKPointI[] Places, SKSizeI Size) Shelves(SKSizeI[] cells)
+    {
+        long area = cells.Sum(cell => (long)cell.Width * cell.Height);
+        int across = Math.Max(cells.Max(cell => cell.Width), OnGrid(MathF.Sqrt(area), ApartGrid - 1));
+        var places = new SKPointI[cells.Length];
+        int x = 0,
+            y = 0,
+            row = 0,
+            width = 0;
+        foreach (int i in Enumerable.Range(0, cells.Length).OrderByDescending(i => cells[i].Height))
+        {
+            if (x > 0 && x + cells[i].Width > across)
+                (x, y, row) = (0, y + row, 0);
+            places[i] = new SKPointI(x, y);
+            x += cells[i].Width;
+            (row, width) = (Math.Max(row, cells[i].Height), Math.Max(width, x));
+        }
+        return (places, new SKSizeI(width, y + row));
     }
 
     /// <summary>Where a sprite's pixels with their margin lie on its page, as baked.</summary>

@@ -40,11 +40,11 @@ internal sealed partial class AtlasPage
     private void Drop()
     {
         Let(image, mipmapped);
+        // Sprites cut together share their picture.
+        foreach (SKImage held in heldApart.Select(sprite => sprite.Apart).OfType<SKImage>().Distinct())
+            Let(held, true);
         foreach (Sprite sprite in heldApart)
-        {
-            Let(sprite.Apart, true);
             sprite.HoldApart(null, default);
-        }
         heldApart.Clear();
         TakeAhead()?.Dispose();
         image = null;

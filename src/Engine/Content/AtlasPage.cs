@@ -103,8 +103,7 @@ internal sealed partial class AtlasPage(Atlas atlas, int offset, int length) : I
     {
         Decoded decoded = TakeAhead() ?? ReadAtScale(Textures.PixelsPerUnit, [.. apart], onCard: true);
         (Scale, wanted, baked, readAt) = (decoded.Scales, 0, decoded.Baked, decoded.At);
-        foreach (var (sprite, pixels, corner) in decoded.Apart)
-            KeepApart(sprite, pixels, corner);
+        KeepApart(decoded.Apart);
         // A page decoded whole has nothing to hold apart: its sprites asked for are then drawn from it.
         apartDecoded = decoded.Asked;
         SKImage drawn = decoded.OnCard

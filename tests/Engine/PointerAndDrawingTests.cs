@@ -842,6 +842,66 @@ public class PointerAndDrawingTests
         });
 
     [Fact]
+    public void SquarePlatesGoToTheCanvasAsPicturesAndFillWhatAFilledRectangleFills()
+    {
+        // Square plates of a few colours and opacities, one turned and one under a faded node, among pictures of a page,
+        // one of which lies over a plate; then the same rectangles filled on the canvas, as a plate of its own is.
+        SKColor[] Drawn(Func<Vector2, Color, Visual> square, bool batched, out int heard)
+        {
+            SKColor[] pixels = [];
+            int pictures = 0;
+            Phone.Sandbox(_ =>
+            {
+                World.Add(new SpriteView("AtlasCommon/icon/gem").At(-1, 1));
+                World.Add(square(new(2, 1), Color.Hex(0x1B5299)).At(-1.2f, 0.6f));
+                World.Add(square(new(1.4f, 0.6f), Color.Hex(0xE02020).WithAlpha(0.55f)).At(1.2f, 2));
+                World.Add(square(new(1, 1.8f), Color.Hex(0x20C040)).At(1, -2)).Node.Angle = 25;
+                World.Add(Group(square(new(3, 0.4f), Color.Hex(0xF0D020))).Faded(0.6f)).At(0, -3.5f);
+                World.Add(new SpriteView("AtlasCommon/icon/gem").At(-1.5f, 0.6f));
+                int height = Screen.Height / 3,
+                    width = height * Screen.Width / Screen.Height;
+                Textures.PixelsPerUnit = height / Camera.Height;
+                Painter.Watcher = (_, _, _, _, _, _) => pictures++;
+                try
+                {
+                    pixels = Frame(width, height, batched);
+                }
+                finally
+                {
+                    Painter.Watcher = null;
+                }
+            });
+            heard = pictures;
+            return pixels;
+        }
+
+        foreach (bool batched in new[] { false, true })
+        {
+            SKColor[] plates = Drawn((size, color) => new Plate(size.X, size.Y, color), batched, out int heard);
+            SKColor[] filled = Drawn((size, color) => new FilledRectangle(size) { Color = color }, batched, out _);
+            // Each plate was heard as a picture, which is what lets it join the batch of the pictures about it.
+            Assert.Equal(6, heard);
+            int[] apart = plates.Zip(filled, Distance).ToArray();
+            Assert.True(
+                apart.Max() <= 4,
+                $"{apart.Count(distance => distance > 4)} pixels apart, by up to {apart.Max()}"
+            );
+        }
+    }
+
+    /// <summary>A rectangle filled on the canvas by itself.</summary>
+    private sealed class FilledRectangle(Vector2 size) : Visual
+    {
+        public override Rect Bounds => Rect.Around(Vector2.Zero, size);
+
+        protected override void Draw(Painter painter)
+        {
+            using var paint = new SKPaint { Color = Color.WithAlpha(Alpha * painter.Alpha).ToSkia() };
+            painter.Canvas.DrawRect(-size.X / 2, -size.Y / 2, size.X, size.Y, paint);
+        }
+    }
+
+    [Fact]
     public void LinesBetweenBatchedPicturesLandInTheirTurnAsWhenPicturesAreDrawnOneByOne() =>
         Phone.Sandbox(_ =>
         {

@@ -7,6 +7,12 @@ public sealed class Plate : Visual
 {
     private static readonly SKPaint paint = new();
 
+    /// <summary>
+    /// One white pixel, which a square plate stretches over itself: drawn as a picture, it goes to the canvas with the
+    /// pictures about it, as a board's many floor squares do, rather than in a call of its own each.
+    /// </summary>
+    private static readonly SKImage white = White();
+
     public Plate(float width, float height, Color color, float cornerRadius = 0) =>
         (Size, Color, CornerRadius) = (new(width, height), color, cornerRadius);
 
@@ -16,8 +22,21 @@ public sealed class Plate : Visual
 
     protected internal override void Draw(Painter painter)
     {
+        if (CornerRadius <= 0)
+        {
+            painter.DrawImage(white, SKRect.Create(1, 1), Bounds, Color);
+            return;
+        }
         paint.Color = Color.WithAlpha(Alpha * painter.Alpha).ToSkia();
-        paint.IsAntialias = CornerRadius > 0;
+        paint.IsAntialias = true;
         painter.Canvas.DrawRoundRect(-Size.X / 2, -Size.Y / 2, Size.X, Size.Y, CornerRadius, CornerRadius, paint);
+    }
+
+    private static SKImage White()
+    {
+        using var pixel = new SKBitmap(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+        pixel.Erase(SKColors.White);
+        pixel.SetImmutable();
+        return SKImage.FromBitmap(pixel);
     }
 }

@@ -519,6 +519,79 @@ public class PointerAndDrawingTests
             }
         });
 
+    [Theory]
+    [InlineData("shelf/rack")]
+    [InlineData("octopus/arm-long")]
+    public void SpritesHeldApartTogetherFindTheirPagesPixelsOnOnePictureLittleLargerThanThemselves(string odd) =>
+        Phone.Sandbox(game =>
+        {
+            // Blocks, a glow and chips of the board, with one much taller or much wider than the rest, all shown larger
+            // than their page is decoded.
+            Sprite[] sprites =
+            [
+                .. new[]
+                {
+                    odd,
+                    "colour/block-1",
+                    "colour/block-2",
+                    "colour/block-3",
+                    "colour/block-4",
+                    "booster/glow",
+                    "obstacle/spark",
+                    "shell/bubble",
+                }.Select(name => Sprite.Get("AtlasZindoTableau/" + name)),
+            ];
+            using SKBitmap baked = SKBitmap.FromImage(sprites[0].Image!);
+            Assert.All(sprites, sprite => Assert.Same(sprites[0].Image, sprite.Image));
+            int height = Screen.Height / 2;
+            float pixelsPerUnit = Camera.PixelsPerUnit * height / Screen.Height;
+            foreach (var (sprite, i) in sprites.Select((sprite, i) => (sprite, i)))
+                World.Add(new SpriteView(sprite).Scaled(3 * sprite.PixelsPerUnit / pixelsPerUnit).At(i - 4, 0));
+            Textures.PixelsPerUnit = pixelsPerUnit;
+
+            // Cut out of the page's rows once it is drawn, and again as the page is decoded whole.
+            foreach (bool decodedWhole in new[] { false, true })
+            {
+                Atlases.ReleaseUnused();
+                Atlases.ReleaseUnused();
+                Textures.ReducedInBands = !decodedWhole;
+                try
+                {
+                    CaptureOf(height).Dispose();
+                    game.Frames(12);
+                    CaptureOf(height).Dispose();
+                }
+                finally
+                {
+                    Textures.ReducedInBands = true;
+                }
+                SKImage held = sprites[0].Image!;
+                Assert.All(sprites, sprite => Assert.Same(held, sprite.Image));
+                // Each finds on it the very pixels around it on the page, with none of the others laid over them.
+                using SKBitmap pixels = SKBitmap.FromImage(held);
+                foreach (Sprite sprite in sprites)
+                {
+                    SKRect on = sprite.SourceOnImage;
+                    Assert.Equal(sprite.Source.Size, on.Size);
+                    var offset = new SKPointI((int)(sprite.Source.Left - on.Left), (int)(sprite.Source.Top - on.Top));
+                    SKRectI around = SKRectI.Round(sprite.Source);
+                    around.Inflate(4, 4);
+                    SKRectI there = around;
+                    there.Offset(-offset.X, -offset.Y);
+                    Assert.True(SKRectI.Create(held.Width, held.Height).Contains(there), $"{sprite} lies at {there}");
+                    int differing = 0;
+                    for (int y = around.Top; y < around.Bottom; y++)
+                    for (int x = around.Left; x < around.Right; x++)
+                        if (baked.GetPixel(x, y) != pixels.GetPixel(x - offset.X, y - offset.Y))
+                            differing++;
+                    Assert.True(differing == 0, $"{sprite}: {differing} pixels differ from its page's");
+                }
+                // The picture is not much larger than the sprites with the margins they are cut with.
+                long cuts = sprites.Sum(sprite => (long)(sprite.Source.Width + 24) * (long)(sprite.Source.Height + 24));
+                Assert.InRange((long)held.Width * held.Height, cuts / 2, cuts * 13 / 10);
+            }
+        });
+
     [Fact]
     public void PagesReducedBandByBandAsTheyAreDecodedHoldThePixelsOfTheWholePageReduced() =>
         Phone.Sandbox(_ =>

@@ -4,7 +4,10 @@ namespace MarvoZindo.Engine;
 
 internal sealed partial class AtlasPage
 {
-    /// <summary>The sprites held apart together cost at most one in this many of the pixels that a sharper page would add.</summary>
+    /// <summary>
+    /// The sprites held apart together have at most one in this many of the pixels that a sharper page would add, not
+    /// counting the margins that they are cut with.
+    /// </summary>
     private const int ApartShare = 2;
 
     /// <summary>How many frames the sprites asked to be held apart wait for others of their page.</summary>
@@ -17,9 +20,9 @@ internal sealed partial class AtlasPage
     private const int ApartMargin = 8;
 
     /// <summary>
-    /// A sprite held apart is cut on a grid of this many of the page's pixels, and its picture's width and height leave
-    /// the same remainders on the grid as the page's, so that the first levels of its mipmaps are made with the same
-    /// filters over the same pixels as the page's would be.
+    /// A sprite held apart is cut on a grid of this many of the page's pixels and laid on its picture at a place on the
+    /// grid, and the picture's width and height leave the same remainders on the grid as the page's, so that the first
+    /// levels of its mipmaps are made with the same filters over the same pixels as the page's would be.
     /// </summary>
     private const int ApartGrid = 8;
 
@@ -35,7 +38,7 @@ internal sealed partial class AtlasPage
     /// <summary>The picture that a sprite of this page is drawn from: the page, or the sprite's own pixels held apart.</summary>
     public SKImage? ImageOf(Sprite sprite) => Image is { } page ? sprite.Apart ?? page : null;
 
-    /// <summary>A sprite's own pixels held apart, with their mipmaps: they are few, and shown larger than the page.</summary>
+    /// <summary>The pixels of sprites held apart, with their mipmaps: they are few, and shown larger than the page.</summary>
     private static SKImage Held(SKImage pixels)
     {
         SKImage drawn = Textures.Uploaded(pixels, mipmapped: true);
@@ -181,10 +184,24 @@ internal sealed partial class AtlasPage
     }
 
     /// <summary>
-    /// Where cells of whole squares of the grid go on a picture, in rows about as long as the picture is tall, the
-    /// tallest cells first, and how large the rows make it.
+    /// Where cells of whole squares of the grid go on a picture, and how large they make it: laid in rows, or in columns,
+    /// whichever makes the smaller picture. A cut much taller than the rest would otherwise make a row as tall as itself
+    /// that holds only the few cuts beside it, and the rest would go in rows beneath.
     /// </summary>
     private static (SKPointI[] Places, SKSizeI Size) Shelves(SKSizeI[] cells)
+    {
+        var rows = InRows(cells);
+        var (turned, size) = InRows([.. cells.Select(cell => new SKSizeI(cell.Height, cell.Width))]);
+        if ((long)rows.Size.Width * rows.Size.Height <= (long)size.Width * size.Height)
+            return rows;
+        return ([.. turned.Select(place => new SKPointI(place.Y, place.X))], new SKSizeI(size.Height, size.Width));
+    }
+
+    /// <summary>
+    /// Where cells go in rows about as long as the picture is tall, the tallest cells first, and how large the rows make
+    /// it.
+    /// </summary>
+    private static (SKPointI[] Places, SKSizeI Size) InRows(SKSizeI[] cells)
     {
         long area = cells.Sum(cell => (long)cell.Width * cell.Height);
         int across = Math.Max(cells.Max(cell => cell.Width), OnGrid(MathF.Sqrt(area), ApartGrid - 1));

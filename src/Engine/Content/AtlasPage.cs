@@ -5,7 +5,8 @@ namespace MarvoZindo.Engine;
 /// <summary>
 /// One image of an atlas, kept decoded only while it is in use. In a window it is decoded no sharper than the window
 /// shows it, and decoded again, sharper, once something goes on showing it larger; a small sprite shown larger is
-/// rather held apart, with its own pixels whole, so that the rest of the page stays as small as the window shows it.
+/// rather held apart, its own pixels whole on a picture that it shares with the sprites cut with it, so that the rest
+/// of the page stays as small as the window shows it.
 /// This file decodes it; how sharp, the sprites held apart, its mipmaps and letting it go each have a file of their own.
 /// </summary>
 internal sealed partial class AtlasPage(Atlas atlas, int offset, int length) : IPixelSource

@@ -46,7 +46,10 @@ public sealed class Sprite
 
     internal IPixelSource Pixels => pixels;
 
-    /// <summary>The sprite's own pixels, while its page holds them apart from the page's; see <see cref="AtlasPage"/>.</summary>
+    /// <summary>
+    /// The picture of the sprite's own pixels, shared with the sprites cut with it, while its page holds them apart
+    /// from the page's; see <see cref="AtlasPage"/>.
+    /// </summary>
     internal SKImage? Apart { get; private set; }
 
     private Vector2 apartCorner;

@@ -917,8 +917,10 @@ public class PointerAndDrawingTests
     [Fact]
     public void SquarePlatesGoToTheCanvasAsPicturesAndFillWhatAFilledRectangleFills()
     {
-        // Square plates of a few colours and opacities, one turned and one under a faded node, among pictures of a page,
-        // one of which lies over a plate; then the same rectangles filled on the canvas, as a plate of its own is.
+        // Square plates of a few colours and opacities, one turned, one under a faded node and one as thin as a caret,
+        // among pictures of a page, one of which lies over a plate; then the same rectangles filled on the canvas, as a
+        // plate of its own is. Batched, the plates stretched unevenly go as triangles, and the two over the last picture,
+        // as wide as they are tall, as places in the canvas's own call for pictures.
         SKColor[] Drawn(Func<Vector2, Color, Visual> square, bool batched, out int heard)
         {
             SKColor[] pixels = [];
@@ -930,8 +932,13 @@ public class PointerAndDrawingTests
                 World.Add(square(new(1.4f, 0.6f), Color.Hex(0xE02020).WithAlpha(0.55f)).At(1.2f, 2));
                 World.Add(square(new(1, 1.8f), Color.Hex(0x20C040)).At(1, -2)).Node.Angle = 25;
                 World.Add(Group(square(new(3, 0.4f), Color.Hex(0xF0D020))).Faded(0.6f)).At(0, -3.5f);
+                World.Add(square(new(0.013f, 0.9f), Color.White).At(2.613f, 4.107f));
                 World.Add(new SpriteView("AtlasCommon/icon/gem").At(-1.5f, 0.6f));
-                int height = Screen.Height / 3,
+                World.Add(square(new(0.5f, 0.5f), Color.Hex(0x20F0F0)).At(-1.7f, 0.4f));
+                World.Add(square(new(0.8f, 0.8f), Color.Hex(0xF020F0).WithAlpha(0.3f)).At(-1.3f, 0.8f)).Node.Angle = 40;
+                // A quarter of the screen is a whole number of pixels across too, so a unit covers as many pixels across
+                // as down: a shade fewer across would have every picture taken for stretched.
+                int height = Screen.Height / 4,
                     width = height * Screen.Width / Screen.Height;
                 Textures.PixelsPerUnit = height / Camera.Height;
                 Painter.Watcher = (_, _, _, _, _, _) => pictures++;
@@ -953,11 +960,13 @@ public class PointerAndDrawingTests
             SKColor[] plates = Drawn((size, color) => new Plate(size.X, size.Y, color), batched, out int heard);
             SKColor[] filled = Drawn((size, color) => new FilledRectangle(size) { Color = color }, batched, out _);
             // Each plate was heard as a picture, which is what lets it join the batch of the pictures about it.
-            Assert.Equal(6, heard);
-            int[] apart = plates.Zip(filled, Distance).ToArray();
+            Assert.Equal(9, heard);
+            // A translucent plate over a picture may blend a level apart in a channel; an edge a pixel off, a colour
+            // or opacity applied twice or left out would leave pixels apart by far more.
+            int[] apart = plates.Zip(filled, Farthest).ToArray();
             Assert.True(
-                apart.Max() <= 4,
-                $"{apart.Count(distance => distance > 4)} pixels apart, by up to {apart.Max()}"
+                apart.Max() <= 1,
+                $"{apart.Count(levels => levels > 1)} pixels apart, by up to {apart.Max()} levels"
             );
         }
     }

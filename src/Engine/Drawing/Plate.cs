@@ -5,7 +5,7 @@ namespace MarvoZindo.Engine;
 /// <summary>A plain rectangle, rounded or not: dimmers, flashes, carets and the device's own panels.</summary>
 public sealed class Plate : Visual
 {
-    private static readonly SKPaint paint = new();
+    private static readonly SKPaint paint = new() { IsAntialias = true };
 
     /// <summary>
     /// One white pixel, which a square plate stretches over itself: drawn as a picture, it goes to the canvas with the
@@ -28,7 +28,6 @@ public sealed class Plate : Visual
             return;
         }
         paint.Color = Color.WithAlpha(Alpha * painter.Alpha).ToSkia();
-        paint.IsAntialias = true;
         painter.Canvas.DrawRoundRect(-Size.X / 2, -Size.Y / 2, Size.X, Size.Y, CornerRadius, CornerRadius, paint);
     }
 

@@ -36,7 +36,8 @@ internal sealed partial class BareQuads
         // Pages are decoded for the window as it would decode them, but kept in memory, for the window library to
         // read: a texture made now would change the drawing state behind the window library's back.
         Func<SKImage, bool, SKImage?>? upload = Textures.Upload;
-        (Textures.Upload, Textures.PixelsPerUnit) = (null, area.Height / Camera.Height);
+        Func<SKImageInfo, bool, ITextureInBands?>? make = Textures.MakeTexture;
+        (Textures.Upload, Textures.MakeTexture, Textures.PixelsPerUnit) = (null, null, area.Height / Camera.Height);
         Atlases.ReleaseUnused();
         Atlases.ReleaseUnused();
         Painter.Watcher = Keep;
@@ -47,7 +48,7 @@ internal sealed partial class BareQuads
         finally
         {
             Painter.Watcher = null;
-            Textures.Upload = upload;
+            (Textures.Upload, Textures.MakeTexture) = (upload, make);
         }
     }
 

@@ -34,7 +34,9 @@ internal sealed partial class BareQuads
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         SKRect area = SKRect.Create(width, height).AspectFit(new SKSize(Screen.Width, Screen.Height));
         // Pages are decoded for the window as it would decode them, but kept in memory, for the window library to
-        // read: a texture made now would change the drawing state behind the window library's back.
+        // read: neither put on the graphics card whole nor written onto it band by band. A page on the card is read
+        // back from it to be drawn on this canvas, through a framebuffer of the renderer's own that it leaves bound,
+        // with no picture in it, and with culling off: the window library would then draw its quads into nothing.
         Func<SKImage, bool, SKImage?>? upload = Textures.Upload;
         Func<SKImageInfo, bool, ITextureInBands?>? make = Textures.MakeTexture;
         (Textures.Upload, Textures.MakeTexture, Textures.PixelsPerUnit) = (null, null, area.Height / Camera.Height);

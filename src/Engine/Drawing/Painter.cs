@@ -77,7 +77,8 @@ public sealed partial class Painter
     /// <summary>Draws what follows in other units: those that a matrix takes to the world.</summary>
     public void UseSpace(in Matrix3x2 toWorld) => (localToPixels, facing) = (toWorld * worldToPixels, Facing.Unset);
 
-    internal static Matrix3x2 Flatten(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+    /// <summary>A node's matrix to the world, as the flat one that drawing takes.</summary>
+    public static Matrix3x2 Flatten(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
 
     internal void BeginFrame(SKCanvas target, SKRect viewport, Rect view)
     {

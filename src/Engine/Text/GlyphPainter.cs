@@ -7,7 +7,13 @@ internal sealed class GlyphPainter : IDisposable
 {
     private const float UnderlineDrop = 0.14f;
     private const float UnderlineThickness = 0.07f;
-    private const long GlyphCacheBytes = 24 << 20;
+
+    /// <summary>
+    /// How much the drawing library keeps of the letters that it has rasterised, for labels painted again. A label keeps
+    /// its painting until its text or its size changes, so few letters are asked for twice; a larger cache grows with
+    /// every size that play shows letters at, and stays with the process.
+    /// </summary>
+    private const long GlyphCacheBytes = 1 << 20;
 
     private static readonly SKMatrix fromDesign = SKMatrix.CreateScale(1 / Font.DesignSize, -1 / Font.DesignSize);
 

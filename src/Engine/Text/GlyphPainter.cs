@@ -9,9 +9,10 @@ internal sealed class GlyphPainter : IDisposable
     private const float UnderlineThickness = 0.07f;
 
     /// <summary>
-    /// How much the drawing library keeps of the letters that it has rasterised, for labels painted again. A label keeps
-    /// its painting until its text or its size changes, so few letters are asked for twice; a larger cache grows with
-    /// every size that play shows letters at, and stays with the process.
+    /// How much the drawing library keeps of the letters that it has rasterised, for labels painted again. A label is
+    /// painted again only when its text, its tint or its size changes or it is shown anew, and then asks mostly for
+    /// letters at the sizes on screen, which for a screenful of labels take under a tenth of this; a larger cache fills
+    /// with every size that play has shown letters at, and the process keeps all that it holds.
     /// </summary>
     private const long GlyphCacheBytes = 1 << 20;
 

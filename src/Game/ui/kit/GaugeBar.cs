@@ -19,7 +19,7 @@ public sealed class GaugeBar(Sprite sprite, float width, float height) : Visual
         if (Value <= 0)
             return;
         // The node's stretch is taken back out, so that the rounded ends keep their shape; drawn in that space rather
-        // than on the canvas, the bar's picture joins the pictures about it in one call to the canvas.
+        // than on the canvas, the bar's slices join the pictures about them in one call to the canvas.
         painter.UseSpace(Matrix3x2.CreateScale(1 / Value, 1) * Painter.Flatten(Node.Matrix));
         Rect filled = Bounds with { Right = float.Lerp(0.8f * height, width, Math.Min(Value, 1)) };
         painter.DrawSliced(Sprite, filled, height / Sprite.Size.Y, Color);

@@ -279,45 +279,6 @@ public class PointerAndDrawingTests
         });
 
     [Fact]
-    public void APageShownLargerBurstAfterBurstIsDecodedAsSharpAsEachFrameShowedItAndAPopInAsSharpAsItStays() =>
-        Phone.Sandbox(game =>
-        {
-            Sprite logo = "AtlasLoading/logo/normal";
-            Textures.PixelsPerUnit = Screen.Height / 10 / Camera.Height;
-            var view = World.Add(new SpriteView(logo).At(0, -4));
-            PixelAt(0, 1);
-            int reduced = logo.Image!.Width;
-
-            // How wide the page comes out once decoded sharper, each time from a page decoded for the window alone,
-            // the sprite shown at a scale given by the frame and the seconds since it was first shown so.
-            int SharpenedBy(Func<int, double, float> scale)
-            {
-                view.Node.SetScale(1);
-                Atlases.ReleaseUnused();
-                Atlases.ReleaseUnused();
-                PixelAt(0, 1);
-                Assert.Equal(reduced, logo.Image!.Width);
-                double since = Clock.RealTime;
-                for (int frame = 0; logo.Image!.Width == reduced && frame < 600; frame++)
-                {
-                    view.Node.SetScale(scale(frame, Clock.RealTime - since));
-                    game.Frames();
-                    PixelAt(0, 1);
-                }
-                return logo.Image!.Width;
-            }
-
-            int thrice = SharpenedBy((_, _) => 3);
-            int fivefold = SharpenedBy((_, _) => 5);
-            Assert.True(reduced < thrice && thrice < fivefold, $"{reduced}, {thrice}, {fivefold}");
-            // Bursts one after another, each swelling from three to seven times its size, show the page larger for as
-            // long as they follow each other: it is decoded as sharp as all of them showed it, not as the largest.
-            Assert.Equal(thrice, SharpenedBy((frame, _) => 3 + 2 * (frame % 3)));
-            // A picture that pops in and stays is decoded as sharp as it stays, not as it was on its way.
-            Assert.Equal(fivefold, SharpenedBy((_, seconds) => (float)Math.Min(2 + seconds / 0.2 * 3, 5)));
-        });
-
-    [Fact]
     public void APageOnTheCardGetsMipmapsOnlyOnceShownShrunkAndThenDrawsAsWithThemFromTheStart() =>
         Phone.Sandbox(game =>
         {

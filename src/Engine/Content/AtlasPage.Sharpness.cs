@@ -8,8 +8,8 @@ internal sealed partial class AtlasPage
     private const float Headroom = 1f;
 
     /// <summary>
-    /// A reduced page shown larger than this, in every frame for <see cref="Linger"/>, is decoded again as sharp as
-    /// every frame of its last <see cref="Tail"/> seconds showed it.
+    /// A reduced page shown larger than this, in every frame for <see cref="Linger"/>, is decoded again at the most
+    /// sharpness that it was shown at.
     /// </summary>
     private const float MostMagnified = 1.08f;
 
@@ -31,74 +31,21 @@ internal sealed partial class AtlasPage
     /// </summary>
     private const double Linger = 0.5;
 
-    /// <summary>
-    /// How far back the frames go that set how much sharper a page shown larger for long enough is decoded: the
-    /// least that any of them asked. Effects that swell and are gone, one after another, show a page larger for as
-    /// long as they follow each other, each from small to large; a page is decoded for what all those frames showed,
-    /// not for the largest moment of the largest burst. A picture that pops in and stays asks as much in all of them.
-    /// </summary>
-    private const double Tail = 0.25;
-
     /// <summary>The sharpness that the page's next decode has at the least.</summary>
     private float wanted;
 
     /// <summary>
-    /// The frames that have shown the page larger, one after another up to the last, since when they have, and the
-    /// most that each asked: the last frame's in <see cref="askedLast"/>, those before it, as far back as
-    /// <see cref="Tail"/> seconds before it, in <see cref="askedBefore"/>.
+    /// The most asked of the page by the frames that have shown it larger, one after another up to the last, and
+    /// since when they have.
     /// </summary>
+    private float asked;
     private long askedIn = -1;
     private double askedSince;
-    private float askedLast;
-    private double askedLastAt;
-    private readonly Queue<(double At, float Asked)> askedBefore = new();
 
     private float Sharpness => Math.Max(Scale.X, Scale.Y);
 
-    /// <summary>How sharp every frame of the last <see cref="Tail"/> seconds of the run has shown the page.</summary>
-    private float Sustained
-    {
-        get
-        {
-            float least = askedLast;
-            foreach (var (_, asked) in askedBefore)
-                least = Math.Min(least, asked);
-            return least;
-        }
-    }
-
     private bool Sharper(long frame) =>
-        askedIn >= 0 && askedIn == frame - 1 && Clock.RealTime - askedSince >= Linger && Sustained > Sharpness;
-
-    /// <summary>Ends the run of frames that have shown the page larger.</summary>
-    private void ForgetAsked()
-    {
-        askedIn = -1;
-        askedBefore.Clear();
-    }
-
-    /// <summary>Hears what a frame of the run asks, the frames before it that fall out of the run's tail let go.</summary>
-    private void Ask(float needed)
-    {
-        long frame = Clock.Frame;
-        double now = Clock.RealTime;
-        // A frame that has not shown it larger ends the run of those that have.
-        if (askedIn < 0 || askedIn < frame - 1)
-        {
-            ForgetAsked();
-            askedSince = now;
-        }
-        else if (askedIn == frame)
-        {
-            askedLast = Math.Max(askedLast, needed);
-            return;
-        }
-        else
-            askedBefore.Enqueue((askedLastAt, askedLast));
-        while (askedBefore.TryPeek(out var oldest) && oldest.At < now - Tail)
-            askedBefore.Dequeue();
-        (askedIn, askedLast, askedLastAt) = (frame, needed, now);
-    }
+        asked > Sharpness && askedIn == frame - 1 && Clock.RealTime - askedSince >= Linger;
 
     /// <summary>Hears how many of this page's pixels cover each pixel of the canvas where a part of it is drawn.</summary>
     public void Shown(Sprite sprite, float pagePixelsPerCanvasPixel)
@@ -122,7 +69,10 @@ internal sealed partial class AtlasPage
             apartSince = Clock.Frame;
             return;
         }
-        Ask(needed);
+        // A frame that has not shown it larger ends the run of those that have.
+        if (askedIn < Clock.Frame - 1)
+            (asked, askedSince) = (0, Clock.RealTime);
+        (asked, askedIn) = (Math.Max(asked, needed), Clock.Frame);
     }
 
     /// <summary>

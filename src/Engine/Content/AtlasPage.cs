@@ -53,8 +53,7 @@ internal sealed partial class AtlasPage(Atlas atlas, int offset, int length) : I
                     // replaced, so that the pages that a scene shows larger are decoded one after another rather
                     // than all in one frame. What the frames before showed larger was larger than the page replaced:
                     // the sharper one is shown larger only by the frames from this one on.
-                    (sharpenedIn, wanted) = (frame, Math.Max(wanted, Sustained));
-                    ForgetAsked();
+                    (sharpenedIn, wanted, asked, askedIn) = (frame, Math.Max(wanted, asked), 0, -1);
                     Drop();
                     Textures.Reclaim?.Invoke();
                 }

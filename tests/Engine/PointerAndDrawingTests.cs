@@ -215,6 +215,49 @@ public class PointerAndDrawingTests
             SharperAfterHalfASecond(game, large, 5, sharper);
         });
 
+    [Fact]
+    public void APageDecodedSharperIsDecodedAsSmallAsBeforeOnceEveryFrameForFourSecondsHasShownItNoLarger() =>
+        Phone.Sandbox(game =>
+        {
+            Sprite logo = "AtlasLoading/logo/normal";
+            Textures.PixelsPerUnit = Screen.Height / 10 / Camera.Height;
+            var view = World.Add(new SpriteView(logo).At(0, -4));
+            SKColor first = PixelAt(0, -4);
+            int reduced = logo.Image!.Width;
+            view.Node.SetScale(6);
+            ShownFor(game, 0.6);
+            int sharper = logo.Image!.Width;
+            Assert.True(sharper > reduced, $"{sharper} against {reduced}");
+
+            // Shown smaller, but larger again for a moment in every four seconds, as a burst that comes back, it stays
+            // as sharp.
+            view.Node.SetScale(1);
+            for (int burst = 0; burst < 3; burst++)
+            {
+                ShownFor(game, 3);
+                view.Node.SetScale(6);
+                ShownFor(game, 0.2);
+                view.Node.SetScale(1);
+            }
+            Assert.Equal(sharper, logo.Image!.Width);
+
+            // Shown for four seconds no larger than its first page showed it whole, it is decoded again as small, and
+            // draws what that page drew.
+            ShownFor(game, 8.5);
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () =>
+                    {
+                        ShownFor(game, 0.05);
+                        return logo.Image!.Width == reduced;
+                    },
+                    5000
+                ),
+                $"{logo.Image!.Width} against {reduced}"
+            );
+            Assert.Equal(first, PixelAt(0, -4));
+        });
+
     /// <summary>
     /// Shows a sprite at a scale, larger than its page as decoded at a width, and sees the page decoded sharper only
     /// once the sprite has been so for half a second.

@@ -42,6 +42,20 @@ internal sealed partial class AtlasPage
     private long askedIn = -1;
     private double askedSince;
 
+    /// <summary>
+    /// How long, in seconds, a page decoded sharper than the window alone asks goes on being shown no larger than a
+    /// smaller page would show it whole, in every frame, before it is decoded again at that size: the chapter's
+    /// backdrop, swelling under the level's banner, is then not held at its largest through the whole level.
+    /// </summary>
+    private const double Settle = 4;
+
+    /// <summary>The most sharpness that the frames since <see cref="shownSince"/> have shown the page at; 0 for none.</summary>
+    private float shownMost;
+    private double shownSince;
+
+    /// <summary>Whether the page being decoded ahead is this one decoded again smaller.</summary>
+    private bool softening;
+
     private float Sharpness => Math.Max(Scale.X, Scale.Y);
 
     private bool Sharper(long frame) =>
@@ -50,6 +64,8 @@ internal sealed partial class AtlasPage
     /// <summary>Hears how many of this page's pixels cover each pixel of the canvas where a part of it is drawn.</summary>
     public void Shown(Sprite sprite, float pagePixelsPerCanvasPixel)
     {
+        if (pagePixelsPerCanvasPixel > 0)
+            shownMost = Math.Max(shownMost, Math.Min(Sharpness / pagePixelsPerCanvasPixel * Headroom, 1));
         if (Sharpness >= 1 || pagePixelsPerCanvasPixel * MostMagnified >= 1 || pagePixelsPerCanvasPixel <= 0)
             return;
         if (apart.Contains(sprite))
@@ -76,13 +92,51 @@ internal sealed partial class AtlasPage
     }
 
     /// <summary>
+    /// Whether the page has just been let go for itself decoded again smaller. A page decoded sharper than the window
+    /// alone asks, that every frame has shown for <see cref="Settle"/> seconds no larger than a page at least a step
+    /// smaller would show it whole, is decoded again at that size, ahead, while it is drawn from as it stands; it takes
+    /// this one's place once decoded, one page a frame, as pages decoded sharper do. Shown larger again, it is decoded
+    /// sharper again as any page is.
+    /// </summary>
+    private bool Softer(long frame)
+    {
+        if (softening)
+        {
+            // What was decoded ahead went with the page, let go or replaced meanwhile.
+            if (ahead == null)
+                softening = false;
+            if (ahead == null || !ahead.Work!.IsCompleted || sharpenedIn == frame)
+                return false;
+            (softening, sharpenedIn) = (false, frame);
+            Ahead decoded = ahead;
+            ahead = null;
+            Drop();
+            ahead = decoded;
+            return true;
+        }
+        if (Clock.RealTime - shownSince < Settle)
+            return false;
+        float most = shownMost;
+        (shownMost, shownSince) = (0, Clock.RealTime);
+        float target = Math.Clamp(Math.Max(Rounded(most), WindowScale(Textures.PixelsPerUnit)), SmallestScale, 1);
+        if (most <= 0 || target > readAt - ScaleStep / 2 || ahead != null || askedIn >= frame - 1)
+            return false;
+        softening = true;
+        DecodeAhead(target);
+        return false;
+    }
+
+    /// <summary>The sharpness that a window of that many pixels a unit asks of the page by itself.</summary>
+    private float WindowScale(float pixelsPerUnit) =>
+        pixelsPerUnit > 0 && Density > 0 ? Rounded(pixelsPerUnit * Headroom / Density) : 1;
+
+    /// <summary>
     /// The page's pixels at the sharpness that the window needs, their scales against the baked page, and the pixels of
     /// the sprites to hold apart, cut whole from the page before it is reduced.
     /// </summary>
     private Decoded ReadAtScale(float pixelsPerUnit, Sprite[] held, float atLeast = 0, bool onCard = false)
     {
-        float scale = pixelsPerUnit > 0 && Density > 0 ? Rounded(pixelsPerUnit * Headroom / Density) : 1;
-        scale = Math.Clamp(Math.Max(scale, Math.Max(wanted, atLeast)), SmallestScale, 1);
+        float scale = Math.Clamp(Math.Max(WindowScale(pixelsPerUnit), Math.Max(wanted, atLeast)), SmallestScale, 1);
         if (onCard && Textures.ReducedInBands && Textures.MakeTexture != null && ReadOntoCard(scale, held) is { } card)
             return card;
         if (scale < 1 && Textures.ReducedInBands && ReadInBands(scale, held) is { } banded)

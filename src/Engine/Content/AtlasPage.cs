@@ -4,9 +4,9 @@ namespace MarvoZindo.Engine;
 
 /// <summary>
 /// One image of an atlas, kept decoded only while it is in use. In a window it is decoded no sharper than the window
-/// shows it, and decoded again, sharper, once something goes on showing it larger; a small sprite shown larger is
-/// rather held apart, its own pixels whole on a picture that it shares with the sprites cut with it, so that the rest
-/// of the page stays as small as the window shows it.
+/// shows it, and decoded again, sharper, once something goes on showing it larger, and smaller again once nothing has
+/// for a few seconds; a small sprite shown larger is rather held apart, its own pixels whole on a picture that it
+/// shares with the sprites cut with it, so that the rest of the page stays as small as the window shows it.
 /// This file decodes it; how sharp, the sprites held apart, its mipmaps and letting it go each have a file of their own.
 /// </summary>
 internal sealed partial class AtlasPage(Atlas atlas, int offset, int length) : IPixelSource
@@ -57,7 +57,7 @@ internal sealed partial class AtlasPage(Atlas atlas, int offset, int length) : I
                     Drop();
                     Textures.Reclaim?.Invoke();
                 }
-                else if (Remipped(frame))
+                else if (Remipped(frame) || Softer(frame))
                     Textures.Reclaim?.Invoke();
                 else if (MoreApart(frame))
                     CutMoreApart();
@@ -104,6 +104,7 @@ internal sealed partial class AtlasPage(Atlas atlas, int offset, int length) : I
     {
         Decoded decoded = TakeAhead() ?? ReadAtScale(Textures.PixelsPerUnit, [.. apart], onCard: true);
         (Scale, wanted, baked, readAt) = (decoded.Scales, 0, decoded.Baked, decoded.At);
+        (shownMost, shownSince) = (0, Clock.RealTime);
         KeepApart(decoded.Apart);
         // A page decoded whole has nothing to hold apart: its sprites asked for are then drawn from it.
         apartDecoded = decoded.Asked;

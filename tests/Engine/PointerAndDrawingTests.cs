@@ -256,6 +256,20 @@ public class PointerAndDrawingTests
                 $"{logo.Image!.Width} against {reduced}"
             );
             Assert.Equal(first, PixelAt(0, -4));
+
+            // Shown on as it is, it is kept: a page at the size that its frames ask is not decoded again.
+            SKImage settled = logo.Image!;
+            ShownFor(game, 8.5);
+            Assert.False(
+                SpinWait.SpinUntil(
+                    () =>
+                    {
+                        ShownFor(game, 0.05);
+                        return logo.Image != settled;
+                    },
+                    1000
+                )
+            );
         });
 
     /// <summary>

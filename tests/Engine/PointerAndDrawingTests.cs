@@ -336,7 +336,7 @@ public class PointerAndDrawingTests
         });
 
     [Fact]
-    public void APageOnTheCardGetsMipmapsOnlyOnceShownShrunkAndThenDrawsAsWithThemFromTheStart() =>
+    public void APageOnTheCardGetsMipmapsOnlyOnceShownShrunkForAMomentAndThenDrawsAsWithThemFromTheStart() =>
         Phone.Sandbox(game =>
         {
             // The largest sprite of a gem's page shown larger, which has the page decoded sharper, a ship of another
@@ -369,6 +369,19 @@ public class PointerAndDrawingTests
                 int sharper = gem.Image!.Width;
                 Assert.True(sharper > reduced, $"{sharper} against {reduced}");
                 uploads.Clear();
+                if (onTheCard)
+                {
+                    // Shrunk for a few frames only, as a picture popping in is, it is drawn from its page's own pixels,
+                    // and the page is not decoded again for mipmaps.
+                    var popping = World.Add(new SpriteView(gem).Scaled(0.15f).At(0, 1));
+                    for (double until = Clock.RealTime + Textures.ShrunkFor * 0.8; Clock.RealTime < until; )
+                        Frame();
+                    popping.Node.DestroyNow();
+                    Assert.False(
+                        SpinWait.SpinUntil(() => Frame().Length > 0 && uploads.Count > 0, 1000),
+                        "decoded again for mipmaps"
+                    );
+                }
                 var shrunk = World.Add(new SpriteView(gem).Scaled(0.15f).At(0, 1));
                 byte[] first = Frame();
                 if (onTheCard)

@@ -37,8 +37,15 @@ public static class Textures
 
     private static long letGo;
 
+    /// <summary>
+    /// How long, in seconds, a picture goes on being drawn shrunk enough for mipmaps, in every frame, before they are
+    /// asked for: one that pops in from nothing or shrinks away is so shrunk for a few frames only, and is drawn from its
+    /// own pixels meanwhile, rather than having its whole page decoded again, a third heavier, for their sake.
+    /// </summary>
+    public const double ShrunkFor = 0.5;
+
     /// <summary>The textures put on the card without mipmaps that would be given them, with whom to tell that they are wanted.</summary>
-    private static readonly ConcurrentDictionary<IntPtr, Action> withoutMipmaps = new();
+    private static readonly ConcurrentDictionary<IntPtr, Wanting> withoutMipmaps = new();
 
     /// <summary>
     /// How many pages on the graphics card have been let go so far. The renderer keeps a texture that nothing uses for
@@ -58,7 +65,7 @@ public static class Textures
     /// <summary>
     /// Puts a picture on the graphics card, when a window draws; the picture in memory is then let go. One put there
     /// without mipmaps, told whom to ask for them, is drawn from its own pixels even where mipmaps are asked for, and
-    /// the first such draw asks for them.
+    /// such draws ask for them once they have gone on for a moment.
     /// </summary>
     internal static SKImage Uploaded(SKImage image, bool mipmapped, Action? mipmapsWanted = null)
     {
@@ -66,18 +73,18 @@ public static class Textures
             return image;
         image.Dispose();
         if (!mipmapped && mipmapsWanted != null)
-            withoutMipmaps[texture.Handle] = mipmapsWanted;
+            withoutMipmaps[texture.Handle] = new Wanting(mipmapsWanted);
         return texture;
     }
 
     /// <summary>
     /// A texture whose rows were written into it, as <see cref="Uploaded"/> hands one out: one made without mipmaps,
-    /// told whom to ask for them, is drawn from its own pixels until the first draw that wants them asks.
+    /// told whom to ask for them, is drawn from its own pixels until the draws that want them have gone on for a moment.
     /// </summary>
     internal static SKImage Written(SKImage texture, bool mipmapped, Action mipmapsWanted)
     {
         if (!mipmapped)
-            withoutMipmaps[texture.Handle] = mipmapsWanted;
+            withoutMipmaps[texture.Handle] = new Wanting(mipmapsWanted);
         return texture;
     }
 
@@ -86,15 +93,35 @@ public static class Textures
 
     /// <summary>
     /// Whether a picture shown shrunk enough for its mipmaps can be read from them; if it lacks them, those who put it
-    /// on the card hear that they are wanted, unless nothing of it is shown.
+    /// on the card hear that they are wanted once every frame for <see cref="ShrunkFor"/> has so shown it, unless
+    /// nothing of it is shown.
     /// </summary>
     internal static bool ReadsMipmaps(SKImage image, bool shown)
     {
         // Looked up at once: asking whether the registry is empty takes all its locks when it is.
-        if (!withoutMipmaps.TryGetValue(image.Handle, out Action? wanted))
+        if (!withoutMipmaps.TryGetValue(image.Handle, out Wanting? wanting))
             return true;
         if (shown)
-            wanted();
+            wanting.Shrunk();
         return false;
+    }
+
+    /// <summary>Whom to tell that a texture's mipmaps are wanted, and since when the frames up to the last have shown it shrunk.</summary>
+    private sealed class Wanting(Action wanted)
+    {
+        private long lastFrame = long.MinValue;
+        private double since;
+
+        /// <summary>Hears of a draw of the texture shrunk, on the thread that draws.</summary>
+        public void Shrunk()
+        {
+            long frame = Clock.Frame;
+            // A frame that has not shown it shrunk ends the run of those that have.
+            if (lastFrame < frame - 1)
+                since = Clock.RealTime;
+            lastFrame = frame;
+            if (Clock.RealTime - since >= ShrunkFor)
+                wanted();
+        }
     }
 }

@@ -372,10 +372,17 @@ public class PointerAndDrawingTests
                 if (onTheCard)
                 {
                     // Shrunk for a few frames only, as a picture popping in is, it is drawn from its page's own pixels,
-                    // and the page is not decoded again for mipmaps.
+                    // and the page is not decoded again for mipmaps; nor when it pops in again after a frame without
+                    // it, which ends the frames shrunk before.
                     var popping = World.Add(new SpriteView(gem).Scaled(0.15f).At(0, 1));
-                    for (double until = Clock.RealTime + Textures.ShrunkFor * 0.8; Clock.RealTime < until; )
+                    for (int pop = 0; pop < 2; pop++)
+                    {
+                        popping.SetActive(true);
+                        for (double until = Clock.RealTime + Textures.ShrunkFor * 0.8; Clock.RealTime < until; )
+                            Frame();
+                        popping.SetActive(false);
                         Frame();
+                    }
                     popping.Node.DestroyNow();
                     Assert.False(
                         SpinWait.SpinUntil(() => Frame().Length > 0 && uploads.Count > 0, 1000),

@@ -169,11 +169,19 @@ public class PointerAndDrawingTests
             Assert.InRange(gem.Image!.Width, gem.Source.Width, gem.Source.Width + 48);
             Assert.InRange(gem.Image!.Height, gem.Source.Height, gem.Source.Height + 48);
 
-            // So it is at once when its page is next decoded.
-            Atlases.ReleaseUnused();
-            Atlases.ReleaseUnused();
+            // So it is at once when its page, let go while nothing drew from it, is next decoded.
+            LetGoWhileIdle(game, [view]);
             Assert.Equal(magnified, PixelAt(0, 1.1f));
             Assert.InRange(gem.Image!.Width, gem.Source.Width, gem.Source.Width + 48);
+
+            // Let go at a change of scene, its page holds apart only what the next scene shows larger: shown as large
+            // again, the gem is held apart once more a few frames later.
+            Atlases.ReleaseUnused();
+            Atlases.ReleaseUnused();
+            PixelAt(0, 1.1f);
+            Assert.Equal(bakedWidth / 4f, gem.Image!.Width, 1f);
+            game.Frames(12);
+            Assert.Equal(magnified, PixelAt(0, 1.1f));
 
             // A picture that fills its page, shown larger for a moment only, as an effect's burst, is drawn from the
             // page as it stands, and the page is not decoded sharper for it, then or later.
@@ -272,6 +280,50 @@ public class PointerAndDrawingTests
             );
         });
 
+    [Fact]
+    public void SpritesAreHeldApartForTheSceneThatShowsThemLargerAndDrawnFromTheirPageOnceThatIsDecodedSharpEnough() =>
+        Phone.Sandbox(game =>
+        {
+            // The effects' page, a quarter as sharp in a small window: its rays take a large part of it, its ring and
+            // dot far less. The glow is drawn from the page throughout.
+            Sprite rays = "AtlasFXCommons/rays",
+                ring = "AtlasFXCommons/ring",
+                glow = "AtlasFXCommons/glow",
+                dot = "AtlasFXCommons/dot";
+            Textures.PixelsPerUnit = Screen.Height / 10 / Camera.Height;
+            Atlases.ReleaseUnused();
+            Atlases.ReleaseUnused();
+            // Wide enough for the page to have to be that sharp to show the sprite pixel for pixel.
+            SpriteView Show(Sprite sprite, float sharpness) =>
+                World.Add(new SpriteView(sprite).Wide((sharpness - 0.01f) * sprite.Source.Width / Textures.PixelsPerUnit));
+            bool HeldApart(Sprite sprite) => sprite.Image != glow.Image;
+            World.Add(new SpriteView(glow));
+            SpriteView large = Show(rays, 1);
+            ShownFor(game, 0.6);
+            int reduced = glow.Image!.Width;
+            Assert.True(reduced < rays.Source.Width, $"{reduced} against {rays.Source.Width}");
+            Assert.True(HeldApart(rays));
+
+            // The next scene shows the ring and the dot as large. They are held apart, and the page stays as small:
+            // with the rays still held apart, they would have had it decoded sharper.
+            large.Node.Destroy();
+            PixelAt(0, 0);
+            Atlases.ReleaseUnused();
+            Atlases.ReleaseUnused();
+            Show(dot, 0.5f);
+            Show(ring, 0.75f);
+            ShownFor(game, 0.6);
+            Assert.Equal(reduced, glow.Image!.Width);
+            Assert.True(HeldApart(ring) && HeldApart(dot) && !HeldApart(rays));
+
+            // The rays, shown again beside them, have the page decoded sharper, which draws the dot, which it shows as
+            // sharp as the dot was shown, and not the ring.
+            Show(rays, 0.625f);
+            ShownFor(game, 0.6);
+            Assert.True(glow.Image!.Width > reduced, $"{glow.Image.Width} against {reduced}");
+            Assert.True(HeldApart(ring) && !HeldApart(dot) && !HeldApart(rays));
+        });
+
     /// <summary>
     /// Shows a sprite at a scale, larger than its page as decoded at a width, and sees the page decoded sharper only
     /// once the sprite has been so for half a second.
@@ -285,6 +337,29 @@ public class PointerAndDrawingTests
         Assert.Equal(width, sprite.Image!.Width);
         ShownFor(game, 0.1);
         Assert.True(sprite.Image!.Width > width, $"{sprite.Image.Width} against {width}");
+    }
+
+    /// <summary>
+    /// Has the pages that those views draw from let go as a window lets go of the pages that nothing has drawn from for
+    /// a few seconds, within a scene.
+    /// </summary>
+    private static void LetGoWhileIdle(Driver game, IReadOnlyList<Element> views)
+    {
+        foreach (Element view in views)
+            view.SetActive(false);
+        Renderer.DecodesAhead = true;
+        try
+        {
+            game.Stall(TimeSpan.FromSeconds(6));
+            game.Frames();
+            PixelAt(0, 0);
+        }
+        finally
+        {
+            Renderer.DecodesAhead = false;
+            foreach (Element view in views)
+                view.SetActive(true);
+        }
     }
 
     /// <summary>Runs frames, each drawing the screen, for some seconds.</summary>
@@ -513,20 +588,25 @@ public class PointerAndDrawingTests
             // A trimmed icon, a sliced button and a plain square stretched far past their baked sizes, each on a page
             // much larger than itself, drawn where a unit covers some fifty pixels.
             Sprite[] sprites = ["AtlasCommon/icon/gem", "AtlasCommon/button/blue", "AtlasCommon/white"];
-            World.Add(new SpriteView(sprites[0]).Scaled(5).At(-2, 3));
-            World.Add(new SpriteView(sprites[1]) { Size = new(5, 2.5f), Zoom = 4 }.At(0, -3));
-            World.Add(
-                new SpriteView(sprites[2]) { Size = new(3, 1) }
-                    .Tinted(Red)
-                    .At(2.5f, 0)
-            );
+            List<Element> views =
+            [
+                World.Add(new SpriteView(sprites[0]).Scaled(5).At(-2, 3)),
+                World.Add(new SpriteView(sprites[1]) { Size = new(5, 2.5f), Zoom = 4 }.At(0, -3)),
+                World.Add(
+                    new SpriteView(sprites[2]) { Size = new(3, 1) }
+                        .Tinted(Red)
+                        .At(2.5f, 0)
+                ),
+            ];
             int height = Screen.Height / 2;
             float pixelsPerUnit = Camera.PixelsPerUnit * height / Screen.Height;
             // Once held apart, the icon is also drawn shrunk 3.5, 7 and 12 times, read from levels of its mipmaps up to
             // the third, which must average the same pixels as the page's: a grid half as fine would pass the first two.
             foreach (var (shrunk, x) in new[] { (3.5f, -3.5f), (7, -2), (12, -1) })
-                World.Add(
-                    new SpriteView(sprites[0]).Scaled(sprites[0].PixelsPerUnit / pixelsPerUnit / shrunk).At(x, -0.5f)
+                views.Add(
+                    World.Add(
+                        new SpriteView(sprites[0]).Scaled(sprites[0].PixelsPerUnit / pixelsPerUnit / shrunk).At(x, -0.5f)
+                    )
                 );
 
             using SKBitmap whole = CaptureOf(height);
@@ -563,13 +643,12 @@ public class PointerAndDrawingTests
             // Only the rows that they lie on were decoded for it, not the whole page once more.
             Assert.Equal(decodedWhole, AssetPack.PagesDecodedWhole);
 
-            // So they are at once when their pages are decoded again, in the frame or ahead of it on other threads,
-            // which are given the time to take the pages up before the frame would decode them itself, or in the
-            // frame straight onto a card.
+            // So they are at once when their pages, let go while nothing drew from them, are decoded again, in the frame
+            // or ahead of it on other threads, which are given the time to take the pages up before the frame would
+            // decode them itself, or in the frame straight onto a card.
             foreach (var (ahead, onCard) in new[] { (false, false), (true, false), (false, true) })
             {
-                Atlases.ReleaseUnused();
-                Atlases.ReleaseUnused();
+                LetGoWhileIdle(game, views);
                 if (ahead)
                 {
                     int decodedAhead = Renderer.PagesDecodedAhead;

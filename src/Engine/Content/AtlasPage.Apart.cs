@@ -27,6 +27,10 @@ internal sealed partial class AtlasPage
     private const int ApartGrid = 8;
 
     private readonly List<Sprite> apart = [];
+
+    /// <summary>The most sharpness, up to whole, that each sprite asked to be held apart has been shown at.</summary>
+    private readonly Dictionary<Sprite, float> apartNeeds = [];
+
     private readonly List<Sprite> heldApart = [];
     private long apartPixels;
     private int apartDecoded;
@@ -34,6 +38,32 @@ internal sealed partial class AtlasPage
 
     /// <summary>Sprites asked to be held apart are cut together, once a few frames have passed without another asked.</summary>
     private bool MoreApart(long frame) => apartDecoded < apart.Count && frame - apartSince > ApartFrames;
+
+    private static long PixelsOf(Sprite sprite) =>
+        (long)MathF.Ceiling(sprite.Source.Width) * (long)MathF.Ceiling(sprite.Source.Height);
+
+    /// <summary>
+    /// Stops holding apart the sprites that a page decoded at least this sharp shows as sharp as they have been shown:
+    /// they are drawn from that page, rather than from pixels of their own beside it.
+    /// </summary>
+    private void NoLongerApart(float sharpness)
+    {
+        bool Covered(Sprite sprite) => apartNeeds[sprite] <= sharpness;
+        int cut = apart.Take(apartDecoded).Count(sprite => !Covered(sprite));
+        foreach (Sprite sprite in apart.Where(Covered).ToList())
+            apartNeeds.Remove(sprite);
+        apart.RemoveAll(sprite => !apartNeeds.ContainsKey(sprite));
+        apartDecoded = cut;
+        apartPixels = apart.Sum(PixelsOf);
+    }
+
+    /// <summary>Holds nothing apart from the page's next decoding on, until something is shown larger again.</summary>
+    private void ForgetApart()
+    {
+        apart.Clear();
+        apartNeeds.Clear();
+        (apartPixels, apartDecoded) = (0, 0);
+    }
 
     /// <summary>The picture that a sprite of this page is drawn from: the page, or the sprite's own pixels held apart.</summary>
     public SKImage? ImageOf(Sprite sprite) => Image is { } page ? sprite.Apart ?? page : null;

@@ -23,10 +23,17 @@ internal sealed partial class AtlasPage
         return true;
     }
 
+    /// <summary>
+    /// Lets go of a page that nothing has been drawn from since the last call, as a scene changes: it comes back as sharp
+    /// as the window shows it, holding apart only what the scene that draws it next shows larger.
+    /// </summary>
     public void ReleaseIfUnused()
     {
         if (!used)
+        {
             Drop();
+            ForgetApart();
+        }
         used = false;
     }
 

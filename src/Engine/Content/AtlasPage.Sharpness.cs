@@ -64,23 +64,34 @@ internal sealed partial class AtlasPage
     /// <summary>Hears how many of this page's pixels cover each pixel of the canvas where a part of it is drawn.</summary>
     public void Shown(Sprite sprite, float pagePixelsPerCanvasPixel)
     {
+        if (sprite.Apart != null)
+        {
+            // Drawn from its own pixels, whole, which it is heard of by: how sharp a page would show it so.
+            if (pagePixelsPerCanvasPixel > 0 && apartNeeds.TryGetValue(sprite, out float had))
+                apartNeeds[sprite] = Math.Max(had, Math.Min(Rounded(Headroom / pagePixelsPerCanvasPixel), 1));
+            return;
+        }
         if (pagePixelsPerCanvasPixel > 0)
             shownMost = Math.Max(shownMost, Math.Min(Sharpness / pagePixelsPerCanvasPixel * Headroom, 1));
         if (Sharpness >= 1 || pagePixelsPerCanvasPixel * MostMagnified >= 1 || pagePixelsPerCanvasPixel <= 0)
             return;
-        if (apart.Contains(sprite))
-            return;
         float needed = Rounded(Sharpness / pagePixelsPerCanvasPixel * Headroom);
+        float sharper = Math.Min(needed, 1);
+        if (apartNeeds.TryGetValue(sprite, out float held))
+        {
+            apartNeeds[sprite] = Math.Max(held, sharper);
+            return;
+        }
         // Pages mix sprites baked at different densities: one drawn larger than its page is decoded would otherwise
         // have the whole page decoded sharper for its sake, where holding it apart costs less.
-        float sharper = Math.Min(needed, 1);
-        long pixels = (long)MathF.Ceiling(sprite.Source.Width) * (long)MathF.Ceiling(sprite.Source.Height);
+        long pixels = PixelsOf(sprite);
         if (
             (apartPixels + pixels) * ApartShare
             <= (sharper * sharper - Sharpness * Sharpness) * baked.Width * baked.Height
         )
         {
             apart.Add(sprite);
+            apartNeeds[sprite] = sharper;
             apartPixels += pixels;
             apartSince = Clock.Frame;
             return;

@@ -52,8 +52,10 @@ internal sealed partial class AtlasPage(Atlas atlas, int offset, int length) : I
                     // texture is given back first, by the renderer and the driver alike. One page a frame is so
                     // replaced, so that the pages that a scene shows larger are decoded one after another rather
                     // than all in one frame. What the frames before showed larger was larger than the page replaced:
-                    // the sharper one is shown larger only by the frames from this one on.
+                    // the sharper one is shown larger only by the frames from this one on. The sprites held apart that
+                    // it shows as sharp as they have been shown are drawn from it.
                     (sharpenedIn, wanted, asked, askedIn) = (frame, Math.Max(wanted, asked), 0, -1);
+                    NoLongerApart(wanted);
                     Drop();
                     Textures.Reclaim?.Invoke();
                 }

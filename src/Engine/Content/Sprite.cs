@@ -79,12 +79,7 @@ public sealed class Sprite
     }
 
     /// <summary>Hears how many of its image's pixels cover each pixel of the canvas where it is drawn.</summary>
-    internal void Shown(float imagePixelsPerCanvasPixel)
-    {
-        // Held apart, its pixels are whole already.
-        if (Apart == null)
-            pixels.Shown(this, imagePixelsPerCanvasPixel);
-    }
+    internal void Shown(float imagePixelsPerCanvasPixel) => pixels.Shown(this, imagePixelsPerCanvasPixel);
 
     internal void HoldApart(SKImage? image, Vector2 corner) => (Apart, apartCorner) = (image, corner);
 

@@ -295,7 +295,9 @@ public class PointerAndDrawingTests
             Atlases.ReleaseUnused();
             // Wide enough for the page to have to be that sharp to show the sprite pixel for pixel.
             SpriteView Show(Sprite sprite, float sharpness) =>
-                World.Add(new SpriteView(sprite).Wide((sharpness - 0.01f) * sprite.Source.Width / Textures.PixelsPerUnit));
+                World.Add(
+                    new SpriteView(sprite).Wide((sharpness - 0.01f) * sprite.Source.Width / Textures.PixelsPerUnit)
+                );
             bool HeldApart(Sprite sprite) => sprite.Image != glow.Image;
             World.Add(new SpriteView(glow));
             SpriteView large = Show(rays, 1);
@@ -605,7 +607,9 @@ public class PointerAndDrawingTests
             foreach (var (shrunk, x) in new[] { (3.5f, -3.5f), (7, -2), (12, -1) })
                 views.Add(
                     World.Add(
-                        new SpriteView(sprites[0]).Scaled(sprites[0].PixelsPerUnit / pixelsPerUnit / shrunk).At(x, -0.5f)
+                        new SpriteView(sprites[0])
+                            .Scaled(sprites[0].PixelsPerUnit / pixelsPerUnit / shrunk)
+                            .At(x, -0.5f)
                     )
                 );
 

@@ -170,8 +170,10 @@ public class PointerAndDrawingTests
             Assert.InRange(gem.Image!.Height, gem.Source.Height, gem.Source.Height + 48);
 
             // So it is at once when its page, let go while nothing drew from it, is next decoded.
+            SKImage heldBefore = gem.Image!;
             LetGoWhileIdle(game, [view]);
             Assert.Equal(magnified, PixelAt(0, 1.1f));
+            Assert.NotSame(heldBefore, gem.Image);
             Assert.InRange(gem.Image!.Width, gem.Source.Width, gem.Source.Width + 48);
 
             // Let go at a change of scene, its page holds apart only what the next scene shows larger: shown as large

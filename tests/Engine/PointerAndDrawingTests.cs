@@ -200,6 +200,14 @@ public class PointerAndDrawingTests
 
             // Shown larger for half a second, it has the page decoded sharper, though not before that frame is over.
             SharperAfterHalfASecond(game, large, 6, reducedWidth);
+
+            // Let go while idle, and then at a change of scene, it comes back as small as the window shows it.
+            large.Node.SetScale(1);
+            LetGoWhileIdle(game, [large]);
+            Atlases.ReleaseUnused();
+            Atlases.ReleaseUnused();
+            PixelAt(0, -4);
+            Assert.Equal(reducedWidth, logo.Image!.Width);
         });
 
     [Fact]

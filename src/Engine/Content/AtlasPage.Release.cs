@@ -32,6 +32,8 @@ internal sealed partial class AtlasPage
         if (!used)
         {
             Drop();
+            // Let go while idle before, it would otherwise come back as sharp as it was.
+            wanted = 0;
             ForgetApart();
         }
         used = false;

@@ -304,10 +304,10 @@ public class PointerAndDrawingTests
             Atlases.ReleaseUnused();
             Atlases.ReleaseUnused();
             // Wide enough for the page to have to be that sharp to show the sprite pixel for pixel.
+            SpriteView AsSharp(SpriteView view, Sprite sprite, float sharpness) =>
+                view.Wide((sharpness - 0.01f) * sprite.Source.Width / Textures.PixelsPerUnit);
             SpriteView Show(Sprite sprite, float sharpness) =>
-                World.Add(
-                    new SpriteView(sprite).Wide((sharpness - 0.01f) * sprite.Source.Width / Textures.PixelsPerUnit)
-                );
+                World.Add(AsSharp(new SpriteView(sprite), sprite, sharpness));
             bool HeldApart(Sprite sprite) => sprite.Image != glow.Image;
             World.Add(new SpriteView(glow));
             SpriteView large = Show(rays, 1);
@@ -323,17 +323,29 @@ public class PointerAndDrawingTests
             Atlases.ReleaseUnused();
             Atlases.ReleaseUnused();
             Show(dot, 0.5f);
-            Show(ring, 0.75f);
+            SpriteView ringView = Show(ring, 0.75f);
             ShownFor(game, 0.6);
             Assert.Equal(reduced, glow.Image!.Width);
             Assert.True(HeldApart(ring) && HeldApart(dot) && !HeldApart(rays));
 
             // The rays, shown again beside them, have the page decoded sharper, which draws the dot, which it shows as
             // sharp as the dot was shown, and not the ring.
-            Show(rays, 0.625f);
+            SpriteView raysView = Show(rays, 0.625f);
             ShownFor(game, 0.6);
-            Assert.True(glow.Image!.Width > reduced, $"{glow.Image.Width} against {reduced}");
+            int sharper = glow.Image!.Width;
+            Assert.True(sharper > reduced, $"{sharper} against {reduced}");
             Assert.True(HeldApart(ring) && !HeldApart(dot) && !HeldApart(rays));
+
+            // The ring, drawn from its own pixels, is shown larger for a moment, and then as before: the page, decoded
+            // sharper again for the rays, sharper than the ring was first shown but not as sharp as it has been shown
+            // since, goes on holding it apart.
+            AsSharp(ringView, ring, 1);
+            ShownFor(game, 0.1);
+            AsSharp(ringView, ring, 0.75f);
+            AsSharp(raysView, rays, 0.8125f);
+            ShownFor(game, 0.6);
+            Assert.True(glow.Image!.Width > sharper, $"{glow.Image.Width} against {sharper}");
+            Assert.True(HeldApart(ring) && !HeldApart(rays), "the ring drawn from the page, or the rays held apart");
         });
 
     /// <summary>

@@ -93,6 +93,37 @@ public sealed class AtlasTests : IDisposable
     }
 
     [Fact]
+    public void A_page_lays_its_small_sprites_beside_and_under_one_tall_one_each_on_its_own_pixels()
+    {
+        // Shelf by shelf, the first shelf is as tall as the mast and holds it with the most of the flags, and the rest
+        // go on a second shelf: the page would be about 2048 x 690 pixels, most of them empty.
+        content.Write(
+            "art/A/mast.svg",
+            "<svg viewBox='0 0 1 6' data-pixels='100'><rect width='1' height='6' fill='rgb(0,0,250)'/></svg>"
+        );
+        var flags = Enumerable.Range(1, 40).ToList();
+        foreach (int flag in flags)
+            content.Write(
+                $"art/A/flag{flag}.svg",
+                $"<svg viewBox='0 0 10 10' data-pixels='{50 + flag % 3 * 5}'><rect width='10' height='10' fill='rgb({flag},0,0)'/></svg>"
+            );
+        var sprites = content.BuildAtlases().Sprites;
+
+        var page = sprites["A/mast"].Image!;
+        Assert.All(sprites.Values, sprite => Assert.Same(page, sprite.Image));
+        Assert.True(page.Width * page.Height < 2048 * 690 / 3, $"the page is {page.Width} x {page.Height}");
+        Assert.Equal(250, CentreOf(sprites["A/mast"]).Blue);
+        Assert.Equal(flags, flags.Select(flag => (int)CentreOf(sprites[$"A/flag{flag}"]).Red));
+        // Each sprite keeps the edge it is drawn with, clear of its neighbours' and inside the page.
+        var cells = sprites.Values.Select(sprite => SKRect.Inflate(sprite.Source, 4, 4)).ToList();
+        Assert.All(cells, cell => Assert.True(new SKRect(0, 0, page.Width, page.Height).Contains(cell), $"{cell}"));
+        Assert.All(
+            cells.SelectMany((cell, i) => cells.Skip(i + 1), (cell, other) => (cell, other)),
+            pair => Assert.False(SKRect.Intersect(pair.cell, pair.other) is { Width: > 0, Height: > 0 }, $"{pair}")
+        );
+    }
+
+    [Fact]
     public void An_atlas_is_asked_for_once_and_shows_when_answered_unless_built_in()
     {
         content.Write("art/A/x.svg", Square);

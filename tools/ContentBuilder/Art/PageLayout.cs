@@ -2,8 +2,12 @@ using SkiaSharp;
 
 namespace MarvoZindo.ContentBuilder;
 
-/// <summary>The places of sprites on one page of an atlas, filled shelf by shelf.</summary>
-internal sealed class PageLayout
+/// <summary>
+/// The places of sprites on one page of an atlas. The sprites are shared out among pages shelf by shelf, and each page
+/// is then laid again as tightly as it goes: a shelf is as tall as its first sprite, and the smaller sprites after it
+/// would otherwise leave the rest of its height empty, which costs memory wherever the page is decoded.
+/// </summary>
+internal sealed partial class PageLayout
 {
     /// <summary>Each sprite's edge is repeated this far, so that smaller mipmap levels do not mix neighbours.</summary>
     private const int Padding = 4;
@@ -36,6 +40,8 @@ internal sealed class PageLayout
             while (open?.TryPlace(sprite) != true)
                 pages.Add(open = new PageLayout());
         }
+        foreach (var page in pages)
+            page.Tighten();
         return pages;
     }
 

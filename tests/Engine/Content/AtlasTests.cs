@@ -114,9 +114,11 @@ public sealed class AtlasTests : IDisposable
         Assert.True(page.Width * page.Height < 2048 * 690 / 3, $"the page is {page.Width} x {page.Height}");
         Assert.Equal(250, CentreOf(sprites["A/mast"]).Blue);
         Assert.Equal(flags, flags.Select(flag => (int)CentreOf(sprites[$"A/flag{flag}"]).Red));
-        // Each sprite keeps the edge it is drawn with, clear of its neighbours' and inside the page.
+        // Each sprite keeps the edge it is drawn with, clear of its neighbours' and inside the page, and its cell starts
+        // on the grid of 8 pixels that the page's reductions and mipmaps halve on, so that they mix no neighbours.
         var cells = sprites.Values.Select(sprite => SKRect.Inflate(sprite.Source, 4, 4)).ToList();
         Assert.All(cells, cell => Assert.True(new SKRect(0, 0, page.Width, page.Height).Contains(cell), $"{cell}"));
+        Assert.All(cells, cell => Assert.True(cell.Left % 8 == 0 && cell.Top % 8 == 0, $"{cell}"));
         Assert.All(
             cells.SelectMany((cell, i) => cells.Skip(i + 1), (cell, other) => (cell, other)),
             pair => Assert.False(SKRect.Intersect(pair.cell, pair.other) is { Width: > 0, Height: > 0 }, $"{pair}")

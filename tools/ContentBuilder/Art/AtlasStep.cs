@@ -16,9 +16,13 @@ public sealed class AtlasStep : IContentStep
     {
         var list = new PackList(build.PathOf("packs.txt"));
         var sprites = build.Map([.. build.Art.Sprites], drawing => BakedSprite.Bake(drawing, build.Art, build.Cache));
-        var layouts = sprites
-            .GroupBy(sprite => sprite.Drawing.Atlas)
-            .SelectMany(atlas => PageLayout.Arrange(atlas).Select(layout => (Atlas: atlas.Key, Layout: layout)));
+        // The atlases are laid out side by side, since each of their pages tries every width that it may take.
+        var layouts = build
+            .Map(
+                [.. sprites.GroupBy(sprite => sprite.Drawing.Atlas)],
+                atlas => PageLayout.Arrange(atlas).Select(layout => (Atlas: atlas.Key, Layout: layout)).ToList()
+            )
+            .SelectMany(pages => pages);
         var packs = build
             .Map([.. layouts], page => new Page(page.Atlas, page.Layout, page.Layout.ToPng(build.Cache)))
             .ToLookup(page =>

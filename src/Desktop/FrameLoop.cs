@@ -19,6 +19,13 @@ internal sealed class FrameLoop(GameWindow window)
 
     private const double HeapReturnNeeds = 0.003;
 
+    /// <summary>
+    /// How long frames that leave no such time go on before the pages go back all the same: on a machine busy with
+    /// more than the game, or through an effect that takes every frame's time, what they free would otherwise pile up
+    /// for as long as they last.
+    /// </summary>
+    private const double HeapReturnedAtLeastEvery = 2;
+
     private readonly Stopwatch watch = Stopwatch.StartNew();
 
     private double Now => watch.Elapsed.TotalSeconds;
@@ -57,7 +64,11 @@ internal sealed class FrameLoop(GameWindow window)
             // What the driver and the renderer allocate and free while a scene plays, an effect's first frames the
             // most, is left scattered through the C heap, which trims itself only from its top; handed back in the
             // spare time of a frame, it does not go on weighing once the moment has passed.
-            if (due - Now > HeapReturnNeeds && Now - heapReturnedAt >= HeapReturnedEvery)
+            double unreturned = Now - heapReturnedAt;
+            if (
+                unreturned >= HeapReturnedAtLeastEvery
+                || due - Now > HeapReturnNeeds && unreturned >= HeapReturnedEvery
+            )
             {
                 heapReturnedAt = Now;
                 NativeHeap.GiveBackFreePages();

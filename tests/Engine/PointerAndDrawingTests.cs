@@ -316,6 +316,14 @@ public class PointerAndDrawingTests
             Assert.True(reduced < rays.Source.Width, $"{reduced} against {rays.Source.Width}");
             Assert.True(HeldApart(rays));
 
+            // The dot, shown larger beside them, is held apart as well, and the page stays as small: its own pixels
+            // weigh far less than what the page would add, whatever the rays held apart weigh.
+            SpriteView firstDot = Show(dot, 0.5f);
+            ShownFor(game, 0.6);
+            Assert.Equal(reduced, glow.Image!.Width);
+            Assert.True(HeldApart(dot) && HeldApart(rays));
+            firstDot.Node.Destroy();
+
             // The next scene shows the ring and the dot as large. They are held apart, and the page stays as small:
             // with the rays still held apart, they would have had it decoded sharper.
             large.Node.Destroy();
@@ -346,6 +354,22 @@ public class PointerAndDrawingTests
             ShownFor(game, 0.6);
             Assert.True(glow.Image!.Width > sharper, $"{glow.Image.Width} against {sharper}");
             Assert.True(HeldApart(ring) && !HeldApart(rays), "the ring drawn from the page, or the rays held apart");
+
+            // After a change of scene the dot and the ring are held apart again. The rays, shown as sharp as the page
+            // at 0.8125 shows them, weigh less than all that page would add, but more than it would add less the dot
+            // and the ring, which it draws itself: it is decoded so, and the three are drawn from it.
+            raysView.Node.Destroy();
+            AsSharp(ringView, ring, 0.75f);
+            PixelAt(0, 0);
+            Atlases.ReleaseUnused();
+            Atlases.ReleaseUnused();
+            ShownFor(game, 0.6);
+            Assert.Equal(reduced, glow.Image!.Width);
+            Assert.True(HeldApart(ring) && HeldApart(dot));
+            Show(rays, 0.8125f);
+            ShownFor(game, 0.6);
+            Assert.True(glow.Image!.Width > reduced, $"{glow.Image.Width} against {reduced}");
+            Assert.True(!HeldApart(ring) && !HeldApart(dot) && !HeldApart(rays));
         });
 
     /// <summary>

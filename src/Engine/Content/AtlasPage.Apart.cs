@@ -4,11 +4,8 @@ namespace MarvoZindo.Engine;
 
 internal sealed partial class AtlasPage
 {
-    /// <summary>
-    /// The sprites held apart together have at most one in this many of the pixels that a sharper page would add, not
-    /// counting the margins that they are cut with.
-    /// </summary>
-    private const int ApartShare = 2;
+    /// <summary>What a picture with its mipmaps weighs against the picture alone.</summary>
+    private const float WithMipmaps = 4 / 3f;
 
     /// <summary>How many frames the sprites asked to be held apart wait for others of their page.</summary>
     private const int ApartFrames = 10;
@@ -32,15 +29,40 @@ internal sealed partial class AtlasPage
     private readonly Dictionary<Sprite, float> apartNeeds = [];
 
     private readonly List<Sprite> heldApart = [];
-    private long apartPixels;
     private int apartDecoded;
     private long apartSince;
 
     /// <summary>Sprites asked to be held apart are cut together, once a few frames have passed without another asked.</summary>
     private bool MoreApart(long frame) => apartDecoded < apart.Count && frame - apartSince > ApartFrames;
 
-    private static long PixelsOf(Sprite sprite) =>
-        (long)MathF.Ceiling(sprite.Source.Width) * (long)MathF.Ceiling(sprite.Source.Height);
+    /// <summary>The pixels that a sprite held apart weighs, its cut's margins and mipmaps with it.</summary>
+    private float HeldWeight(Sprite sprite)
+    {
+        SKSizeI size = CutSize(CutArea(sprite, baked), baked);
+        return (float)size.Width * size.Height * WithMipmaps;
+    }
+
+    /// <summary>
+    /// Whether a sprite shown at this sharpness costs less held apart than the page decoded that sharp: its cut, against
+    /// the pixels that the sharper page would add, less the cuts of the sprites held apart that it would draw itself;
+    /// all the sprites held apart together weigh no more than the whole page would add.
+    /// </summary>
+    private bool CheaperApart(Sprite sprite, float sharper)
+    {
+        float page = (float)baked.Width * baked.Height;
+        float added = (sharper * sharper - Sharpness * Sharpness) * page * (mipmapped ? WithMipmaps : 1);
+        float weight = HeldWeight(sprite),
+            held = 0,
+            covered = 0;
+        foreach (Sprite other in apart)
+        {
+            float its = HeldWeight(other);
+            held += its;
+            if (apartNeeds[other] <= sharper)
+                covered += its;
+        }
+        return weight <= added - covered && held + weight <= (1 - Sharpness * Sharpness) * page;
+    }
 
     /// <summary>
     /// Stops holding apart the sprites that a page decoded at least this sharp shows as sharp as they have been shown:
@@ -54,7 +76,6 @@ internal sealed partial class AtlasPage
             apartNeeds.Remove(sprite);
         apart.RemoveAll(sprite => !apartNeeds.ContainsKey(sprite));
         apartDecoded = cut;
-        apartPixels = apart.Sum(PixelsOf);
     }
 
     /// <summary>Holds nothing apart from the page's next decoding on, until something is shown larger again.</summary>
@@ -62,7 +83,7 @@ internal sealed partial class AtlasPage
     {
         apart.Clear();
         apartNeeds.Clear();
-        (apartPixels, apartDecoded) = (0, 0);
+        apartDecoded = 0;
     }
 
     /// <summary>The picture that a sprite of this page is drawn from: the page, or the sprite's own pixels held apart.</summary>

@@ -84,15 +84,10 @@ internal sealed partial class AtlasPage
         }
         // Pages mix sprites baked at different densities: one drawn larger than its page is decoded would otherwise
         // have the whole page decoded sharper for its sake, where holding it apart costs less.
-        long pixels = PixelsOf(sprite);
-        if (
-            (apartPixels + pixels) * ApartShare
-            <= (sharper * sharper - Sharpness * Sharpness) * baked.Width * baked.Height
-        )
+        if (CheaperApart(sprite, sharper))
         {
             apart.Add(sprite);
             apartNeeds[sprite] = sharper;
-            apartPixels += pixels;
             apartSince = Clock.Frame;
             return;
         }

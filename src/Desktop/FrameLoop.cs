@@ -22,7 +22,8 @@ internal sealed class FrameLoop(GameWindow window)
     /// <summary>
     /// How long frames that leave no such time go on before the pages go back all the same: on a machine busy with
     /// more than the game, or through an effect that takes every frame's time, what they free would otherwise pile up
-    /// for as long as they last.
+    /// for as long as they last. It counts from whenever the pages last went back, also from a frame that let pages go,
+    /// so that such a frame, late already, does not pay for a second handing back right after its own.
     /// </summary>
     private const double HeapReturnedAtLeastEvery = 2;
 
@@ -63,11 +64,13 @@ internal sealed class FrameLoop(GameWindow window)
             due = Math.Max(due + period, Now - period);
             // What the driver and the renderer allocate and free while a scene plays, an effect's first frames the
             // most, is left scattered through the C heap, which trims itself only from its top; handed back in the
-            // spare time of a frame, it does not go on weighing once the moment has passed.
-            double unreturned = Now - heapReturnedAt;
+            // spare time of a frame, it does not go on weighing once the moment has passed. Frames that leave no
+            // spare time for long hand it back all the same: a frame that is late already is then later by about a
+            // third of a millisecond, a millisecond at most, once every two seconds, too little to see beside its
+            // own lateness.
             if (
-                unreturned >= HeapReturnedAtLeastEvery
-                || due - Now > HeapReturnNeeds && unreturned >= HeapReturnedEvery
+                (due - Now > HeapReturnNeeds && Now - heapReturnedAt >= HeapReturnedEvery)
+                || NativeHeap.SinceGivenBack.TotalSeconds >= HeapReturnedAtLeastEvery
             )
             {
                 heapReturnedAt = Now;

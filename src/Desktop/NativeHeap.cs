@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace MarvoZindo.Desktop;
@@ -34,12 +35,22 @@ public static partial class NativeHeap
 
     private static bool cannotTrim = !OperatingSystem.IsLinux();
 
+    private static long givenBackAt = Stopwatch.GetTimestamp();
+
+    /// <summary>
+    /// How long ago the pages were last asked back, whoever asked, and before that since the heap was first used here;
+    /// where the allocator cannot trim, the asking still counts, so that a caller waiting on it does not ask every
+    /// frame.
+    /// </summary>
+    public static TimeSpan SinceGivenBack => Stopwatch.GetElapsedTime(givenBackAt);
+
     /// <summary>
     /// Hands back the pages of the blocks freed inside the allocator's heaps. It trims a heap only from its top by
     /// itself, so the pages freed below a block still in use stay with the process, and add up scene after scene.
     /// </summary>
     public static void GiveBackFreePages()
     {
+        givenBackAt = Stopwatch.GetTimestamp();
         if (cannotTrim)
             return;
         try

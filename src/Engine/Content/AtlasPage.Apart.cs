@@ -49,8 +49,9 @@ internal sealed partial class AtlasPage
     /// </summary>
     private bool CheaperApart(Sprite sprite, float sharper)
     {
-        float page = (float)baked.Width * baked.Height;
-        float added = (sharper * sharper - Sharpness * Sharpness) * page * (mipmapped ? WithMipmaps : 1);
+        // The page weighs with its mipmaps if it has them, as the cuts always do.
+        float page = (float)baked.Width * baked.Height * (mipmapped ? WithMipmaps : 1);
+        float added = (sharper * sharper - Sharpness * Sharpness) * page;
         float weight = HeldWeight(sprite),
             held = 0,
             covered = 0;

@@ -372,6 +372,60 @@ public class PointerAndDrawingTests
             Assert.True(!HeldApart(ring) && !HeldApart(dot) && !HeldApart(rays));
         });
 
+    [Fact]
+    public void SpritesHeldApartThatWouldWeighMoreThanTheirWholePageHaveThePageDecodedAsSharpAsTheyAreShownInstead() =>
+        Phone.Sandbox(game =>
+        {
+            // The effects' page, a little less than half as sharp in a window. Its sprites are shown larger one after
+            // another, each held apart a little less than whole and then swelling to whole: the page as sharp as the
+            // next one asks would not draw those before it, so each is cheaper held apart than that page, until all of
+            // them together would weigh more than the whole page would add.
+            string[] names =
+            [
+                "rays",
+                "glow",
+                "ring",
+                "smoke",
+                "star",
+                "sparkle",
+                "confetti",
+                "shard",
+                "streak",
+                "drop",
+            ];
+            Sprite[] sprites = [.. names.Select(name => (Sprite)("AtlasFXCommons/" + name))];
+            Sprite dot = "AtlasFXCommons/dot";
+            float unit = Screen.Height / 10 / Camera.Height;
+            Textures.PixelsPerUnit = Screen.Height / Camera.Height;
+            Atlases.ReleaseUnused();
+            Atlases.ReleaseUnused();
+            SpriteView AsSharp(SpriteView view, Sprite sprite, float sharpness) =>
+                view.Wide((sharpness - 0.01f) * sprite.Source.Width / unit);
+            World.Add(new SpriteView(dot));
+            PixelAt(0, 0);
+            int reduced = dot.Image!.Width;
+            bool HeldApart(Sprite sprite) => sprite.Image != dot.Image;
+            var heldOnce = new List<Sprite>();
+            foreach (Sprite sprite in sprites)
+            {
+                SpriteView view = World.Add(AsSharp(new SpriteView(sprite), sprite, 0.9375f));
+                ShownFor(game, 0.3);
+                if (dot.Image!.Width > reduced || !HeldApart(sprite))
+                    break;
+                heldOnce.Add(sprite);
+                AsSharp(view, sprite, 1);
+                ShownFor(game, 0.1);
+            }
+            Assert.True(heldOnce.Count >= 2, $"{heldOnce.Count} held apart");
+            Assert.True(heldOnce.Count < sprites.Length, "all held apart, beside the page as small as before");
+
+            // The one past that has the page decoded as sharp as the sprites held apart have been shown, which draws
+            // them all: not as sharp as it alone asks, beside all the others still held apart.
+            ShownFor(game, 0.6);
+            Assert.True(dot.Image!.Width > reduced, $"{dot.Image.Width} against {reduced}");
+            Assert.All(heldOnce, sprite => Assert.False(HeldApart(sprite), $"{sprite} still held apart"));
+        });
+
     /// <summary>
     /// Shows a sprite at a scale, larger than its page as decoded at a width, and sees the page decoded sharper only
     /// once the sprite has been so for half a second.

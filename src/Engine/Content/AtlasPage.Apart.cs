@@ -45,24 +45,33 @@ internal sealed partial class AtlasPage
     /// <summary>
     /// Whether a sprite shown at this sharpness costs less held apart than the page decoded that sharp: its cut, against
     /// the pixels that the sharper page would add, less the cuts of the sprites held apart that it would draw itself;
-    /// all the sprites held apart together weigh no more than the whole page would add.
+    /// all the sprites held apart together weigh no more than the whole page would add. Past that, the page is to be
+    /// asked as sharp as the sharpest of them as well, so that it draws them all, rather than only as sharp as this
+    /// one asks beside all of them still held apart.
     /// </summary>
-    private bool CheaperApart(Sprite sprite, float sharper)
+    private bool CheaperApart(Sprite sprite, float sharper, ref float asking)
     {
         // The page weighs with its mipmaps if it has them, as the cuts always do.
         float page = (float)baked.Width * baked.Height * (mipmapped ? WithMipmaps : 1);
         float added = (sharper * sharper - Sharpness * Sharpness) * page;
         float weight = HeldWeight(sprite),
             held = 0,
-            covered = 0;
+            covered = 0,
+            sharpest = 0;
         foreach (Sprite other in apart)
         {
             float its = HeldWeight(other);
             held += its;
             if (apartNeeds[other] <= sharper)
                 covered += its;
+            sharpest = Math.Max(sharpest, apartNeeds[other]);
         }
-        return weight <= added - covered && held + weight <= (1 - Sharpness * Sharpness) * page;
+        if (held + weight > (1 - Sharpness * Sharpness) * page)
+        {
+            asking = Math.Max(asking, sharpest);
+            return false;
+        }
+        return weight <= added - covered;
     }
 
     /// <summary>

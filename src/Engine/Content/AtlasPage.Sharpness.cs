@@ -84,7 +84,7 @@ internal sealed partial class AtlasPage
         }
         // Pages mix sprites baked at different densities: one drawn larger than its page is decoded would otherwise
         // have the whole page decoded sharper for its sake, where holding it apart costs less.
-        if (CheaperApart(sprite, sharper))
+        if (CheaperApart(sprite, sharper, ref needed))
         {
             apart.Add(sprite);
             apartNeeds[sprite] = sharper;

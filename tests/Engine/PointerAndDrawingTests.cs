@@ -324,8 +324,8 @@ public class PointerAndDrawingTests
             Assert.True(HeldApart(dot) && HeldApart(rays));
             firstDot.Node.Destroy();
 
-            // The next scene shows the ring and the dot as large. They are held apart, and the page stays as small:
-            // with the rays still held apart, they would have had it decoded sharper.
+            // The next scene shows the ring and the dot as large. They are held apart, and the page stays as small; the
+            // rays, which it does not show, are no longer held apart.
             large.Node.Destroy();
             PixelAt(0, 0);
             Atlases.ReleaseUnused();

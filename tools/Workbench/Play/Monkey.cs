@@ -1,10 +1,19 @@
+using System.Runtime.CompilerServices;
 using MarvoZindo.Service;
 
 namespace MarvoZindo.Workbench;
 
 /// <summary>A player with no plan. It throws when the game faults, reports a fatal error or stops taking input.</summary>
 /// <param name="witness">Prints each set of balances that the service has answered, for a script that kills the game.</param>
-internal sealed class Monkey(Driver game, int seed, bool flaky, bool mutate = false, bool witness = false)
+/// <param name="frame">Given the way to read the game's frame, for a watch on another thread.</param>
+internal sealed class Monkey(
+    Driver game,
+    int seed,
+    bool flaky,
+    bool mutate = false,
+    bool witness = false,
+    StrongBox<Func<int>?>? frame = null
+)
 {
     private const float LongestBlock = 30;
     private const float LongestBlockWhenFlaky = 120;
@@ -29,6 +38,7 @@ internal sealed class Monkey(Driver game, int seed, bool flaky, bool mutate = fa
     /// <summary>Plays, and returns the names of the scenes and popups that it met.</summary>
     public string Play(int frames)
     {
+        frame?.Value = () => Clock.Frame;
         game.LogIn();
         // Escape leads to the question whether to quit, and the monkey will say yes. Asked after the game, this keeps
         // the window open; the game has agreed to quit by then, and the mode in which it finishes each request before

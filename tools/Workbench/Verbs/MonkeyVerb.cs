@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.CompilerServices;
 
 namespace MarvoZindo.Workbench;
 
@@ -15,6 +16,12 @@ internal static class MonkeyVerb
         var stage = new Option<SeedStage?>("--stage") { Description = "Only this stage" };
         var flaky = new Option<bool>("--flaky") { Description = "Spoil one request in ten" };
         var mutate = new Option<bool>("--mutate") { Description = "Garble the contents of one reply in ten" };
+        var memory = new Option<double>("--memory")
+        {
+            Description =
+                "The most GiB that the process may hold; past it, every run in flight fails at once with its frame",
+            DefaultValueFactory = _ => 2,
+        };
         var data = new Option<DirectoryInfo>("--data")
         {
             Description =
@@ -29,11 +36,16 @@ internal static class MonkeyVerb
             stage,
             flaky,
             mutate,
+            memory,
             data,
         };
         command.SetAction(line =>
         {
-            var outing = new Outing(line.GetValue(frames), line.GetValue(flaky), line.GetValue(mutate));
+            using var watch = new MemoryWatch(
+                MemoryWatch.BoundWithin((long)(line.GetValue(memory) * (1L << 30))),
+                Stop
+            );
+            var outing = new Outing(line.GetValue(frames), line.GetValue(flaky), line.GetValue(mutate), watch);
             if (line.GetValue(data) is { } folder)
             {
                 bool seedGiven = line.GetResult(seed) is { Implicit: false };
@@ -65,7 +77,10 @@ internal static class MonkeyVerb
         if (data != null)
             phone.Resume(seedGiven);
         seed = phone.Seed;
-        // Only plain values come back out of the isolated run.
+        // Only plain values come back out of the isolated run, and only objects of the runtime's own types are shared
+        // with it: through this one the run says how to read its frame.
+        var frame = new StrongBox<Func<int>?>();
+        using var flight = outing.Watch.Enter($"{stage}, seed {seed}", () => frame.Value?.Invoke());
         string lastWords = "";
         try
         {
@@ -74,7 +89,7 @@ internal static class MonkeyVerb
             {
                 try
                 {
-                    visited = new Monkey(game, seed, outing.Flaky, outing.Mutate, witness: data != null).Play(
+                    visited = new Monkey(game, seed, outing.Flaky, outing.Mutate, data != null, frame).Play(
                         outing.Frames
                     );
                 }
@@ -95,5 +110,17 @@ internal static class MonkeyVerb
         }
     }
 
-    private sealed record Outing(int Frames, bool Flaky, bool Mutate);
+    /// <summary>
+    /// A process past its bound stops at once, every run in it failed: a run that grows without bound would take the
+    /// machine down before it ended, and the runs beside it could not be told apart from it by their memory.
+    /// </summary>
+    private static void Stop(MemoryReport report)
+    {
+        Console.Error.WriteLine(string.Join('\n', report.Lines().Select(line => $"monkey: {line}")));
+        Console.Out.Flush();
+        Console.Error.Flush();
+        Environment.Exit(1);
+    }
+
+    private sealed record Outing(int Frames, bool Flaky, bool Mutate, MemoryWatch Watch);
 }

@@ -98,6 +98,11 @@ public class SocialModelsTests
     public void TheAlbumDropsGiftsFromStrangers() =>
         WithFriends(() =>
         {
+            ParamsCollections.FromDictionary(
+                JsonReader.ParseObject(
+                    """{"version": 1, "quant_piece_par_puzzle": 12, "liste_des_puzzles": [{}, {}]}"""
+                )
+            );
             ModelCollections.FromPHPDatas(
                 JsonReader.ParseObject(
                     """

@@ -36,7 +36,7 @@ public static class FromServicesCollections
                 return ReadGiftSent(part);
             case 5 when part.IsOk():
                 part.ReadCollections();
-                CarteRecueDon = new ModelCarteOfferte(part.GetDictionary("carte_offerte"));
+                CarteRecueDon = ModelCarteOfferte.FromReply(part.GetDictionary("carte_offerte"), "carte_offerte");
                 AttributionProvider.SendEvent("collection_don_recu");
                 return SUCCESS;
             case 6:

@@ -1,0 +1,85 @@
+using System.Text.Json.Nodes;
+using MarvoZindo.Service;
+
+namespace MarvoZindo.Tests.Journeys;
+
+/// <summary>
+/// A social reply whose numbers name a card, a day or a row that the game cannot show is refused whole, and the game
+/// leads back in; one whose numbers merely read as zero plays on.
+/// </summary>
+public sealed class SpoiledSocialReplyJourneys
+{
+    /// <summary>What a careless service writes in place of a number: huge, -1, a fraction, a text, or nothing.</summary>
+    public static TheoryData<string, string> SpoiledCards =>
+        new()
+        {
+            { "no_puzzle", "huge" },
+            { "no_puzzle", "-1" },
+            { "no_puzzle", "0.5" },
+            { "no_puzzle", "text" },
+            { "no_puzzle", "missing" },
+            { "no_carte", "huge" },
+            { "no_carte", "-1" },
+            { "no_carte", "0.5" },
+            { "no_carte", "text" },
+            { "no_carte", "missing" },
+        };
+
+    [Theory]
+    [MemberData(nameof(SpoiledCards))]
+    public void A_received_gift_of_a_card_out_of_the_album_is_refused(string key, string value) =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.LogIn();
+                Abs_vue.EchangesEntreAmis(PopUpEchanges.CardsPage);
+                game.Wait(2);
+                game.Service.Faults.Inject(
+                    Part("CLIENT__collection", part => Spoil(part["carte_offerte"]!.AsObject(), key, value)),
+                    Api.Collections
+                );
+                game.Tap("CollectGift");
+                if (Refused(value))
+                {
+                    game.Tap("Restart", patience: 15);
+                    game.LogIn();
+                    return;
+                }
+                game.Wait(2);
+                game.Tap("KeepCard");
+                game.Wait(5);
+                if (Collections.CollectionActu != null)
+                    game.Tap("Close");
+                game.Wait(1);
+                Assert.False(game.CanTap("Restart"));
+                Assert.NotNull(World.Find<PopUpEchanges>());
+            }
+        );
+
+    /// <summary>The values that name no card, day or row of the game, as against those that read as zero.</summary>
+    private static bool Refused(string value) => value is "huge" or "-1";
+
+    private static void Spoil(JsonObject record, string key, string value)
+    {
+        if (value == "missing")
+            record.Remove(key);
+        else
+            record[key] = value switch
+            {
+                "huge" => JsonValue.Create(999_999_999),
+                "-1" => JsonValue.Create(-1),
+                "0.5" => JsonValue.Create(0.5),
+                _ => JsonValue.Create("x"),
+            };
+    }
+
+    /// <summary>The next reply of the API, with one of its parts changed.</summary>
+    private static Fault Part(string name, Action<JsonObject> spoil) =>
+        Fault.Rewrite(body =>
+        {
+            var reply = JsonNode.Parse(body)!.AsObject();
+            spoil(reply[name]!.AsObject());
+            return reply.ToJsonString();
+        });
+}

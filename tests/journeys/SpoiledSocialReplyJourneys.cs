@@ -57,6 +57,32 @@ public sealed class SpoiledSocialReplyJourneys
             }
         );
 
+    [Theory]
+    [InlineData("huge")]
+    [InlineData("-1")]
+    [InlineData("0.5")]
+    [InlineData("text")]
+    [InlineData("missing")]
+    public void A_calendar_of_more_days_than_it_can_show_is_refused(string value) =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.Service.Faults.Inject(
+                    Part("init", part => Spoil(part, "nb_item_multibonus_par_jeu", value)),
+                    Api.Init
+                );
+                if (Refused(value))
+                    game.Tap("Restart", patience: 15);
+                game.LogIn();
+                HelperMultibonus.AffichePopupMultibonus();
+                game.Wait(3);
+                // A fraction reads as none; the log-in after a refusal reads the sound reply.
+                int days = value == "0.5" ? 0 : ModelInfosMultibonus.DaysShown;
+                Assert.Equal(days * ModelInfosMultibonus.NbJeuDispo(), World.FindAll<PopupMultibonusUGCItem>().Count());
+            }
+        );
+
     /// <summary>The values that name no card, day or row of the game, as against those that read as zero.</summary>
     private static bool Refused(string value) => value is "huge" or "-1";
 

@@ -16,7 +16,12 @@ public static class FromInit
         LoadingMain.MajLogo();
         GagnantsWelcome = init.GetIntBool("gagnants_welcome");
         ModelInfosMultibonus.NumEtapeMultibonus = init.GetInt("etape_tresor_multibonus");
-        ModelInfosMultibonus.NB_ITEM_MULTIBONUS_PAR_JEU = init.GetInt("nb_item_multibonus_par_jeu", 12);
+        ModelInfosMultibonus.NB_ITEM_MULTIBONUS_PAR_JEU = init.GetIntIn(
+            "nb_item_multibonus_par_jeu",
+            0,
+            ModelInfosMultibonus.MostDaysShown,
+            ModelInfosMultibonus.DaysShown
+        );
         ParamServeur.AFFICHE_DISCLAIMER_SWEEPSTAKES_CAVERN = init.GetIntBool("affiche_sweepstakes_caverne");
         ParamServeur.URL_VIDEO_TESTIMONIALS = init.GetString("url_video_testimonials");
         AfficheSweepDansMenu = init.GetIntBool("sweep_android");

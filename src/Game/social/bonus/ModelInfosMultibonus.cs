@@ -9,7 +9,14 @@ public static partial class ModelInfosMultibonus
     private const int ListLength = 6;
 
     public static List<string?>? ATTRIBUTION_LINKS { get; set; } = [];
-    public static int NB_ITEM_MULTIBONUS_PAR_JEU { get; set; } = 12;
+
+    /// <summary>The days of each game's calendar that the popup lays out, unless the service says otherwise.</summary>
+    public const int DaysShown = 12;
+
+    /// <summary>The most days of each game's calendar that the popup lays out: three months.</summary>
+    public const int MostDaysShown = 92;
+
+    public static int NB_ITEM_MULTIBONUS_PAR_JEU { get; set; } = DaysShown;
     public static bool AfficheTuto { get; set; }
     public static bool BonusActif { get; set; }
     public static int NumEtapeMultibonus { get; set; }

@@ -135,4 +135,43 @@ public class ParametersTests
             Assert.Equal(0, ModelRoue.GetPositionCorrespondante(1));
             Assert.Equal(0, ParamsJeu.version_roues);
         });
+
+    [Theory]
+    [InlineData("999999999", true, 0)]
+    [InlineData("-1", true, 0)]
+    [InlineData("13", true, 0)]
+    [InlineData("12", false, 12)]
+    [InlineData("0.5", false, 0)]
+    [InlineData("'x'", false, 0)]
+    [InlineData(null, false, 0)]
+    public void APuzzleOfMoreCardsThanAPageHoldsIsRefusedFromTheServiceAndFromTheCache(
+        string? cards,
+        bool refused,
+        int kept
+    ) =>
+        Run(_ =>
+        {
+            ParamsJeu.FromDictionary(Json(Blocks), false);
+            ParamsJeu.FromDictionary(Json("{'collec':{'version':7,'quant_piece_par_puzzle':12}}"), false);
+            var block = cards is null ? "{'version':9}" : $"{{'version':9,'quant_piece_par_puzzle':{cards}}}";
+            var parameters = Json($"{{'collec':{block}}}");
+            if (!refused)
+            {
+                ParamsJeu.FromDictionary(parameters, false);
+                Assert.Equal((9, kept), (ParamsJeu.version_collec, ParamsCollections.quant_piece_par_puzzle));
+                return;
+            }
+
+            Assert.Throws<RefusedReplyException>(() => ParamsJeu.FromDictionary(parameters, false));
+            Assert.Equal((7, 12), (ParamsJeu.version_collec, ParamsCollections.quant_piece_par_puzzle));
+
+            // A cache file is outside input too: its check value is anyone's to compute.
+            parameters["version_client"] = ParamClient.VERSION_CLIENT_COMPLETE;
+            var text = JsonWriter.Write(parameters);
+            var check = Vigenere.GetHashString(text);
+            File.WriteAllText(CacheFile, Vigenere.CrypteVigenere(text, check, false) + "!|!" + check);
+            ParamsJeu.FromLocalFile();
+            Assert.Equal(new int[8], Versions);
+            Assert.Equal(12, ParamsCollections.quant_piece_par_puzzle);
+        });
 }

@@ -3,6 +3,9 @@ namespace MarvoZindo.Game.State;
 /// <summary>The puzzles of the album and the rules for giving cards.</summary>
 public static class ParamsCollections
 {
+    /// <summary>The most cards a puzzle can be cut into.</summary>
+    public const int MostCardsPerPuzzle = 12;
+
     public static int Version { get; private set; }
     public static int quant_piece_par_puzzle { get; private set; }
     public static int minimum_pour_offrir { get; private set; }
@@ -16,8 +19,11 @@ public static class ParamsCollections
         if (!dico.HasVersion())
             return ParamBlock.Refused;
 
+        // A page lays out one slot per card, and a card's id tells its place in twelve: a puzzle of more cards than
+        // that refuses the block, and the reply or the cache that holds it, before anything of it is kept.
+        int cards = dico.GetCount("quant_piece_par_puzzle", MostCardsPerPuzzle);
         Version = dico.GetInt("version");
-        quant_piece_par_puzzle = dico.GetInt("quant_piece_par_puzzle");
+        quant_piece_par_puzzle = cards;
         minimum_pour_offrir = dico.GetInt("minimum_pour_offrir");
         hist_don_carte_max = dico.GetInt("hist_don_carte_max");
         premier_puzzle_vip = dico.GetInt("premier_puzzle_vip");

@@ -28,8 +28,17 @@ internal static class ReplyReading
     public static void ReadTreasure(this Dictionary<string, object?> part, bool forceGrid = false) =>
         ModelTresor.FromPHPData(part.GetDictionary("data_tresor"), forceGrid);
 
-    public static void ReadLevel(this Dictionary<string, object?> part) =>
-        ModelZindo.FromPHPData(part.GetDictionary("data_zindo"), true, true);
+    public static void ReadLevel(this Dictionary<string, object?> part)
+    {
+        var level = part.GetDictionary("data_zindo");
+        // Each chapter has its own title, background and tune, and a level is shown in its chapter: a chapter that the
+        // game has none of cannot be shown, nor can a level handed over while its chapter is still unknown.
+        if (level is not null && (level.ContainsKey("zindo_chapitre") || level.ContainsKey("zindo_tableau")))
+            level
+                .GetInt("zindo_chapitre", ModelZindo.zindo_chapitre)
+                .Within("zindo_chapitre", 1, ModelZindo.ChapterCount);
+        ModelZindo.FromPHPData(level, true, true);
+    }
 
     public static void ReadAds(this Dictionary<string, object?> part) =>
         ModelZindo.GetInfoAds(part.GetDictionary("info_ads"));

@@ -31,6 +31,9 @@ public static partial class ModelZindo
     public static int nb_achat_coup { get; set; }
     public static bool vip_cat { get; set; }
 
+    /// <summary>The chapters that the game has a title, a background and a tune for, numbered from 1.</summary>
+    public static int ChapterCount => ModelTexte.TITRE_CHAPITRE.Length - 1;
+
     public static bool DefaitePossible => ModelJoueur.PartiesGagnees >= ParamsZindo.PartieGagneeMinRechute;
 
     public static void FromPHPData(Dictionary<string, object?>? dico, bool majConcoursPointsClient, bool majObjectif)

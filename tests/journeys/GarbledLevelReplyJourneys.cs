@@ -1,0 +1,161 @@
+using System.Reflection;
+using System.Text.Json.Nodes;
+using MarvoZindo.Service;
+using MarvoZindo.Service.Wheels;
+
+namespace MarvoZindo.Tests.Journeys;
+
+/// <summary>
+/// A level or wheel reply whose numbers name a chapter or a wheel that the game has nothing to show for is refused,
+/// and the player is led back in; one whose numbers are merely unreadable keeps what the game already holds.
+/// </summary>
+public sealed class GarbledLevelReplyJourneys
+{
+    private const string Missing = "missing";
+
+    /// <summary>The mutator's values for the chapter, and whether the level reply is refused for each.</summary>
+    public static TheoryData<string, bool> Chapters =>
+        new()
+        {
+            { "999999999", true },
+            { "-1", true },
+            // These read as chapter 0, which has no title, background or tune.
+            { "0.5", true },
+            { "null", true },
+            // An unreadable or missing chapter keeps the one the log-in gave.
+            { "\"x\"", false },
+            { Missing, false },
+        };
+
+    /// <summary>
+    /// The mutator's values for the current wheel, whether the reply is refused, and the wheel then shown: the log-in's
+    /// first wheel, which an unreadable, missing or negative wheel keeps, or after a restart the service's second.
+    /// </summary>
+    public static TheoryData<string, bool, int> Wheels =>
+        new()
+        {
+            { "999999999", true, 1 },
+            // One past the ten named wheels is the end of the sequence, which has no wheel to spin.
+            { "10", true, 1 },
+            { "-1", false, 0 },
+            { "0.5", false, 0 },
+            { "null", false, 0 },
+            { "\"x\"", false, 0 },
+            { Missing, false, 0 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Chapters))]
+    public void A_level_of_a_chapter_the_game_has_none_of_is_refused_and_the_level_opens_after_the_restart(
+        string chapter,
+        bool refused
+    ) =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                int sound = ModelZindo.zindo_chapitre;
+                game.Service.Faults.Inject(
+                    Spoiled("CLIENT__zindo", part => Set(part["data_zindo"]!, "zindo_chapitre", chapter)),
+                    Api.Zindo
+                );
+                if (refused)
+                {
+                    Abs_vue.ChangeSceneZindo();
+                    game.Tap("Restart", patience: 15);
+                    game.LogIn();
+                }
+                game.EnterLevel();
+                Assert.Equal(sound, ModelZindo.zindo_chapitre);
+                Assert.Equal(sound - 1, ModelTableaux.FondNiveau);
+            }
+        );
+
+    [Fact]
+    public void A_log_in_that_hands_a_level_whose_chapter_is_still_unknown_is_refused_and_the_next_one_is_played() =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.Service.Faults.Inject(
+                    Spoiled("login", part => part["data_zindo"]!.AsObject().Remove("zindo_chapitre")),
+                    Api.Login
+                );
+                game.Service.Faults.Inject(
+                    Spoiled("CLIENT__zindo", part => part["data_zindo"]!.AsObject().Remove("zindo_chapitre")),
+                    Api.Zindo
+                );
+                game.Tap("Accept", patience: 10);
+                game.Tap("Refuse", patience: 10);
+                game.WaitFor(() => game.CanTap("Restart") || GameController.IsLoginOK, 30);
+                bool refused = game.CanTap("Restart");
+                if (refused)
+                {
+                    game.Tap("Restart");
+                    game.LogIn();
+                }
+                int sound = ModelZindo.zindo_chapitre;
+                game.EnterLevel();
+                Assert.True(refused);
+                Assert.InRange(sound, 1, ModelZindo.ChapterCount);
+                Assert.Equal(sound, ModelZindo.zindo_chapitre);
+            }
+        );
+
+    [Theory]
+    [MemberData(nameof(Wheels))]
+    public void A_wheel_that_has_no_name_is_refused_and_the_wheels_open_after_the_restart(
+        string wheel,
+        bool refused,
+        int shown
+    ) =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.LogIn();
+                Assert.Equal(0, ModelRoue.RoueActu);
+                game.EditPlayer(player => player.State<WheelsState>().Wheel = 1);
+                game.Service.Faults.Inject(
+                    Spoiled("CLIENT__roue", part => Set(part["data_roue"]!, "roue_actu", wheel)),
+                    Api.Wheels
+                );
+                if (refused)
+                {
+                    Abs_vue.ChangeSceneRoues();
+                    game.Tap("Restart", patience: 15);
+                    game.LogIn();
+                }
+                game.GoTo(Scene.Roues);
+                game.Wait(1);
+                Assert.Equal(shown, ModelRoue.RoueActu);
+                Assert.True(ModelRoue.RoueTirable);
+                Assert.NotNull(World.Find<VueRoues>()?.RoueActu);
+            }
+        );
+
+    private static void Set(JsonNode parent, string key, string value)
+    {
+        var block = parent.AsObject();
+        if (value == Missing)
+            block.Remove(key);
+        else
+            block[key] = JsonNode.Parse(value);
+    }
+
+    /// <summary>The next reply of the action, deciphered when it is ciphered, and with its part changed.</summary>
+    private static Fault Spoiled(string partName, Action<JsonObject> spoil)
+    {
+        // The key of the request in flight, which the sender keeps to itself.
+        var current = typeof(ControllerExternalData).GetField("_xml_id", BindingFlags.NonPublic | BindingFlags.Static)!;
+        return Fault.Rewrite(body =>
+        {
+            string key = ControllerExternalData.GetSecureKey((string)current.GetValue(null)!);
+            string json = body.StartsWith('{') ? body : Vigenere.DecrypteVigenere(body, key, false);
+            var reply = JsonNode.Parse(json)!.AsObject();
+            spoil(reply[partName]!.AsObject());
+            return reply.ToJsonString();
+        });
+    }
+}

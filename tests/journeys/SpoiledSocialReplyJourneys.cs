@@ -83,6 +83,44 @@ public sealed class SpoiledSocialReplyJourneys
             }
         );
 
+    [Theory]
+    [InlineData("a puzzle more")]
+    [InlineData("a card more")]
+    [InlineData("sound")]
+    public void An_album_of_more_puzzles_or_cards_than_it_lays_out_is_refused(string spoiled) =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.LogIn();
+                game.Service.Faults.Inject(
+                    Part(
+                        "CLIENT__collection",
+                        part =>
+                        {
+                            var puzzles = part["data_collection"]!["liste_puzzle"]!.AsArray();
+                            if (spoiled == "a puzzle more")
+                                puzzles.Add(puzzles[^1]!.DeepClone());
+                            else if (spoiled == "a card more")
+                                puzzles[0]![0]!.AsArray().Add(1);
+                        }
+                    ),
+                    Api.Collections
+                );
+                Abs_vue.ChangeSceneCollections();
+                if (spoiled != "sound")
+                {
+                    game.Tap("Restart", patience: 15);
+                    game.LogIn();
+                    return;
+                }
+                game.Wait(3);
+                Assert.False(game.CanTap("Restart"));
+                Assert.NotNull(Collections.CollectionActu);
+                Assert.Equal(ParamsCollections.liste_des_puzzles.Count, ModelCollections.liste_puzzle.Count);
+            }
+        );
+
     /// <summary>The values that name no card, day or row of the game, as against those that read as zero.</summary>
     private static bool Refused(string value) => value is "huge" or "-1";
 

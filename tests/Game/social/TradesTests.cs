@@ -84,6 +84,7 @@ public class TradesTests
                     ["version"] = 1,
                     ["hist_don_carte_max"] = 5,
                     ["minimum_pour_offrir"] = 2,
+                    ["quant_piece_par_puzzle"] = 12,
                 }
             );
             ModelCollections.liste_puzzle.Add(new ModelPuzzle([new List<object?> { 2, 3, 1 }, 0, 0]));

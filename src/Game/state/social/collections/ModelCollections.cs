@@ -24,7 +24,13 @@ public static class ModelCollections
         if (dict is null)
             return;
 
-        liste_puzzle.ReplaceWith(dict.GetList("liste_puzzle").Rows().Select(row => new ModelPuzzle(row)));
+        // The album lays out a page for each puzzle of its settings, and turns no further.
+        liste_puzzle.ReplaceWith(
+            dict.GetList("liste_puzzle")
+                .AtMost("liste_puzzle", ParamsCollections.liste_des_puzzles.Count)
+                .Rows()
+                .Select(row => new ModelPuzzle(row))
+        );
         liste_dons_de_cartes.ReplaceWith(
             dict.GetList("liste_dons_de_cartes")
                 .Rows()

@@ -121,6 +121,41 @@ public sealed class SpoiledSocialReplyJourneys
             }
         );
 
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    [InlineData(1000, true)]
+    public void A_calendar_of_more_games_than_the_three_is_refused(int games, bool refused) =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.LogIn();
+                game.Service.Faults.Inject(
+                    Part(
+                        "CLIENT__services_ugc",
+                        part =>
+                            part["infos_multibonus"]![2] = new JsonArray([
+                                .. Enumerable.Range(0, games).Select(_ => (JsonNode?)JsonValue.Create(1)),
+                            ])
+                    ),
+                    Api.Social
+                );
+                HelperMultibonus.AffichePopupMultibonus();
+                if (refused)
+                {
+                    game.Tap("Restart", patience: 15);
+                    game.LogIn();
+                    return;
+                }
+                game.Wait(3);
+                Assert.Equal(
+                    3 * ModelInfosMultibonus.NB_ITEM_MULTIBONUS_PAR_JEU,
+                    World.FindAll<PopupMultibonusUGCItem>().Count()
+                );
+            }
+        );
+
     /// <summary>The values that name no card, day or row of the game, as against those that read as zero.</summary>
     private static bool Refused(string value) => value is "huge" or "-1";
 

@@ -56,7 +56,8 @@ public static partial class ModelInfosMultibonus
         if (list.ListAt(0) is { } jeux)
             infos_jeux.ReplaceWith(jeux.Rows().Select(ModelInfoMultibonus.FromDatas));
         prochaine_rotation = list.IntAt(1);
-        disponibilite = list.ListAt(2).GetListInt();
+        // The calendar lays out its days for every game available, and there are three games.
+        disponibilite = list.ListAt(2).GetListInt().AtMost("disponibilite", ModelTexte.MULTIBONUS_NOMS_JEUX.Length);
         BonusActif = list.IntBoolAt(3);
         infos_recoltes = list.ListAt(4).GetListInt();
         if (BonusActif)

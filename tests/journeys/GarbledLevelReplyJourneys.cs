@@ -104,6 +104,54 @@ public sealed class GarbledLevelReplyJourneys
         );
 
     [Theory]
+    // An objective of a kind of cell, or of an overlay, that the game has none of.
+    [InlineData(";1,999,5", true)]
+    [InlineData(";1,-1,5", true)]
+    [InlineData(";2,999,1", true)]
+    // The mutator's garbled texts: an objective of no colour, and a list cut short.
+    [InlineData(";,x", false)]
+    [InlineData("cut", false)]
+    public void A_level_with_an_objective_of_a_kind_the_game_has_none_of_is_refused_and_opens_after_the_restart(
+        string garbled,
+        bool refused
+    ) =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.LogIn();
+                game.Service.Faults.Inject(
+                    Spoiled(
+                        "CLIENT__zindo",
+                        part =>
+                        {
+                            var level = part["data_zindo"]!.AsObject();
+                            string objectives = (string)level["zindo_objectif"]!;
+                            level["zindo_objectif"] =
+                                garbled == "cut" ? objectives[..(objectives.Length / 2)] : objectives + garbled;
+                        }
+                    ),
+                    Api.Zindo
+                );
+                Abs_vue.ChangeSceneZindo();
+                game.WaitFor(() => game.CanTap("Restart") || GameController.curScene == Scene.Zindo, 15);
+                bool restarted = game.CanTap("Restart");
+                if (restarted)
+                {
+                    game.Tap("Restart");
+                    game.LogIn();
+                }
+                game.EnterLevel();
+                Assert.Equal(refused, restarted);
+                Assert.NotEmpty(ModelTableaux.mesObjectis);
+                Assert.All(
+                    ModelTableaux.mesObjectis,
+                    goal => Assert.True(Enum.IsDefined(goal.objectif.type) && goal.objectif.type >= 0)
+                );
+            }
+        );
+
+    [Theory]
     [MemberData(nameof(Wheels))]
     public void A_wheel_that_has_no_name_is_refused_and_the_wheels_open_after_the_restart(
         string wheel,

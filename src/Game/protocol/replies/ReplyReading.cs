@@ -37,6 +37,9 @@ internal static class ReplyReading
             level
                 .GetInt("zindo_chapitre", ModelZindo.zindo_chapitre)
                 .Within("zindo_chapitre", 1, ModelZindo.ChapterCount);
+        // The objectives panel names each objective's kind: one of a kind it has no words for cannot be shown.
+        if (level.GetString("zindo_objectif") is { } objectives && !ModelTableaux.NamesKnownKinds(objectives))
+            throw ReplyLimits.Refuse("The reply's zindo_objectif names a kind of cell that the game has none of.");
         ModelZindo.FromPHPData(level, true, true);
     }
 

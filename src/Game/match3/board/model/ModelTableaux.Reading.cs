@@ -98,6 +98,31 @@ public static partial class ModelTableaux
         return new(Field(fields, 2), target);
     }
 
+    /// <summary>
+    /// Whether every objective of a list names a kind of cell and an overlay that the objectives panel has words for;
+    /// a colour that the game lacks names nothing, and passes.
+    /// </summary>
+    public static bool NamesKnownKinds(string objectives) =>
+        Entries(objectives)
+            .Select(ModelObjectifFromServerString)
+            .All(goal =>
+                IsWithin((int)goal.objectif.type, TypeTexts) && IsWithin((int)goal.objectif.overlay, OverlayTexts)
+            );
+
+    private static int TypeTexts =>
+        Math.Min(
+            ModelTexte.TEXTES_OBJECTIFS_TYPE.Length,
+            Math.Min(ModelTexte.TEXTES_OBJECTIFS_TYPES.Length, ModelTexte.TEXTES_OBJECTIFS_TYPE_ALL.Length)
+        );
+
+    private static int OverlayTexts =>
+        Math.Min(
+            ModelTexte.TEXTES_OBJECTIFS_OVERLAY.Length,
+            Math.Min(ModelTexte.TEXTES_OBJECTIFS_OVERLAYS.Length, ModelTexte.TEXTES_OBJECTIFS_OVERLAY_ALL.Length)
+        );
+
+    private static bool IsWithin(int index, int count) => index >= 0 && index < count;
+
     private static ModelPiece PieceNamedBy(string[] fields) =>
         Field(fields, 0) switch
         {

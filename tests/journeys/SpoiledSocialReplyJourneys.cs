@@ -156,6 +156,51 @@ public sealed class SpoiledSocialReplyJourneys
             }
         );
 
+    public static TheoryData<int, string> SpoiledOfferCards =>
+        new()
+        {
+            { 0, "huge" },
+            { 0, "-1" },
+            { 0, "0.5" },
+            { 0, "text" },
+            { 1, "huge" },
+            { 1, "-1" },
+            { 1, "0.5" },
+            { 1, "text" },
+        };
+
+    [Theory]
+    [MemberData(nameof(SpoiledOfferCards))]
+    public void A_buy_back_offer_for_a_card_out_of_the_album_is_refused(int item, string value) =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.LogIn();
+                game.Service.Faults.Inject(
+                    Part(
+                        "CLIENT__collection",
+                        part =>
+                        {
+                            var card = part["data_rachat_puzzle"]!["liste_offres"]![0]![7]![0]!.AsArray();
+                            card[item] = Spoilt(value);
+                        }
+                    ),
+                    Api.Collections
+                );
+                Abs_vue.EchangesEntreAmis(PopUpEchanges.BuyBackPage);
+                if (item == 0 && Refused(value))
+                {
+                    game.Tap("Restart", patience: 15);
+                    game.LogIn();
+                    return;
+                }
+                game.Wait(3);
+                Assert.False(game.CanTap("Restart"));
+                Assert.NotEmpty(World.Root.AllBelow<PuzzleItemRachat>());
+            }
+        );
+
     /// <summary>The values that name no card, day or row of the game, as against those that read as zero.</summary>
     private static bool Refused(string value) => value is "huge" or "-1";
 
@@ -164,14 +209,17 @@ public sealed class SpoiledSocialReplyJourneys
         if (value == "missing")
             record.Remove(key);
         else
-            record[key] = value switch
-            {
-                "huge" => JsonValue.Create(999_999_999),
-                "-1" => JsonValue.Create(-1),
-                "0.5" => JsonValue.Create(0.5),
-                _ => JsonValue.Create("x"),
-            };
+            record[key] = Spoilt(value);
     }
+
+    private static JsonNode Spoilt(string value) =>
+        value switch
+        {
+            "huge" => JsonValue.Create(999_999_999),
+            "-1" => JsonValue.Create(-1),
+            "0.5" => JsonValue.Create(0.5),
+            _ => JsonValue.Create("x"),
+        };
 
     /// <summary>The next reply of the API, with one of its parts changed.</summary>
     private static Fault Part(string name, Action<JsonObject> spoil) =>

@@ -19,5 +19,5 @@ public sealed class ModelOffreRachatPuzzle(List<object?> row)
     public bool is_init { get; } = row.IntBoolAt(5);
     public bool achete { get; set; } = row.IntBoolAt(6);
     public List<InfoCarteRachatPuzzle> liste_cartes { get; } =
-    [.. row.ListAt(7).Rows().Select(carte => new InfoCarteRachatPuzzle(carte.IntAt(0), carte.IntAt(1)))];
+    [.. row.ListAt(7).Rows().Select(InfoCarteRachatPuzzle.FromReply)];
 }

@@ -89,6 +89,67 @@ public sealed class SlotMachineLayoutJourneys(ITestOutputHelper output)
         figures.ForEach(output.WriteLine);
     }
 
+    /// <summary>
+    /// On the narrowest phone, in each language, the hint's pill hugs its letters and keeps clear air from the menu's
+    /// toggle at rest and while a spin lowers the machine; auto-spin empties the hint and hides its pill with it, and
+    /// stopping auto-spin shows both again.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("es")]
+    public void The_hint_s_pill_keeps_clear_of_the_toggle_and_goes_with_its_text_while_auto_spin_runs(string language)
+    {
+        using var phone = new Phone(SeedStage.Social) { Language = language, ScreenSize = (1080, 2529) };
+        var figures = new List<string>();
+        phone.Launch(game =>
+        {
+            game.EnterSlots(player => (player.Wallet.Tokens, player.Wallet.Gold) = (75, 1200));
+            game.Wait(2);
+            string text = ModelTexte.GetTexte(AutoSpinHint);
+            Label hint = Assert.Single(game.Slots.Node.AllBelow<Label>(), label => label.PlainText == text);
+            SpriteView pill = Picture("AtlasSpin/machine/hint");
+            Measure("at rest");
+            game.SpinFor(Symbol.Attack, Symbol.Shield, Symbol.Shield);
+            game.Wait(0.5f);
+            Assert.True(game.Slots.Spinning && !game.Slots.HeaderAffiche);
+            Measure("while a spin runs");
+            game.FinishSpin();
+            game.Wait(3);
+
+            BoutonSprite spin = game.Slots.Node.AllBelow<BoutonSprite>().Single(button => button.LongPress != null);
+            game.EditPlayer(player => player.State<SpinState>().NextReels = [Symbol.Gold, Symbol.Gems, Symbol.Rum]);
+            game.Hold(spin, 0.8f);
+            Assert.True(game.Slots.AutoSpin);
+            Assert.Equal(("", false), (hint.Text, pill.Node.ActiveInTree));
+            game.EditPlayer(player => player.State<SpinState>().NextReels = [Symbol.Gold, Symbol.Gems, Symbol.Rum]);
+            game.Wait(1);
+            Assert.False(pill.Node.ActiveInTree);
+            game.Tap(spin);
+            Assert.False(game.Slots.AutoSpin);
+            Assert.Equal((text, true), (hint.PlainText, pill.Node.ActiveInTree));
+            game.FinishSpin();
+            game.Wait(3);
+            Measure("after auto-spin");
+
+            void Measure(string when)
+            {
+                Rect toggle = AtTopOfPulse(HUDZindo.BoutonOpenCloseTransform!),
+                    plate = Ink(pill),
+                    letters = Ink(hint);
+                string line =
+                    $"{language} {when}: the pill {Show(plate)} clear of the toggle by {Gap(plate, toggle):0.000}, "
+                    + $"past the letters by {letters.Left - plate.Left:0.000} and {plate.Right - letters.Right:0.000}";
+                figures.Add(line);
+                Assert.True(pill.Node.ActiveInTree, line);
+                Assert.True(Gap(plate, toggle) >= ClearAir, line);
+                Assert.InRange(letters.Left - plate.Left, 0.05f, 0.3f);
+                Assert.InRange(plate.Right - letters.Right, 0.05f, 0.3f);
+            }
+        });
+        figures.ForEach(output.WriteLine);
+    }
+
     private const int AutoSpinHint = 617;
 
     private static Node Button(string name) =>

@@ -11,6 +11,18 @@ public sealed partial class vue_Spin
     private const float ShrinkLine = 1.05f;
     private const float ReelsY = 4;
     private const float SpinButtonScale = 0.34f;
+    private const float HintY = 0.17f;
+    private const float HintWidth = 3.9f;
+    private const float HintHeight = 0.34f;
+
+    /// <summary>How far the hint's pill reaches out past either end of its text.</summary>
+    private const float HintMargin = 0.16f;
+
+    /// <summary>
+    /// How far in from the screen's right edge the HUD's toggle keeps clear, a little past its face: on a phone too
+    /// narrow for the hint's full width, the hint's pill stops short of that, beside the toggle, and its text shrinks.
+    /// </summary>
+    private const float ToggleReach = 1.07f;
 
     private readonly Sprite[] iconsSlot = ReelSymbols.Sprites;
     private readonly Les3Slots slots = new();
@@ -34,7 +46,8 @@ public sealed partial class vue_Spin
     private readonly Node ParentBoutonSpin;
     private readonly HitBox bcBoutonSpin = new(spinButtonBox.X, spinButtonBox.Y, spinButtonBox.Z);
     private readonly Label TxtXActu = Kit.Paragraph(Lettering.White, 60, 1.8f, 0.9f);
-    private readonly Label TxtAutoSpin = Kit.Caption(21, 3.9f);
+    private readonly Label TxtAutoSpin = Kit.Caption(21, HintWidth);
+    private readonly SpriteView HintPill = new SpriteView("AtlasSpin/machine/hint").Sized(HintWidth, HintHeight);
     private readonly BoutonSprite BoutonXGauche;
     private readonly BoutonSprite BoutonXDroite;
     private readonly BoutonSprite BoutonXDroite2;
@@ -115,13 +128,13 @@ public sealed partial class vue_Spin
         ParentMachine = Group(
             new SpriteView("AtlasSpin/machine/cabinet"),
             new SpriteView("AtlasSpin/machine/plate").At(0, 2.26f),
-            new SpriteView("AtlasSpin/machine/hint").At(0, 0.17f),
+            HintPill.At(0, HintY),
             slots.At(0, ReelsY),
             Bulbs().At(0, ReelsY),
             ParentGold,
             tokens,
             BoutonSpin,
-            TxtAutoSpin.At(0, 0.17f),
+            TxtAutoSpin.At(0, HintY),
             // The stakes stand clear of the spin button's socket, of each other, of the tokens' plate and its plus, of the
             // reels' frame and of the screen's edge, even at the top of their pulse, and above the corner where the
             // narrowest phone puts the menu's toggle while the machine is lowered.
@@ -161,6 +174,21 @@ public sealed partial class vue_Spin
         );
 
         static SpriteView RealSize(Sprite sprite) => new SpriteView(sprite).Zoomed(1 / SpinButtonScale);
+    }
+
+    /// <summary>
+    /// Fits the auto-spin hint to its text and to the room beside the HUD's toggle: its pill hugs the text, and shows
+    /// only while there is one.
+    /// </summary>
+    private void MajHintAutoSpin()
+    {
+        float scale = GroupeSpin.Scale.X;
+        float room = 2 * (ResolutionUtils.SpriteViewWidth / 2 - ToggleReach) / scale - 2 * HintMargin;
+        TxtAutoSpin.Box = new(Math.Min(HintWidth, room), TxtAutoSpin.Box.Y);
+        bool shown = TxtAutoSpin.Text != "";
+        HintPill.SetActive(shown);
+        if (shown)
+            HintPill.Sized(TxtAutoSpin.RenderedSize.X + 2 * HintMargin, HintHeight);
     }
 
     private static Sprite[] ChestPictures =>

@@ -53,6 +53,7 @@ public sealed partial class vue_Spin
         LancerSpin();
         InactivityChecker.PauseInactivityCheck();
         TxtAutoSpin.Text = "";
+        MajHintAutoSpin();
         AutoSpin = true;
         MajTxtBoutonSpin();
         DisplayBoutonSpinEnclenche(true);
@@ -64,6 +65,7 @@ public sealed partial class vue_Spin
         {
             AutoSpin = false;
             TxtAutoSpin.Text = ModelTexte.GetTexte(AutoSpinHint);
+            MajHintAutoSpin();
             // During a spin the tutorial would point over its outcome; the end of the spin runs it anyway.
             if (!Spinning)
                 GestionTuto();

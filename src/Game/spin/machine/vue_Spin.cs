@@ -63,6 +63,7 @@ public sealed partial class vue_Spin : Abs_vue
 
         GroupeSpin.SetScale(scale);
         GroupeSpin.LocalY = ScreenFoot + ShrinkLine * (1 - scale);
+        MajHintAutoSpin();
         HeaderContent.Scaled(scale).LocalY = EntriesY * (1 - scale);
         float trayScale = scale > 0.75f && ResolutionUtils.SafeZoneTop > 0 ? 0.75f : scale;
         ParentBouclier.SetScale(trayScale);
@@ -105,6 +106,7 @@ public sealed partial class vue_Spin : Abs_vue
     {
         BindButtons();
         TxtAutoSpin.Text = ModelTexte.GetTexte(AutoSpinHint);
+        MajHintAutoSpin();
         TxtBoutonBateau.Text = ModelTexte.GetTexte(BoatText);
         Letter(BoutonOpenCoffre, TxtBtnOpenCoffre, OpenChestText);
         Letter(BoutonEchanges, TxtBoutonEchanges, ExchangesText);

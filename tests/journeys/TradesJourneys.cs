@@ -242,6 +242,60 @@ public sealed class TradesJourneys
         });
     }
 
+    /// <summary>
+    /// The close button stands in the frame's corner under the title ribbon's end, as on the other popups, clear of the
+    /// title and of every tab and badge whichever tab is chosen.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("es")]
+    public void The_close_button_keeps_to_the_frame_s_corner_clear_of_the_title_and_the_tabs(string language)
+    {
+        using var phone = new Phone(SeedStage.Social) { Language = language, ScreenSize = (1080, 2529) };
+        phone.Launch(game =>
+        {
+            game.LogIn();
+            Abs_vue.EchangesEntreAmis(PopUpEchanges.TokensPage);
+            game.Wait(2);
+            var popup = World.Find<PopUpEchanges>()!;
+            Node close = Assert.Single(popup.Node.AllBelow<BoutonSprite>(), button => button.Node.Name == "Close").Node;
+            Node ribbon = popup.Node.Subtree().Single(node => node.Name == "Ribbon");
+            Rect band = Ink(ribbon.AllBelow<SpriteView>().Single()),
+                title = ribbon
+                    .AllBelow<Label>()
+                    .Single()
+                    .TextBounds.Transformed(ribbon.AllBelow<Label>().Single().Node.Matrix);
+            foreach (string tab in (string[])["TokensTab", "CardsTab", "BuyBackTab"])
+            {
+                if (tab != "TokensTab")
+                    game.Tap(tab);
+                game.Wait(1);
+                Rect cross = Faces(close).Aggregate((a, b) => a.Union(b));
+                Vector3 middle = close.ToWorld(Vector3.Zero);
+                Assert.True(middle.Y < band.Bottom, $"with {tab} chosen the cross {cross} sits on the ribbon {band}");
+                Assert.True(middle.X < band.Right, $"the cross {cross} stands past the ribbon's end {band}");
+                Assert.False(cross.Overlaps(title), $"the cross {cross} covers the title {title}");
+                foreach (
+                    var (what, ink) in World
+                        .Find<EchangesNavigation>()!
+                        .Node.AllBelow<Visual>()
+                        .Where(Shown)
+                        .Select(v => (Name(v), Ink(v)))
+                )
+                    Assert.False(
+                        cross.Overlaps(ink),
+                        $"with {tab} chosen the cross {cross} covers the tabs' {what} {ink}"
+                    );
+            }
+
+            static bool Shown(Visual visual) =>
+                visual.Alpha > 0 && visual.Node.ActiveInTree && visual is not Label { Text: "" };
+
+            static IEnumerable<Rect> Faces(Node button) => button.AllBelow<Visual>().Where(Shown).Select(Ink);
+        });
+    }
+
     // The light a card stands in may spill past the window's edge; its pictures and words may not.
     private static List<(string What, Rect Ink)> Drawn(EchangesRachatPuzzleItem card) =>
         [

@@ -24,12 +24,12 @@ public sealed class PastilleCadeau : Component
 
     public PastilleCadeau()
     {
-        Node upright = Group(icone = Kit.Icon(icone_cadeau, 1.3f).Floating(degrees: 5)).At(-0.36f, -1.54f);
+        Node upright = Group(icone = Kit.Icon(icone_cadeau, 1.1f).Floating(degrees: 5)).At(-0.36f, -1.71f);
         this.Having(boxCollider = new HitBox(0, 0), new PastilleTresor(upright))
             .With(
                 Group(fondPastille = new SpriteView("AtlasCommon/gift-bubble").Scaled(0.73f))
                     .Having(new FondPastilleCadeau(fondPastille)),
-                texte = Kit.Body(6.3f, 1.5f, 50).At(-4.45f, -1.49f),
+                texte = Kit.Body(6.3f, 1.2f, 50).At(-4.45f, -1.7f),
                 upright
             );
         ModeInfobulle();

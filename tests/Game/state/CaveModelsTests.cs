@@ -12,7 +12,7 @@ public class CaveModelsTests
             Assert.Null(ModelCaverne.CadeauSelect);
             ModelCaverne.FromPHPDatas(
                 Json(
-                    @"{'position_select':-1,'liste_cadeaux':[{'position':2},3,{'position':1,'nom':' <b>Spy</b>\nglass ','cout_de_deblocage':50}]}"
+                    @"{'position_select':-1,'liste_cadeaux':[{'position':1},3,{'position':0,'nom':' <b>Spy</b>\nglass ','cout_de_deblocage':50}]}"
                 )
             );
             Assert.Equal(["Spyglass", ""], ModelCaverne.ListeCadeaux.Select(gift => gift.nom));

@@ -18,12 +18,30 @@ public static class ModelCaverne
 
     public static ModelCadeauCaverne? CadeauSelect => ListeCadeaux.ElementAtOrDefault(PositionSelect);
 
+    /// <summary>
+    /// Reads the cave. A gift's position is its index in the catalogue, by which the cards, the chosen gift and the
+    /// gift on screen are looked up: a catalogue whose positions are not 0, 1, 2 and so on, or a chosen position past
+    /// its end, is refused whole.
+    /// </summary>
     public static void FromPHPDatas(Dictionary<string, object?>? dico)
     {
-        EtatCaverne = dico.GetInt("etat_caverne");
-        PositionSelect = dico.GetInt("position_select");
-        RecupRhumSurAnnulation = dico.GetInt("recup_rhum_annulation");
         var cadeaux = dico.GetRecords("liste_cadeaux", ModelCadeauCaverne.FromDictionary) ?? [];
-        ListeCadeaux = [.. cadeaux.OrderBy(cadeau => cadeau.position)];
+        List<ModelCadeauCaverne> sorted = [.. cadeaux.OrderBy(cadeau => cadeau.position)];
+        if (sorted.Where((cadeau, index) => cadeau.position != index).Any())
+            throw ReplyLimits.Refuse("The reply's liste_cadeaux does not hold its gifts at positions 0 on.");
+        int chosen = dico.GetInt("position_select");
+        if (chosen >= sorted.Count)
+            throw ReplyLimits.Refuse("position_select", chosen, -1, sorted.Count - 1);
+
+        EtatCaverne = dico.GetInt("etat_caverne");
+        PositionSelect = chosen;
+        RecupRhumSurAnnulation = dico.GetInt("recup_rhum_annulation");
+        ListeCadeaux = sorted;
     }
+
+    /// <summary>A chosen position the catalogue in hand holds, or -1 and below for none.</summary>
+    public static int CheckPosition(int position) =>
+        position < ListeCadeaux.Count
+            ? position
+            : throw ReplyLimits.Refuse("position_select", position, -1, ListeCadeaux.Count - 1);
 }

@@ -14,7 +14,8 @@ public sealed partial class CaverneEnCours : CavePanel
     /// <summary>The warning about a long dig is open, and the board's tutorial waits for it.</summary>
     public static bool BloqueLeTuto { get; private set; }
 
-    private static ModelCadeauCaverne Gift => ModelCaverne.ListeCadeaux[vue_Caverne.CadeauEnCours];
+    /// <summary>None when a later catalogue no longer holds the gift that was opened.</summary>
+    private static ModelCadeauCaverne? Gift => ModelCaverne.ListeCadeaux.ElementAtOrDefault(vue_Caverne.CadeauEnCours);
 
     /// <summary>Warns that the chosen gift takes long to win, as many times as the service asks.</summary>
     public static void WarnOfLongDig()
@@ -39,11 +40,17 @@ public sealed partial class CaverneEnCours : CavePanel
 
     public override void Afficher()
     {
+        if (Gift is not { } gift)
+        {
+            // The cave is fetched again, and its catalogue shown as it now stands.
+            vue_Caverne.AfficherCaverne();
+            return;
+        }
+
         WarnOfLongDig();
         base.Afficher();
         AdapteScreen();
 
-        ModelCadeauCaverne gift = Gift;
         imageCadeau.SetUrlPhoto(gift.UrlImage_BIG);
         imageCadeau2.SetUrlPhoto(gift.UrlImage_BIG);
         texteInfoCadeau.Text = ModelTexte
@@ -114,14 +121,18 @@ public sealed partial class CaverneEnCours : CavePanel
             _ => (ItIsYours, Documents),
         };
 
-    private static void ValiderPrix() => ComportementsPlateforme.OpenURL(Gift.urlDocuments);
+    private static void ValiderPrix()
+    {
+        if (Gift is { } gift)
+            ComportementsPlateforme.OpenURL(gift.urlDocuments);
+    }
 
     private void MajJauge()
     {
-        if (Gift.statusGain == 0)
+        if (Gift is not { statusGain: not 0 } gift)
             return;
 
-        JaugeNewCaverne.Value = Gift.statusGain < 0 ? ModelTresor.AvancementEtapes : 1;
+        JaugeNewCaverne.Value = gift.statusGain < 0 ? ModelTresor.AvancementEtapes : 1;
         TxtJaugeNewCaverne.Text = $"{ModelTresor.CasesCasse}/{ModelTresor.CasesTotal}";
     }
 

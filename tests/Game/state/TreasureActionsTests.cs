@@ -11,8 +11,14 @@ public class TreasureActionsTests
 
     private static int Items => ModelTresor.schema_etape.Count(level => level > 0);
 
-    private static string Cave(string grid, string cycle) =>
-        JsonWriter
+    /// <summary>The board's 16 cells, the first ones as given and the rest empty.</summary>
+    private static string Board(string cells) =>
+        string.Join(',', cells.Split(',').Concat(Enumerable.Repeat("0", 16 - cells.Split(',').Length)));
+
+    private static string Cave(string cells, string cycle)
+    {
+        string grid = Board(cells);
+        return JsonWriter
             .Write(
                 new Dictionary<string, object?>
                 {
@@ -24,6 +30,7 @@ public class TreasureActionsTests
                 }
             )
             .Replace("'", @"\u0027");
+    }
 
     private static List<ResultatActionTresor> Enter(string treasure)
     {
@@ -85,24 +92,25 @@ public class TreasureActionsTests
             service.Play(7.5f);
             service.ExpectSilence();
             service.Play(1);
-            service.Expect("liste_merge=2,3,3", "grille_cadeau=2,2,0,3");
+            service.Expect("liste_merge=2,3,3", $"grille_cadeau={Board("2,2,0,3")}");
 
             ActionsTresor.MergeCaverne(0, 1, 3);
             ActionsTresor.MergeCaverne(1, 3, 4);
             service.Answer("tresor", $"{Merged},'data_tresor':{Cave("2,2,0,3", "1")}");
-            Assert.Equal([0, 0, 0, 4], ModelTresor.schema_etape);
+            Assert.Equal([0, 0, 0, 4, .. new int[12]], ModelTresor.schema_etape);
             Assert.Equal(9, ModelTresor.CycleTirageCadeau.Count);
-            service.Expect("liste_merge=0,1,3;1,3,4", "grille_cadeau=0,0,0,4");
+            service.Expect("liste_merge=0,1,3;1,3,4", $"grille_cadeau={Board("0,0,0,4")}");
         });
 
     [Fact]
     public void APurchaseThatFlushesTheQueueAnswersOk() =>
         Run(static service =>
         {
-            var results = Enter(Cave("1,0", "15," + LongCycle));
+            // One cell is free, so that the second purchase finds none.
+            var results = Enter(Cave(string.Join(',', Enumerable.Repeat(1, 15)) + ",0", "15," + LongCycle));
             FromServiceTresor.LastStatusEtapeTresor = finEtape_OK;
             ActionsTresor.AvancerIle(results.Add);
-            service.Expect("liste_merge=-1,1,15");
+            service.Expect("liste_merge=-1,15,15");
             Assert.Empty(results);
             service.Answer("tresor", Merged);
 

@@ -96,6 +96,7 @@ public static class FromServiceTresor
             ModelTresor.SetSchemaEtape(part.GetString("schema_etape"));
             ModelTresor.is_upgradable = part.GetIntBool("is_upgradable");
             ModelTresor.is_complete = part.GetIntBool("is_complete");
+            ModelTresor.CheckGrid();
         }
         ModelTresor.cout_explosion = part.GetInt("cout_explosion", ModelTresor.cout_explosion);
         PositionLastItemCaverne = part.GetInt("position_new_item");

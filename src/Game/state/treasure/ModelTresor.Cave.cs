@@ -22,6 +22,10 @@ public static partial class ModelTresor
         var cycle =
             string.IsNullOrEmpty(cyka) || string.IsNullOrEmpty(key) ? "" : Vigenere.DecrypteVigenere(cyka, key, false);
         CycleTirageCadeau = cycle.Length == 0 ? [] : new(SplitInts(cycle));
+
+        // A level of 0 or below is no item, which the board answers by fetching a new cycle; none can be above the top.
+        foreach (var level in CycleTirageCadeau)
+            level.Within("cyka", int.MinValue, CaveTopLevel);
     }
 
     /// <summary>The first two cells that hold items of the same level.</summary>

@@ -6,6 +6,18 @@ public static partial class ModelTresor
     /// <summary>The island and the cave only call the player over above this much rum.</summary>
     private const int RumWorthATrip = 2000;
 
+    /// <summary>A row of the island's board is one digit of the grid's text, so it never holds more dynamite.</summary>
+    public const int MaxLargeur = 9;
+
+    /// <summary>The tallest island board the screen lays out.</summary>
+    public const int MaxHauteur = 10;
+
+    /// <summary>The cells of the cave's 4x4 board.</summary>
+    public const int CaveCells = 16;
+
+    /// <summary>The highest level of a cave item.</summary>
+    public const int CaveTopLevel = 15;
+
     /// <summary>One of <see cref="EtapeScenario"/>.</summary>
     public static int etape_scenario { get; set; }
     public static int num_etape_tresor { get; set; }
@@ -36,8 +48,8 @@ public static partial class ModelTresor
         num_etape_tresor = dico.GetInt("num_etape_tresor", num_etape_tresor);
         version_tresor = dico.GetInt("version_tresor", version_tresor);
         num_etape_scenario = dico.GetInt("num_etape_scenario", num_etape_scenario);
-        largeur = dico.GetInt("largeur", largeur);
-        hauteur = dico.GetInt("hauteur", hauteur);
+        largeur = dico.GetIntIn("largeur", 0, MaxLargeur, largeur);
+        hauteur = dico.GetIntIn("hauteur", 0, MaxHauteur, hauteur);
         is_upgradable = dico.GetIntBool("is_upgradable", is_upgradable);
         is_complete = dico.GetIntBool("is_complete", is_complete);
         AfficheNotifRhumMin = dico.GetInt("affiche_notif_min_rhum", AfficheNotifRhumMin);
@@ -56,6 +68,31 @@ public static partial class ModelTresor
             var schema = dico.GetString("schema_etape");
             SetSchemaEtape(schema);
             SetCycleCav(dico.GetString("cyka"), schema);
+        }
+        CheckGrid();
+    }
+
+    /// <summary>
+    /// Refuses a grid that the board of the current step cannot be drawn from: on the island, a row for each of the
+    /// <see cref="hauteur"/> rows, none fuller than <see cref="largeur"/>; in the cave, its 16 cells, each empty or
+    /// an item of level 1 to 15. The boat and the world map read their grid by default and need no check.
+    /// </summary>
+    public static void CheckGrid()
+    {
+        if (etape_scenario == EtapeScenario.Ile)
+        {
+            if (largeur < 1 || hauteur < 1 || schema_etape.Count <= hauteur)
+                throw ReplyLimits.Refuse(
+                    $"The reply's island board of {largeur}x{hauteur} has a grid of {schema_etape.Count} entries."
+                );
+            for (var row = 1; row <= hauteur; row++)
+                schema_etape[row].Within("schema_etape", 0, largeur);
+        }
+        else if (InCave)
+        {
+            schema_etape.Count.Within("schema_etape", CaveCells, CaveCells);
+            foreach (var level in schema_etape)
+                level.Within("schema_etape", 0, CaveTopLevel);
         }
     }
 

@@ -1,0 +1,139 @@
+using System.Text.Json.Nodes;
+using MarvoZindo.Service;
+using static MarvoZindo.Game.Treasure.vue_Caverne;
+
+namespace MarvoZindo.Tests.Journeys;
+
+/// <summary>A treasure block whose board sizes or grid the board cannot be drawn from never faults the board.</summary>
+public sealed class SpoiledTreasureReplyJourneys
+{
+    private const int Huge = 999_999_999;
+    private const string Cut = "cut";
+    private const string Tail = ";,<x>";
+
+    // The island's board is laid out as rows of rocks from its width and height, each row one digit of the grid; a
+    // size beyond what the board can hold, or a grid short of a row, is refused, and the game starts over. A key
+    // that is missing or no number keeps the board as it was.
+    [Theory]
+    [InlineData("largeur", Huge, true)]
+    [InlineData("largeur", -1, true)]
+    [InlineData("largeur", 0.5, true)]
+    [InlineData("largeur", "x", false)]
+    [InlineData("largeur", null, false)]
+    [InlineData("hauteur", Huge, true)]
+    [InlineData("hauteur", -1, true)]
+    [InlineData("hauteur", 0.5, true)]
+    [InlineData("hauteur", "x", false)]
+    [InlineData("hauteur", null, false)]
+    [InlineData("schema_etape", "x", true)]
+    [InlineData("schema_etape", Cut, true)]
+    [InlineData("schema_etape", "090", true)]
+    [InlineData("schema_etape", Tail, false)]
+    [InlineData("schema_etape", null, false)]
+    public void An_island_board_out_of_bounds_is_refused_or_plays_on(string key, object? value, bool refused) =>
+        Phone.Play(
+            SeedStage.Island,
+            game =>
+            {
+                game.LogIn();
+                game.EditPlayer(player => player.Wallet.Rum = ModelJoueur.rhum = 5000);
+                game.Service.Faults.Inject(SpoiledTreasure("CLIENT__tresor", key, value), Api.Treasure);
+                if (refused)
+                {
+                    Abs_vue.ChangeSceneMap();
+                    game.Tap("Restart", patience: 15);
+                    game.LogIn();
+                    game.OpenDynamiteBoard(rum: 5000);
+                    Assert.Equal((2, 2), (ModelTresor.largeur, ModelTresor.hauteur));
+                    return;
+                }
+
+                game.GoTo(Scene.Carte);
+                game.Tap("Stage1");
+                game.WaitFor<TableauBombeurs>();
+                game.Wait(1);
+                game.BuyDynamite(clicks: 7);
+                game.WaitFor(() => GestionCarteBombeurs.Instance!.EtapeActu == 1 && !ScreenLoader.HasOverlay);
+            }
+        );
+
+    // The cave's board is its 16 cells, each empty or a stick of level 1 to 15, and the sticks to come are dealt
+    // in the same block; anything else is refused. A missing grid keeps the board in hand.
+    [Theory]
+    [InlineData("schema_etape", Huge, true)]
+    [InlineData("schema_etape", -1, true)]
+    [InlineData("schema_etape", 0.5, true)]
+    [InlineData("schema_etape", "x", true)]
+    [InlineData("schema_etape", Cut, true)]
+    [InlineData("schema_etape", Tail, true)]
+    [InlineData("schema_etape", "level 16", true)]
+    [InlineData("schema_etape", "level -1", true)]
+    [InlineData("cyka", "level 16", true)]
+    [InlineData("cyka", "level -1", false)]
+    [InlineData("schema_etape", null, false)]
+    public void A_cave_board_out_of_bounds_is_refused_or_plays_on(string key, object? value, bool refused) =>
+        Phone.Play(
+            SeedStage.Cave,
+            game =>
+            {
+                game.VisitCave(cave =>
+                {
+                    (cave.TutorialDone, cave.Chosen, cave.CellsToBreak) = (true, 0, 2);
+                    new[] { 9, 10 }.CopyTo(cave.Grid, 0);
+                });
+                game.ClosePopups();
+                game.Service.Faults.Inject(SpoiledTreasure("CLIENT__caverne", key, value), Api.Cave);
+                game.Tap("EnterCave");
+                if (refused)
+                {
+                    game.Tap("Restart", patience: 15);
+                    game.LogIn();
+                    game.GoTo(Scene.Caverne);
+                    game.OpenCatalogue();
+                    Assert.Equal([9, 10, .. new int[14]], ModelTresor.schema_etape);
+                    return;
+                }
+
+                game.WaitForCavePanel(EtatCaverne.Ouverte);
+                game.OpenGift(0);
+                for (int stick = 0; stick < 3; stick++)
+                {
+                    game.WaitFor(() => BoutonSprite.CanClicOn(game.CaveBoard.boutonAchat), 15);
+                    game.Tap("Buy");
+                }
+                game.WaitFor(() => ModelTresor.schema_etape.Count(level => level > 0) == 5, 15);
+            }
+        );
+
+    private static Fault SpoiledTreasure(string part, string key, object? value) =>
+        Fault.Rewrite(body =>
+        {
+            var reply = JsonNode.Parse(body)!.AsObject();
+            var block = reply[part]!["data_tresor"]!.AsObject();
+            string grid = (string)block["schema_etape"]!;
+            switch (key, value)
+            {
+                case (_, null):
+                    block.Remove(key);
+                    break;
+                case ("schema_etape", Cut):
+                    block[key] = grid[..(grid.Length / 2)];
+                    break;
+                case ("schema_etape", Tail):
+                    block[key] = grid + Tail;
+                    break;
+                case ("schema_etape", "level 16" or "level -1"):
+                    block[key] = $"{(value is "level 16" ? 16 : -1)}{grid[grid.IndexOf(',')..]}";
+                    break;
+                case ("cyka", _):
+                    // Dealt as the service deals it, under the grid of the same block.
+                    string sticks = value is "level 16" ? "9,16,9,9,9,9,9,9" : "9,-1,9,9,9,9,9,9";
+                    block[key] = Vigenere.CrypteVigenere(sticks, grid);
+                    break;
+                default:
+                    block[key] = JsonValue.Create(value);
+                    break;
+            }
+            return reply.ToJsonString();
+        });
+}

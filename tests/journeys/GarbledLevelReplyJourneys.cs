@@ -105,13 +105,19 @@ public sealed class GarbledLevelReplyJourneys
 
     [Theory]
     // An objective of a kind of cell, or of an overlay, that the game has none of.
-    [InlineData(";1,999,5", true)]
-    [InlineData(";1,-1,5", true)]
-    [InlineData(";2,999,1", true)]
-    // The mutator's garbled texts: an objective of no colour, and a list cut short.
-    [InlineData(";,x", false)]
-    [InlineData("cut", false)]
-    public void A_level_with_an_objective_of_a_kind_the_game_has_none_of_is_refused_and_opens_after_the_restart(
+    [InlineData("zindo_objectif", ";1,999,5", true)]
+    [InlineData("zindo_objectif", ";1,-1,5", true)]
+    [InlineData("zindo_objectif", ";2,999,1", true)]
+    // More rounds than the sky holds pools for, and so many that the level would scroll past them for minutes.
+    [InlineData("zindo_tableau", "rounds 5", true)]
+    [InlineData("zindo_tableau", "rounds 200", true)]
+    // The mutator's garbled texts: an entry of no colour, and a text cut short.
+    [InlineData("zindo_objectif", ";,x", false)]
+    [InlineData("zindo_objectif", "cut", false)]
+    [InlineData("zindo_tableau", ";,x", false)]
+    [InlineData("zindo_tableau", "cut", false)]
+    public void A_level_that_the_screen_cannot_show_as_it_stands_is_refused_and_opens_after_the_restart(
+        string key,
         string garbled,
         bool refused
     ) =>
@@ -121,16 +127,7 @@ public sealed class GarbledLevelReplyJourneys
             {
                 game.LogIn();
                 game.Service.Faults.Inject(
-                    Spoiled(
-                        "CLIENT__zindo",
-                        part =>
-                        {
-                            var level = part["data_zindo"]!.AsObject();
-                            string objectives = (string)level["zindo_objectif"]!;
-                            level["zindo_objectif"] =
-                                garbled == "cut" ? objectives[..(objectives.Length / 2)] : objectives + garbled;
-                        }
-                    ),
+                    Spoiled("CLIENT__zindo", part => Garble(part["data_zindo"]!.AsObject(), key, garbled)),
                     Api.Zindo
                 );
                 Abs_vue.ChangeSceneZindo();
@@ -148,8 +145,28 @@ public sealed class GarbledLevelReplyJourneys
                     ModelTableaux.mesObjectis,
                     goal => Assert.True(Enum.IsDefined(goal.objectif.type) && goal.objectif.type >= 0)
                 );
+                Assert.InRange(ModelTableaux.GetNbRounds, 1, ModelTableaux.MostRounds);
             }
         );
+
+    private static void Garble(JsonObject level, string key, string garbled)
+    {
+        string text = (string)level[key]!;
+        level[key] = garbled switch
+        {
+            "cut" => text[..(text.Length / 2)],
+            ['r', 'o', 'u', 'n', 'd', 's', ' ', .. var count] => Rounds(text, int.Parse(count)),
+            _ => text + garbled,
+        };
+
+        // The level's first round over and over, with what follows the rounds.
+        static string Rounds(string board, int count)
+        {
+            int end = board.IndexOfAny(['i', 's', 'a']);
+            string first = board[..(end < 0 ? board.Length : end)].Split('n')[0];
+            return string.Join('n', Enumerable.Repeat(first, count)) + (end < 0 ? "" : board[end..]);
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Wheels))]

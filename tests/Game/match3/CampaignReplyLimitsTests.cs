@@ -9,12 +9,13 @@ public class CampaignReplyLimitsTests
     private static readonly Campaign campaign = new ServiceContent(BuiltContent.Root).Load<Campaign>();
 
     [Fact]
-    public void EveryShippedLevelIsOfAChapterAndOfObjectivesThatTheGameCanShow() =>
+    public void EveryShippedLevelIsOfAChapterOfRoundsAndOfObjectivesThatTheGameCanShow() =>
         Assert.All(
             campaign.Levels,
             level =>
             {
                 Assert.InRange(level.Chapter, 1, ModelZindo.ChapterCount);
+                Assert.InRange(ModelTableaux.RoundsOf(level.Board), 1, ModelTableaux.MostRounds);
                 Assert.True(ModelTableaux.NamesKnownKinds(level.Objectives), level.Objectives);
             }
         );

@@ -98,6 +98,12 @@ public static partial class ModelTableaux
         return new(Field(fields, 2), target);
     }
 
+    /// <summary>The most rounds that a level has: the sky keeps a pool for each of them, and for no more.</summary>
+    public const int MostRounds = PoolCount;
+
+    /// <summary>The rounds of a level string, each a board of its own.</summary>
+    public static int RoundsOf(string level) => SplitLevel(level).Boards.Length;
+
     /// <summary>
     /// Whether every objective of a list names a kind of cell and an overlay that the objectives panel has words for;
     /// a colour that the game lacks names nothing, and passes.

@@ -201,6 +201,48 @@ public sealed class SpoiledSocialReplyJourneys
             }
         );
 
+    [Theory]
+    [InlineData("huge")]
+    [InlineData("-1")]
+    [InlineData("0.5")]
+    [InlineData("text")]
+    [InlineData("missing")]
+    public void An_album_unlocked_past_its_end_or_short_of_its_start_turns_only_its_own_pages(string value) =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.LogIn();
+                game.Service.Faults.Inject(
+                    Part(
+                        "CLIENT__collection",
+                        part => Spoil(part["data_collection"]!.AsObject(), "quant_puzzle_debolque", value)
+                    ),
+                    Api.Collections
+                );
+                Abs_vue.ChangeSceneCollections();
+                game.Wait(2);
+                Assert.False(game.CanTap("Restart"));
+                var first = World.Find<ItemListeCollection>()!.Node.GetBelow<BoutonSprite>();
+                // Read as none unlocked, the album offers no page at all.
+                if (value != "huge")
+                {
+                    Assert.True(first is null || !game.CanTap(first));
+                    return;
+                }
+                game.Tap(first!);
+                game.Wait(1);
+                var page = World.Find<PuzzleCollections>()!;
+                for (int turn = 0; turn <= ParamsCollections.liste_des_puzzles.Count; turn++)
+                {
+                    page.NextPage();
+                    game.Wait(0.4f);
+                }
+                Assert.Equal(ParamsCollections.liste_des_puzzles.Count - 1, page.IdPuzzle);
+                Assert.False(game.CanTap("Restart"));
+            }
+        );
+
     /// <summary>The values that name no card, day or row of the game, as against those that read as zero.</summary>
     private static bool Refused(string value) => value is "huge" or "-1";
 

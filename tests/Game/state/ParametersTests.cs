@@ -9,7 +9,7 @@ public class ParametersTests
          'boutique':{'version':2,'type_boutique':'é!|!','pack_PAIEMENT':[{'num':1,'id_offre_android':'a','id_offre_ios':'i'}],
            'pack_MARCHANDISE':[{'gem':5}],'pack_ACHAT':[{},7,{'pack_PAIEMENT':3}],'groupe_PROMO':[{'liste_PACK_ACHAT':[1]}]},
          'cave':{'version':3,'param_cadeau':[{'cout_user':9}]},'concours':{'version':4},
-         'spin':{'version':5,'pack_COFFRE':[{'cout_gold':70}]},'ar':{'version':6},
+         'spin':{'version':5,'pack_COFFRE':[{'cout_gold':70},{},{}]},'ar':{'version':6},
          'collec':{'version':7,'liste_des_puzzles':[{'gem':2}]},
          'roue':{'version':8,'gains_roues':[[10,20,30,40],7],'correspondances_positions':[3,0,1,2]}}
         """;
@@ -173,5 +173,30 @@ public class ParametersTests
             ParamsJeu.FromLocalFile();
             Assert.Equal(new int[8], Versions);
             Assert.Equal(12, ParamsCollections.quant_piece_par_puzzle);
+        });
+
+    [Theory]
+    // The slot machine names three chests; a wheel has eight segments to stop on.
+    [InlineData("{'spin':{'version':9,'pack_COFFRE':[{},{}]}}", true)]
+    [InlineData("{'spin':{'version':9,'pack_COFFRE':[{},{},{},{}]}}", false)]
+    [InlineData("{'roue':{'version':9,'correspondances_positions':[0,1,2,3,4,5,6,7,8]}}", true)]
+    [InlineData("{'roue':{'version':9,'correspondances_positions':[0,1,2,3,4,5,6,7]}}", false)]
+    public void ACachedChestListOrWheelTableTheScreensCannotShowZeroesTheVersions(string blocks, bool refused) =>
+        Run(_ =>
+        {
+            ParamsJeu.FromDictionary(Json(Blocks), false);
+            var parameters = Json(blocks);
+            foreach (var (key, block) in Json(Blocks).Where(entry => !parameters.ContainsKey(entry.Key)))
+                parameters[key] = block;
+            parameters["version_client"] = ParamClient.VERSION_CLIENT_COMPLETE;
+            var text = JsonWriter.Write(parameters);
+            var check = Vigenere.GetHashString(text);
+            File.WriteAllText(CacheFile, Vigenere.CrypteVigenere(text, check, false) + "!|!" + check);
+
+            ParamsJeu.FromLocalFile();
+            if (refused)
+                Assert.Equal(new int[8], Versions);
+            else
+                Assert.Contains(9, Versions);
         });
 }

@@ -27,7 +27,15 @@ public static class ParamSpin
         if (!dico.HasVersion())
             return ParamBlock.Refused;
 
-        Version = dico.GetInt("version");
+        // The slot machine shows each of its chests by name, and the chest it offers is one of those: a block that
+        // would leave fewer chests refuses the reply, or the cache, that brings it, before anything of it is kept.
+        // A block of version 0 is one never received, as the cache keeps it: it leaves the machine as it was.
+        int version = dico.GetInt("version");
+        var chests = dico.GetRecords("pack_COFFRE", item => new OffreCoffre(item)) ?? ListeCoffres;
+        if (version != 0 && chests.Count < ModelTexte.NOM_COFFRES.Length)
+            throw ReplyLimits.Refuse("pack_COFFRE", chests.Count, ModelTexte.NOM_COFFRES.Length, int.MaxValue);
+
+        Version = version;
         NB_JETONS_OFFERTS = dico.GetInt("jeton_par_heure");
         MAX_JETONS = dico.GetInt("jeton_max");
         MAX_JETONS_ECHANGE = dico.GetInt("jeton_max_echange_par_jour");
@@ -44,7 +52,7 @@ public static class ParamSpin
         nb_carte_echange_clignote = dico.GetInt("nb_carte_echange_clignote");
         temps_min_echange_clignote = dico.GetInt("temps_min_echange_clignote");
         temps_min_echange_popup = dico.GetInt("temps_min_echange_popup");
-        ListeCoffres = dico.GetRecords("pack_COFFRE", item => new OffreCoffre(item)) ?? ListeCoffres;
+        ListeCoffres = chests;
         return Version;
     }
 

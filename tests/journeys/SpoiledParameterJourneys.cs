@@ -1,0 +1,127 @@
+using System.Text.Json.Nodes;
+using MarvoZindo.Service;
+using MarvoZindo.Service.Spin;
+using MarvoZindo.Service.Wheels;
+using MarvoZindo.Tests.Service;
+
+namespace MarvoZindo.Tests.Journeys;
+
+/// <summary>A parameter block that the slot machine or the wheels cannot show is refused with the log-in that brings it.</summary>
+public sealed class SpoiledParameterJourneys
+{
+    private const string Missing = "missing";
+
+    /// <summary>The wheels of the service's sequence: the one after the last is the sequence over.</summary>
+    private const int SoundWheels = 8;
+
+    [Theory]
+    // The slot machine names three chests and offers one of them.
+    [InlineData("two", true, 0)]
+    [InlineData("[]", true, 0)]
+    [InlineData("0", true, 0)]
+    [InlineData("null", true, 0)]
+    [InlineData(Missing, true, 0)]
+    [InlineData("four", false, 4)]
+    public void A_spin_block_of_fewer_chests_than_the_machine_names_is_refused(string chests, bool refused, int kept) =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                LogInWith(game, "spin", block => Set(block, "pack_COFFRE", chests), refused);
+                Assert.Equal(refused ? 3 : kept, ParamSpin.ListeCoffres.Count);
+
+                // The machine's header and the chest's popup show the last of the three.
+                game.EditPlayer(player => player.State<SpinState>().Chest = 2);
+                game.GoTo(Scene.Spin);
+                game.ClosePopups();
+                game.Tap("Chest");
+                game.WaitFor(() => PopUpManager.HasPopup);
+                Assert.Equal(2, ModelSpin.coffre_actuel);
+            }
+        );
+
+    [Theory]
+    // A wheel has eight segments: a ninth position could be drawn but has no segment to stop on.
+    [InlineData("[0,1,2,3,4,5,6,7,8]", true)]
+    [InlineData("[0,1,2,3,4,5,6,7,999999999]", true)]
+    [InlineData("[0,1,2,3,4,5,6,7]", false)]
+    public void A_wheel_block_of_more_positions_than_a_wheel_has_segments_is_refused(string positions, bool refused) =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                LogInWith(game, "roue", block => Set(block, "correspondances_positions", positions), refused);
+                Assert.Equal(8, ParamsRoues.NB_POSITIONS);
+                game.EditPlayer(player => player.State<WheelsState>().Wheel = 0);
+                game.GoTo(Scene.Roues);
+                game.Wait(1);
+                Assert.True(ModelRoue.RoueTirable);
+            }
+        );
+
+    [Theory]
+    // A block may come without its wheels' gains: the wheel shown while the sequence waits has none then.
+    [InlineData("[]")]
+    [InlineData("0")]
+    [InlineData(Missing)]
+    public void The_waiting_wheel_of_a_block_without_gains_is_shown_bare(string gains) =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                LogInWith(game, "roue", block => Set(block, "gains_roues", gains), refused: false);
+                Assert.Equal(0, ParamsRoues.NB_ROUES);
+                game.EditPlayer(player =>
+                {
+                    player.State<WheelsState>().Wheel = SoundWheels;
+                    player.State<WheelsState>().ResetAt = ModelPrincipal.GetTimeStamp() + 9000;
+                });
+                game.GoTo(Scene.Roues);
+                game.Wait(1);
+                Assert.False(ModelRoue.RoueTirable);
+                Assert.NotNull(World.Find<VueRoues>()?.RoueActu);
+            }
+        );
+
+    /// <summary>Logs in once with that block of the first log-in's parameters spoiled, then, when it was refused, again.</summary>
+    private static void LogInWith(Driver game, string name, Action<JsonObject> spoil, bool refused)
+    {
+        game.Service.Faults.Inject(Fault.Rewrite(body => Spoiled(body, name, spoil)), Api.Login);
+        if (!refused)
+        {
+            game.LogIn();
+            return;
+        }
+
+        game.Tap("Accept", patience: 10);
+        game.Tap("Refuse", patience: 10);
+        game.Tap("Restart", patience: 30);
+        game.LogIn();
+    }
+
+    private static string Spoiled(string body, string name, Action<JsonObject> spoil)
+    {
+        var settings = ServiceRig.Settings;
+        var reply = JsonNode.Parse(body)!.AsObject();
+        var login = reply["login"]!.AsObject();
+        var blocks = JsonNode.Parse(
+            settings.Full.Decipher(login["data_param"]!.GetValue<string>(), settings.ParameterKey)
+        )!;
+        spoil(blocks[name]!.AsObject());
+        login["data_param"] = settings.Full.Encipher(blocks.ToJsonString(), settings.ParameterKey);
+        return reply.ToJsonString();
+    }
+
+    private static void Set(JsonObject block, string key, string value)
+    {
+        JsonNode?[] sound = [.. block[key] is JsonArray list ? list : []];
+        if (value == Missing)
+            block.Remove(key);
+        else if (value == "two")
+            block[key] = new JsonArray([.. sound.Take(2).Select(item => item!.DeepClone())]);
+        else if (value == "four")
+            block[key] = new JsonArray([.. sound.Append(sound[^1]).Select(item => item!.DeepClone())]);
+        else
+            block[key] = JsonNode.Parse(value);
+    }
+}

@@ -190,6 +190,104 @@ public sealed class LabelFitJourneys(ITestOutputHelper output, GallerySweep swee
     }
 
     [Fact]
+    public void ALabelOnAFaintPillOrSlidAlongItsRibbonIsHeldToItButAPlusOnTheFootOfItsRowIsNot()
+    {
+        Phone.Sandbox(game =>
+        {
+            // A hint on a pill painted faint all over, as the slot machine's, is written on the pill, not on what the
+            // pill lets show through.
+            Label onTheFaintPill = Kit.Caption(30, 6, "Runs past both ends of its faint pill");
+            // A title slid along its ribbon until it runs past the ribbon's end is held to the ribbon; a plus centred
+            // on the foot of its row, as an invitation's, joins the row to what it pays and straddles it on purpose.
+            Label alongTheRibbon = Kit.Caption(40, 3.6f, "Slid along its ribbon past its end");
+            Label plus = Kit.Amount(48, 0.6f, "+");
+            World.Add(
+                Group(
+                    Group(Kit.Panel(6, 1.4f), Group(new SpriteView("AtlasSpin/machine/hint"), onTheFaintPill)).At(0, 3),
+                    Group(new SpriteView("AtlasCommon/ribbon-blue").Sized(4.6f, 1.05f), alongTheRibbon.At(1.6f, 0.1f))
+                        .At(-0.8f, 1),
+                    Group(Kit.Row(5.4f, 1).At(0, 0.3f), plus.At(0, -0.2f)).At(0, -1.5f)
+                )
+            );
+            game.Frames();
+
+            Assert.Collection(
+                game.LabelSpills(),
+                spill =>
+                    Assert.Matches(
+                        "^'Runs past both ends of its faint pill'.*its ink leaves 'Group/Group/Group/SpriteView' by .* left, .* right",
+                        spill
+                    ),
+                spill =>
+                    Assert.Matches(
+                        "^'Slid along its ribbon past its end'.*its ink leaves 'Group/Group/SpriteView' by [0-9.]+ right$",
+                        spill
+                    )
+            );
+
+            onTheFaintPill.Box = new(3.5f, onTheFaintPill.Box.Y);
+            alongTheRibbon.At(0, 0.1f);
+            Assert.Empty(game.LabelSpills());
+        });
+    }
+
+    [Fact]
+    public void ALabelWhoseLettersAnotherWidgetCoversIsFoundButNotUnderItsOwnBadgeOrTheFinger()
+    {
+        Phone.Sandbox(game =>
+        {
+            // A hint that fits its pill, with a round button of another widget laid over its end, as a toggle of the
+            // HUD over the slot machine's hint.
+            Label underTheToggle = Kit.Caption(30, 3.6f, "Hold for auto-spin");
+            BoutonSprite toggle = new BoutonSprite()
+                .Wearing(Kit.Icon("AtlasCommon/button/round-blue", 1))
+                .Named("Toggle");
+            // A button's caption under the badge of that button, and one under the finger that shows where to tap.
+            BoutonSprite collect = Kit.Button(Hue.Green, 2.6f, out Label collectCaption);
+            BoutonSprite play = Kit.Button(Hue.Green, 2.6f, out Label playCaption);
+            (collectCaption.Text, playCaption.Text) = ("Collect", "Play");
+            World.Add(
+                Group(
+                    Group(Kit.Pill(4, 0.6f), underTheToggle).At(0, 3),
+                    toggle.At(1.8f, 3),
+                    collect.With(Kit.Icon("AtlasCommon/badge", 0.7f).At(0.55f, 0.1f)).At(0, 1),
+                    play.At(0, -1),
+                    Group(new SpriteView("AtlasCommon/finger")).At(0.1f, -1.3f)
+                )
+            );
+            game.Frames();
+
+            Assert.Matches(
+                "^'Hold for auto-spin'.*'Group/Toggle' of another widget covers its letters by",
+                Assert.Single(game.LabelSpills())
+            );
+
+            toggle.Node.LocalX = 2.8f;
+            Assert.Empty(game.LabelSpills());
+        });
+    }
+
+    [Fact]
+    public void TheOpenDrawersTitleCutByTheScreensEdgeIsFoundThoughTheDrawerSlidItsScreenAside()
+    {
+        using var phone = new Phone(SeedStage.Social);
+        phone.Launch(game =>
+        {
+            MenuGallery.OpenFullSideMenu(game);
+            Node drawer = World.Find<vue_Menu>()!.Node;
+            Node ribbon = drawer.Subtree().Find(node => node.Name == "Ribbon")!;
+            // The harbour slid aside by the drawer is cut by the left edge with its screen.
+            Assert.Empty(game.LabelSpills());
+
+            ribbon.LocalX += 2.2f;
+            Assert.Matches(
+                "^'Menu'.*'Menu/.*/Ribbon/Label'.*: its ink runs off the screen by [0-9.]+ right$",
+                Assert.Single(game.LabelSpills())
+            );
+        });
+    }
+
+    [Fact]
     public void ALabelThatTheScreensEdgeCutsIsFoundUnlessItIsCutOnPurpose()
     {
         Phone.Sandbox(game =>

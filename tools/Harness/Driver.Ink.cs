@@ -8,7 +8,10 @@ public sealed partial class Driver
     /// <summary>How many points across and down a shared part is looked at for ink.</summary>
     private const int InkSamples = 12;
 
-    /// <summary>The opacity from which a pixel counts as ink, out of 255.</summary>
+    /// <summary>
+    /// The opacity from which a pixel counts as ink, out of 255. A picture drawn faint all over, as a tinted pill under
+    /// a hint, is inked from half of its most opaque pixels instead, so that it is still the plate under its text.
+    /// </summary>
     private const byte InkAlpha = 128;
 
     private static readonly ConditionalWeakTable<Sprite, Opacity?> opacities = [];
@@ -16,11 +19,19 @@ public sealed partial class Driver
     /// <summary>A picture's opacity, a byte a pixel, row by row from the top of its baked pixels.</summary>
     private sealed record Opacity(int Width, int Height, byte[] Alpha)
     {
+        private readonly int threshold = Math.Max(
+            1,
+            Math.Min(InkAlpha, ((Alpha.Length == 0 ? 0 : Alpha.Max()) + 1) / 2)
+        );
+
+        /// <summary>Whether it is faint all over, none of its pixels as opaque as ink.</summary>
+        public bool IsFaint => threshold < InkAlpha;
+
         public bool Inked(float u, float v)
         {
             int x = Math.Clamp((int)(u * Width), 0, Width - 1),
                 y = Math.Clamp((int)(v * Height), 0, Height - 1);
-            return Alpha[y * Width + x] >= InkAlpha;
+            return Alpha[y * Width + x] >= threshold;
         }
 
         /// <summary>The inked part, in fractions of the picture from its left and its top.</summary>
@@ -30,7 +41,7 @@ public sealed partial class Driver
             for (int y = 0; y < Height; y++)
             for (int x = 0; x < Width; x++)
             {
-                if (Alpha[y * Width + x] < InkAlpha)
+                if (Alpha[y * Width + x] < threshold)
                     continue;
                 (left, top) = (Math.Min(left, x), Math.Min(top, y));
                 (right, bottom) = (Math.Max(right, x), Math.Max(bottom, y));

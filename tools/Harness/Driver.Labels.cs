@@ -50,12 +50,21 @@ public sealed partial class Driver
             string? why = OutOfBox(label, shown);
             if (why == null && Beyond(ClippedOnly(label.WorldBounds, all[i].Clipped), Camera.View) != null)
                 why = OffScreen(all, i, SurfaceUnder(whole, i, holders: true)?.Surface);
-            if (why == null && SurfaceUnder(drawn, i) is var (surface, area))
+            (Visual Surface, Rect Area)? under = SurfaceUnder(drawn, i);
+            if (why == null && under is var (surface, area))
             {
                 if (Beyond(ink, area) is { } by)
                     why = $"its ink leaves '{surface.Node.Path}' by {by}";
                 else if (CoverOver(drawn, i, surface.Node.Parent ?? surface.Node, area, ink) is var (cover, overlap))
                     why = $"'{cover.Node.Path}' covers its ink by {overlap.Width:0.00} x {overlap.Height:0.00}";
+            }
+            // A face of another widget over its letters hides them whatever else is wrong with it.
+            Node own = under?.Surface.Node.Parent ?? label.Node.Parent ?? label.Node;
+            if (FaceOver(drawn, i, own, ink) is var (face, across))
+            {
+                string covered =
+                    $"'{face.Node.Path}' of another widget covers its letters by {across.Width:0.00} x {across.Height:0.00}";
+                why = why == null ? covered : $"{why}; {covered}";
             }
             if (why != null)
                 spills.Add(
@@ -85,13 +94,18 @@ public sealed partial class Driver
         if (surface != null && all.FindIndex(each => each.Visual == surface) is var at and >= 0)
         {
             Rect plate = ClippedOnly(Painted(surface), all[at].Clipped);
-            bool acrossWidth = ink.Left < view.Left - SpillTolerance || ink.Right > view.Right + SpillTolerance;
+            bool acrossLeft = ink.Left < view.Left - SpillTolerance,
+                acrossRight = ink.Right > view.Right + SpillTolerance;
+            bool acrossWidth = acrossLeft || acrossRight;
             bool acrossHeight = ink.Bottom < view.Bottom - SpillTolerance || ink.Top > view.Top + SpillTolerance;
+            // The side that a part of a screen must be slid towards to carry the label across: none when it crosses
+            // the top or the bottom, or both sides.
+            int side = acrossHeight ? 0 : (acrossRight ? 1 : 0) - (acrossLeft ? 1 : 0);
             if (
                 Beyond(ink, plate) == null
                 && !(acrossWidth && plate.Width >= view.Width)
                 && !(acrossHeight && plate.Height >= view.Height)
-                && IsCarriedAcross((Label)all[labelIndex].Visual)
+                && IsCarriedAcross((Label)all[labelIndex].Visual, side)
             )
                 return null;
         }
@@ -102,9 +116,11 @@ public sealed partial class Driver
     /// Whether what the label is in carries it across the screen's edge: the content of a scroller or of a map that the
     /// player pans, the rows of a card carousel, a move of its place running now that comes to an end (a pulse, a shake or an endless bob carries
     /// nothing), or a part of a screen laid straight in it that is slid sideways, as the menu's harbour when its drawer
-    /// is open, by a quarter of the view or more. A part laid high or low, as a bar along the bottom, is in its place.
+    /// is open, by a quarter of the view or more towards the edge that the label crosses (<paramref name="side"/>: -1
+    /// for the left, 1 for the right). A part laid high or low, as a bar along the bottom, is in its place; so is the
+    /// drawer that the slide brings in from the other side, which the player is looking at.
     /// </summary>
-    private static bool IsCarriedAcross(Label label)
+    private static bool IsCarriedAcross(Label label, int side)
     {
         float aside = Camera.View.Width / 4;
         for (Node? node = label.Node; node != null; node = node.Parent)
@@ -116,7 +132,12 @@ public sealed partial class Driver
                 || IsCarousel(node)
             )
                 return true;
-            if (node.Parent?.Get<Abs_vue>() != null && Math.Abs(node.LocalPosition.X) >= aside)
+            if (
+                node.Parent?.Get<Abs_vue>() != null
+                && side != 0
+                && Math.Abs(node.LocalPosition.X) >= aside
+                && Math.Sign(node.LocalPosition.X) == side
+            )
                 return true;
         }
         return false;
@@ -240,12 +261,28 @@ public sealed partial class Driver
             // past, is not the label's own.
             if (inner.Contains(middle) && IsWithin(label.Node, WidgetOf(visual)))
                 return (visual, area);
-            // A label centred on a panel's edge, as a plus that joins two panels, straddles it on purpose; one across a
-            // picture's edge, as a title across the top of an offer's art, is laid on what is behind the picture.
+            // A label centred on a panel's edge, as a plus that joins two panels, straddles it on purpose; any other
+            // with its middle on its panel, as a title slid along its ribbon, is held to it. One across a picture's
+            // edge, as a title across the top of an offer's art, is laid on what is behind the picture.
             if (!picture && area.Contains(middle) && IsWithin(label.Node, WidgetOf(visual)))
-                return null;
+                return IsCentredOnAnEdge(label.WorldBounds, middle, area) ? null : (visual, area);
         }
         return null;
+    }
+
+    /// <summary>
+    /// Whether a label is a mark set on an edge of a panel: the edge runs through the middle half of its ink, and the
+    /// label is small beside the panel, at most half as long as the panel across that edge or a quarter as long as the
+    /// edge along it, as a plus at the foot of a row is. A title slid along its ribbon until it runs past the end is
+    /// nearly as long as the ribbon and about half as high as its end, and is not.
+    /// </summary>
+    private static bool IsCentredOnAnEdge(Rect ink, Vector2 middle, Rect panel)
+    {
+        bool OnEdge(float at, float from, float to, float across, float panelAcross, float along, float edge) =>
+            Math.Min(Math.Abs(at - from), Math.Abs(at - to)) <= Straddle * across
+            && (across <= panelAcross / 2 || along <= Straddle * edge);
+        return OnEdge(middle.X, panel.Left, panel.Right, ink.Width, panel.Width, ink.Height, panel.Height)
+            || OnEdge(middle.Y, panel.Bottom, panel.Top, ink.Height, panel.Height, ink.Width, panel.Width);
     }
 
     /// <summary>
@@ -283,6 +320,138 @@ public sealed partial class Driver
         }
         return null;
     }
+
+    /// <summary>
+    /// A face of another widget of the label's screen that is drawn over its letters, as a button laid over the end of
+    /// a hint: a picture or a plate, not light, that puts ink on the letters through most of a line's height and more
+    /// than a round icon's corner across. A picture beside the label in its own group, or a badge on the button that
+    /// the label is written on, is part of its look. What is laid over the screen rather than beside the label is no
+    /// slip of the layout: a shade over the whole screen or a face half as wide or as high as the screen over the
+    /// letters, as a drawer or a header come down over the screen's own, and whatever follows either; what comes from
+    /// outside the screen, as a popup, a curtain, a gain flying across or a card carried to its page; the guide, what
+    /// she says and the pointers that show where to tap; an effect that plays, or a face or a label on its way or about
+    /// to go, as a coin flying to its counter; and what the content of a list scrolls under.
+    /// </summary>
+    private static (Visual Face, Rect Overlap)? FaceOver(
+        List<(Visual Visual, Rect Shown)> drawn,
+        int labelIndex,
+        Node widget,
+        Rect ink
+    )
+    {
+        var label = (Label)drawn[labelIndex].Visual;
+        if (IsPassing(label.Node))
+            return null;
+        List<Rect> letters = [];
+        foreach (ref readonly TextCharacter character in label.Characters)
+        {
+            if (character.IsVisible)
+                letters.Add(character.Quad.Bounds.Transformed(label.Node.Matrix).Intersection(ink));
+        }
+        Node screen = ScreenOf(label.Node);
+        Node? button = ButtonOf(label.Node);
+        Node? list = Ancestor(label.Node, node => node.Get<SpriteScrollController>() != null);
+        Rect view = Camera.View;
+        for (int i = labelIndex + 1; i < drawn.Count; i++)
+        {
+            (Visual visual, Rect shown) = drawn[i];
+            Rect face = Painted(visual).Intersection(shown);
+            if (visual is Plate && Contains(face, view))
+                return null;
+            Rect overlap = face.Intersection(ink);
+            if (overlap.Width <= CoverTolerance || overlap.Height < CutHeight * ink.Height)
+                continue;
+            // A face shown faint, or a picture faint all over, as the front of a card washed over the text on its
+            // back, lets the letters show through.
+            bool isFace =
+                ShownAlpha(visual) >= 0.5f
+                && (
+                    visual is Plate
+                    || visual is SpriteView { Shade: Shade.Normal, Sprite: { } sprite }
+                        && OpacityOf(sprite)?.IsFaint != true
+                );
+            if (
+                !isFace
+                || IsLight(visual)
+                || IsWithin(visual.Node, widget)
+                || (label.Node.Parent is { } group && IsWithin(visual.Node, group))
+                || (button != null && IsWithin(visual.Node, button))
+                || ScreenOf(visual.Node) != screen
+                || (list != null && !IsWithin(visual.Node, list))
+                || !InksOver(visual, overlap, letters)
+            )
+                continue;
+            // A layer over the label: what is drawn after it is laid over that layer too.
+            if (face.Width >= view.Width / 2 || face.Height >= view.Height / 2)
+                return null;
+            if (!IsPassing(visual.Node) && !IsGuide(visual))
+                return (visual, overlap);
+        }
+        return null;
+    }
+
+    /// <summary>How opaque a visual shows, its own opacity and that of what it is in together.</summary>
+    private static float ShownAlpha(Visual visual)
+    {
+        float alpha = visual.Alpha;
+        for (Node? each = visual.Node; each != null; each = each.Parent)
+            alpha *= each.Alpha;
+        return alpha;
+    }
+
+    /// <summary>The node laid straight in the world that a node is part of: its screen, popup or overlay.</summary>
+    private static Node ScreenOf(Node node)
+    {
+        Node screen = node;
+        while (screen.Parent is { Parent: not null } parent)
+            screen = parent;
+        return screen;
+    }
+
+    /// <summary>The nearest of a node and what it is in that is so, if any.</summary>
+    private static Node? Ancestor(Node node, Func<Node, bool> test)
+    {
+        for (Node? each = node; each != null; each = each.Parent)
+        {
+            if (test(each))
+                return each;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Whether a node is there for a moment: moving to a place where it will stop, about to be destroyed, or part of
+    /// an effect.
+    /// </summary>
+    private static bool IsPassing(Node node) =>
+        Ancestor(node, each => each.IsMoving() || World.IsDoomed(each) || each.Get<Effect>() != null) != null;
+
+    /// <summary>
+    /// Whether a visual is part of the guide or of what she says, or a pointer that shows where to tap: her finger, or
+    /// the arrow that bobs over the face of the island to open.
+    /// </summary>
+    private static bool IsGuide(Visual visual) =>
+        visual is SpriteView { Sprite.Id: "AtlasCommon/finger" or "AtlasMap/road/arrow" }
+        || Ancestor(visual.Node, each => each.Get<Guide>() != null || each.Get<SpeechBubble>() != null) != null;
+
+    /// <summary>Whether a visual puts ink on a letter at some point of a part of the world.</summary>
+    private static bool InksOver(Visual visual, Rect area, List<Rect> letters)
+    {
+        for (int row = 0; row < InkSamples; row++)
+        for (int column = 0; column < InkSamples; column++)
+        {
+            Vector2 point = new(
+                area.Left + (column + 0.5f) / InkSamples * area.Width,
+                area.Bottom + (row + 0.5f) / InkSamples * area.Height
+            );
+            if (letters.Exists(letter => letter.Contains(point)) && Inks(visual, point))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The button that a node is part of, if any.</summary>
+    private static Node? ButtonOf(Node node) => Ancestor(node, each => each.Get<ButtonBase>() != null);
 
     private static bool IsWithin(Node node, Node ancestor)
     {

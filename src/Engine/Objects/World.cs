@@ -23,6 +23,9 @@ public static class World
 
     internal static void ScheduleDestroy(Node node, float after) => doomed.Add((node, Clock.PreciseTime + after));
 
+    /// <summary>Whether a node is to be destroyed once its delay runs out, as a coin that has reached its counter.</summary>
+    public static bool IsDoomed(Node node) => doomed.Exists(each => each.Node == node);
+
     internal static void DestroyDue()
     {
         int kept = 0;

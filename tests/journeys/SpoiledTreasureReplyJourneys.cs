@@ -57,6 +57,48 @@ public sealed class SpoiledTreasureReplyJourneys
             }
         );
 
+    // A reply may hand the stage in play another width or height, each one the board can hold, while the board
+    // is open between two clicks; the next clicks play on the board as the reply has it.
+    [Theory]
+    [InlineData(9, 2, "050")]
+    [InlineData(5, 1, "04")]
+    [InlineData(1, 2, "000")]
+    public void A_board_resized_within_its_stage_plays_on(int width, int height, string grid) =>
+        Phone.Play(
+            SeedStage.Island,
+            game =>
+            {
+                game.OpenDynamiteBoard(rum: 5000);
+                // The click's reply brings the stage's treasure block, as a reply of the next stage does.
+                game.Service.Faults.Inject(
+                    Rewritten(part =>
+                        (part["cas"], part["data_tresor"]) = (
+                            1,
+                            new JsonObject
+                            {
+                                ["largeur"] = width,
+                                ["hauteur"] = height,
+                                ["schema_etape"] = grid,
+                            }
+                        )
+                    ),
+                    Api.Treasure
+                );
+                game.BuyDynamite(clicks: 1);
+                game.WaitFor(() => ModelTresor.largeur == width && !ScreenLoader.HasOverlay, 15);
+                game.BuyDynamite(clicks: 3);
+                game.Wait(4);
+            }
+        );
+
+    private static Fault Rewritten(Action<JsonObject> rewrite) =>
+        Fault.Rewrite(body =>
+        {
+            var reply = JsonNode.Parse(body)!.AsObject();
+            rewrite(reply["CLIENT__tresor"]!.AsObject());
+            return reply.ToJsonString();
+        });
+
     // The cave's board is its 16 cells, each empty or a stick of level 1 to 15, and the sticks to come are dealt
     // in the same block; anything else is refused. A missing grid keeps the board in hand.
     [Theory]

@@ -92,6 +92,9 @@ public sealed partial class TableauBombeurs
         boutonClose.isActive = false;
         OnStartAction?.Invoke();
         AutoClickEnAttente = finiAnim = ClicEnAttente = FinEtapeServeurOK = retourServeur = false;
+        // A reply may have given the stage another width or height since its cells were laid out.
+        if (lesCases.Count != largeur * hauteur)
+            InitialiserTableau();
         if (is_complete)
             FusionFinale();
         else if (is_upgradable)

@@ -91,6 +91,49 @@ public sealed class SpoiledTreasureReplyJourneys
             }
         );
 
+    // The click plays a new stick, a fusion of the lowest full row or the final fusion of the top row by the flags
+    // of the board; flags that belie the rows of the click's reply are refused, and the game starts over.
+    [Theory]
+    [InlineData("022", 1, 0, true)]
+    [InlineData("012", 0, 0, true)]
+    [InlineData("022", 1, 1, false)]
+    public void An_island_board_whose_flags_belie_its_rows_is_refused(
+        string grid,
+        int upgradable,
+        int complete,
+        bool refused
+    ) =>
+        Phone.Play(
+            SeedStage.Island,
+            game =>
+            {
+                game.OpenDynamiteBoard(rum: 5000);
+                game.Service.Faults.Inject(
+                    Rewritten(part =>
+                        (part["schema_etape"], part["is_upgradable"], part["is_complete"]) = (
+                            grid,
+                            upgradable,
+                            complete
+                        )
+                    ),
+                    Api.Treasure
+                );
+                game.BuyDynamite(clicks: 1);
+                if (refused)
+                {
+                    game.Tap("Restart", patience: 15);
+                    game.LogIn();
+                    game.OpenDynamiteBoard(rum: 5000);
+                    Assert.Equal((2, 2), (ModelTresor.largeur, ModelTresor.hauteur));
+                    return;
+                }
+
+                game.WaitFor(() => ModelTresor.is_complete && !ScreenLoader.HasOverlay, 15);
+                game.BuyDynamite(clicks: 3);
+                game.Wait(4);
+            }
+        );
+
     private static Fault Rewritten(Action<JsonObject> rewrite) =>
         Fault.Rewrite(body =>
         {

@@ -74,8 +74,9 @@ public static partial class ModelTresor
 
     /// <summary>
     /// Refuses a grid that the board of the current step cannot be drawn from: on the island, a row for each of the
-    /// <see cref="hauteur"/> rows, none fuller than <see cref="largeur"/>; in the cave, its 16 cells, each empty or
-    /// an item of level 1 to 15. The boat and the world map read their grid by default and need no check.
+    /// <see cref="hauteur"/> rows, none fuller than <see cref="largeur"/>, with the flags of the full rows as the rows
+    /// have them; in the cave, its 16 cells, each empty or an item of level 1 to 15. The boat and the world map read
+    /// their grid by default and need no check.
     /// </summary>
     public static void CheckGrid()
     {
@@ -87,6 +88,14 @@ public static partial class ModelTresor
                 );
             for (var row = 1; row <= hauteur; row++)
                 schema_etape[row].Within("schema_etape", 0, largeur);
+
+            // The click plays the final fusion, a fusion or a new stick by these flags, each on the rows they name.
+            var lowerRowFull = schema_etape[1..hauteur].Any(count => count == largeur);
+            if (is_complete != (schema_etape[hauteur] == largeur) || is_upgradable != lowerRowFull)
+                throw ReplyLimits.Refuse(
+                    $"The reply's island board of {largeur}x{hauteur} says complete {is_complete} and upgradable "
+                        + $"{is_upgradable} of the rows {string.Join("", schema_etape)}."
+                );
         }
         else if (InCave)
         {

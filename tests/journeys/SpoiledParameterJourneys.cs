@@ -83,20 +83,84 @@ public sealed class SpoiledParameterJourneys
             }
         );
 
+    [Theory]
+    // A first log-in holds no block of its own: it needs all eight, whole.
+    [InlineData(Missing)]
+    [InlineData("")]
+    [InlineData("cut")]
+    [InlineData("garbled")]
+    [InlineData("no spin block")]
+    public void A_first_log_in_whose_parameters_come_cut_or_not_at_all_is_refused(string parameters) =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.Service.Faults.Inject(
+                    Fault.Rewrite(body => WithParameters(body, text => Spoiled(text, parameters))),
+                    Api.Login
+                );
+                LogInAgain(game);
+                Assert.Null(ParamsJeu.FirstNeverReceived);
+                Assert.Equal(3, ParamSpin.ListeCoffres.Count);
+
+                game.GoTo(Scene.Spin);
+                game.ClosePopups();
+                game.Tap("Chest");
+                game.WaitFor(() => PopUpManager.HasPopup);
+            }
+        );
+
     /// <summary>Logs in once with that block of the first log-in's parameters spoiled, then, when it was refused, again.</summary>
     private static void LogInWith(Driver game, string name, Action<JsonObject> spoil, bool refused)
     {
         game.Service.Faults.Inject(Fault.Rewrite(body => Spoiled(body, name, spoil)), Api.Login);
-        if (!refused)
-        {
+        if (refused)
+            LogInAgain(game);
+        else
             game.LogIn();
-            return;
-        }
+    }
 
+    /// <summary>Goes through the terms, the consent and the restart dialog that the refused log-in shows, and logs in.</summary>
+    private static void LogInAgain(Driver game)
+    {
         game.Tap("Accept", patience: 10);
         game.Tap("Refuse", patience: 10);
         game.Tap("Restart", patience: 30);
         game.LogIn();
+    }
+
+    private static string? Spoiled(string parameters, string how)
+    {
+        var settings = ServiceRig.Settings;
+        return how switch
+        {
+            Missing => null,
+            "" => "",
+            "cut" => parameters[..(parameters.Length / 2)],
+            "garbled" => parameters.Insert(parameters.Length / 2, ";,<x>"),
+            _ => settings.Full.Encipher(
+                WithoutSpin(settings.Full.Decipher(parameters, settings.ParameterKey)),
+                settings.ParameterKey
+            ),
+        };
+
+        static string WithoutSpin(string blocks)
+        {
+            var all = JsonNode.Parse(blocks)!.AsObject();
+            all.Remove("spin");
+            return all.ToJsonString();
+        }
+    }
+
+    private static string WithParameters(string body, Func<string, string?> spoil)
+    {
+        var reply = JsonNode.Parse(body)!.AsObject();
+        var login = reply["login"]!.AsObject();
+        if (spoil(login["data_param"]!.GetValue<string>()) is { } parameters)
+            login["data_param"] = parameters;
+        else
+            login.Remove("data_param");
+        return reply.ToJsonString();
     }
 
     private static string Spoiled(string body, string name, Action<JsonObject> spoil)

@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Text.Json.Nodes;
 using MarvoZindo.Service;
 using MarvoZindo.Service.Wheels;
@@ -57,7 +56,7 @@ public sealed class GarbledLevelReplyJourneys
                 game.LogIn();
                 int sound = ModelZindo.zindo_chapitre;
                 game.Service.Faults.Inject(
-                    Spoiled("CLIENT__zindo", part => Set(part["data_zindo"]!, "zindo_chapitre", chapter)),
+                    SpoiledReply.Part("CLIENT__zindo", part => Set(part["data_zindo"]!, "zindo_chapitre", chapter)),
                     Api.Zindo
                 );
                 if (refused)
@@ -79,11 +78,11 @@ public sealed class GarbledLevelReplyJourneys
             game =>
             {
                 game.Service.Faults.Inject(
-                    Spoiled("login", part => part["data_zindo"]!.AsObject().Remove("zindo_chapitre")),
+                    SpoiledReply.Part("login", part => part["data_zindo"]!.AsObject().Remove("zindo_chapitre")),
                     Api.Login
                 );
                 game.Service.Faults.Inject(
-                    Spoiled("CLIENT__zindo", part => part["data_zindo"]!.AsObject().Remove("zindo_chapitre")),
+                    SpoiledReply.Part("CLIENT__zindo", part => part["data_zindo"]!.AsObject().Remove("zindo_chapitre")),
                     Api.Zindo
                 );
                 game.Tap("Accept", patience: 10);
@@ -127,7 +126,7 @@ public sealed class GarbledLevelReplyJourneys
             {
                 game.LogIn();
                 game.Service.Faults.Inject(
-                    Spoiled("CLIENT__zindo", part => Garble(part["data_zindo"]!.AsObject(), key, garbled)),
+                    SpoiledReply.Part("CLIENT__zindo", part => Garble(part["data_zindo"]!.AsObject(), key, garbled)),
                     Api.Zindo
                 );
                 Abs_vue.ChangeSceneZindo();
@@ -183,7 +182,7 @@ public sealed class GarbledLevelReplyJourneys
                 Assert.Equal(0, ModelRoue.RoueActu);
                 game.EditPlayer(player => player.State<WheelsState>().Wheel = 1);
                 game.Service.Faults.Inject(
-                    Spoiled("CLIENT__roue", part => Set(part["data_roue"]!, "roue_actu", wheel)),
+                    SpoiledReply.Part("CLIENT__roue", part => Set(part["data_roue"]!, "roue_actu", wheel)),
                     Api.Wheels
                 );
                 if (refused)
@@ -207,20 +206,5 @@ public sealed class GarbledLevelReplyJourneys
             block.Remove(key);
         else
             block[key] = JsonNode.Parse(value);
-    }
-
-    /// <summary>The next reply of the action, deciphered when it is ciphered, and with its part changed.</summary>
-    private static Fault Spoiled(string partName, Action<JsonObject> spoil)
-    {
-        // The key of the request in flight, which the sender keeps to itself.
-        var current = typeof(ControllerExternalData).GetField("_xml_id", BindingFlags.NonPublic | BindingFlags.Static)!;
-        return Fault.Rewrite(body =>
-        {
-            string key = ControllerExternalData.GetSecureKey((string)current.GetValue(null)!);
-            string json = body.StartsWith('{') ? body : Vigenere.DecrypteVigenere(body, key, false);
-            var reply = JsonNode.Parse(json)!.AsObject();
-            spoil(reply[partName]!.AsObject());
-            return reply.ToJsonString();
-        });
     }
 }

@@ -76,7 +76,9 @@ public sealed class SpoiledCaveReplyJourneys
                 int gifts = ModelCaverne.ListeCadeaux.Count;
                 object? chosen = position is 3 ? gifts : position;
                 game.Service.Faults.Inject(
-                    Fault.Rewrite(body => Edit(body, "CLIENT__tresor", part => Set(part, "position_select", chosen))),
+                    Fault.Rewrite(body =>
+                        SpoiledReply.Edit(body, "CLIENT__tresor", part => Set(part, "position_select", chosen))
+                    ),
                     Api.Treasure
                 );
                 game.Tap(game.GiftCard(0).boutonChoisir);
@@ -109,7 +111,7 @@ public sealed class SpoiledCaveReplyJourneys
                 game.OpenGift(2);
                 game.Service.Faults.Inject(
                     Fault.Rewrite(body =>
-                        Edit(
+                        SpoiledReply.Edit(
                             body,
                             "CLIENT__tresor",
                             part =>
@@ -134,7 +136,7 @@ public sealed class SpoiledCaveReplyJourneys
 
     private static Fault SpoiledCave(string key, object? value) =>
         Fault.Rewrite(body =>
-            Edit(
+            SpoiledReply.Edit(
                 body,
                 "CLIENT__caverne",
                 part =>
@@ -162,13 +164,6 @@ public sealed class SpoiledCaveReplyJourneys
                 }
             )
         );
-
-    private static string Edit(string body, string part, Action<JsonObject> edit)
-    {
-        var reply = JsonNode.Parse(body)!.AsObject();
-        edit(reply[part]!.AsObject());
-        return reply.ToJsonString();
-    }
 
     /// <summary>A value as the garbler writes it; null drops the key.</summary>
     private static void Set(JsonObject dico, string key, object? value)

@@ -36,7 +36,10 @@ public sealed class SpoiledSocialReplyJourneys
                 Abs_vue.EchangesEntreAmis(PopUpEchanges.CardsPage);
                 game.Wait(2);
                 game.Service.Faults.Inject(
-                    Part("CLIENT__collection", part => Spoil(part["carte_offerte"]!.AsObject(), key, value)),
+                    SpoiledReply.Part(
+                        "CLIENT__collection",
+                        part => Spoil(part["carte_offerte"]!.AsObject(), key, value)
+                    ),
                     Api.Collections
                 );
                 game.Tap("CollectGift");
@@ -69,7 +72,7 @@ public sealed class SpoiledSocialReplyJourneys
             game =>
             {
                 game.Service.Faults.Inject(
-                    Part("init", part => Spoil(part, "nb_item_multibonus_par_jeu", value)),
+                    SpoiledReply.Part("init", part => Spoil(part, "nb_item_multibonus_par_jeu", value)),
                     Api.Init
                 );
                 if (Refused(value))
@@ -94,7 +97,7 @@ public sealed class SpoiledSocialReplyJourneys
             {
                 game.LogIn();
                 game.Service.Faults.Inject(
-                    Part(
+                    SpoiledReply.Part(
                         "CLIENT__collection",
                         part =>
                         {
@@ -132,7 +135,7 @@ public sealed class SpoiledSocialReplyJourneys
             {
                 game.LogIn();
                 game.Service.Faults.Inject(
-                    Part(
+                    SpoiledReply.Part(
                         "CLIENT__services_ugc",
                         part =>
                             part["infos_multibonus"]![2] = new JsonArray([
@@ -178,7 +181,7 @@ public sealed class SpoiledSocialReplyJourneys
             {
                 game.LogIn();
                 game.Service.Faults.Inject(
-                    Part(
+                    SpoiledReply.Part(
                         "CLIENT__collection",
                         part =>
                         {
@@ -214,7 +217,7 @@ public sealed class SpoiledSocialReplyJourneys
             {
                 game.LogIn();
                 game.Service.Faults.Inject(
-                    Part(
+                    SpoiledReply.Part(
                         "CLIENT__collection",
                         part => Spoil(part["data_collection"]!.AsObject(), "quant_puzzle_debolque", value)
                     ),
@@ -262,13 +265,4 @@ public sealed class SpoiledSocialReplyJourneys
             "0.5" => JsonValue.Create(0.5),
             _ => JsonValue.Create("x"),
         };
-
-    /// <summary>The next reply of the API, with one of its parts changed.</summary>
-    private static Fault Part(string name, Action<JsonObject> spoil) =>
-        Fault.Rewrite(body =>
-        {
-            var reply = JsonNode.Parse(body)!.AsObject();
-            spoil(reply[name]!.AsObject());
-            return reply.ToJsonString();
-        });
 }

@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Text.Json.Nodes;
 using MarvoZindo.Service;
 using MarvoZindo.Service.Spin;
@@ -32,12 +31,12 @@ public sealed class SpoiledSpinReplyJourneys
                 {
                     game.SpinFor(Symbol.Attack, Symbol.Attack, Symbol.Attack);
                     game.WaitFor(() => World.Find("Target2") is { } target && game.CanTap(target), 15);
-                    game.Service.Faults.Inject(Spoiled(spoil), Api.Spin);
+                    game.Service.Faults.Inject(SpoiledReply.Part("CLIENT__spin", spoil), Api.Spin);
                     game.Tap("Target2");
                 }
                 else
                 {
-                    game.Service.Faults.Inject(Spoiled(spoil), Api.Spin);
+                    game.Service.Faults.Inject(SpoiledReply.Part("CLIENT__spin", spoil), Api.Spin);
                     game.SpinFor(Symbol.Gold, Symbol.Gold, Symbol.Rum);
                 }
 
@@ -60,7 +59,7 @@ public sealed class SpoiledSpinReplyJourneys
             {
                 game.EnterSlots(player => player.Wallet.Gold = 0);
                 game.Service.Faults.Inject(
-                    Spoiled(part => part["resultat_tirage"]!["pirate_select"] = pirate),
+                    SpoiledReply.Part("CLIENT__spin", part => part["resultat_tirage"]!["pirate_select"] = pirate),
                     Api.Spin
                 );
                 game.SpinFor(Symbol.Gold, Symbol.Gold, Symbol.Rum);
@@ -82,11 +81,14 @@ public sealed class SpoiledSpinReplyJourneys
             {
                 game.EnterSlots(_ => { });
                 game.Service.Faults.Inject(
-                    Spoiled(part =>
-                    {
-                        part["resultat_tirage"]!["gain_bouclier"] = won;
-                        part["resultat_tirage"]!["gain_bouclier_perdu"] = surplus;
-                    }),
+                    SpoiledReply.Part(
+                        "CLIENT__spin",
+                        part =>
+                        {
+                            part["resultat_tirage"]!["gain_bouclier"] = won;
+                            part["resultat_tirage"]!["gain_bouclier_perdu"] = surplus;
+                        }
+                    ),
                     Api.Spin
                 );
                 game.SpinFor(Symbol.Shield, Symbol.Shield, Symbol.Shield);
@@ -149,18 +151,4 @@ public sealed class SpoiledSpinReplyJourneys
                 Assert.Equal(game.ReadPlayer().Wallet.Gold, ModelSpin.pieces_or);
             }
         );
-
-    /// <summary>The next spin reply, deciphered and with its part changed.</summary>
-    private static Fault Spoiled(Action<JsonObject> spoil)
-    {
-        // The key of the request in flight, which the sender keeps to itself.
-        var current = typeof(ControllerExternalData).GetField("_xml_id", BindingFlags.NonPublic | BindingFlags.Static)!;
-        return Fault.Rewrite(body =>
-        {
-            string key = ControllerExternalData.GetSecureKey((string)current.GetValue(null)!);
-            var reply = JsonNode.Parse(Vigenere.DecrypteVigenere(body, key, false))!.AsObject();
-            spoil(reply["CLIENT__spin"]!.AsObject());
-            return reply.ToJsonString();
-        });
-    }
 }

@@ -71,16 +71,18 @@ public sealed class SpoiledTreasureReplyJourneys
                 game.OpenDynamiteBoard(rum: 5000);
                 // The click's reply brings the stage's treasure block, as a reply of the next stage does.
                 game.Service.Faults.Inject(
-                    Rewritten(part =>
-                        (part["cas"], part["data_tresor"]) = (
-                            1,
-                            new JsonObject
-                            {
-                                ["largeur"] = width,
-                                ["hauteur"] = height,
-                                ["schema_etape"] = grid,
-                            }
-                        )
+                    SpoiledReply.Part(
+                        "CLIENT__tresor",
+                        part =>
+                            (part["cas"], part["data_tresor"]) = (
+                                1,
+                                new JsonObject
+                                {
+                                    ["largeur"] = width,
+                                    ["hauteur"] = height,
+                                    ["schema_etape"] = grid,
+                                }
+                            )
                     ),
                     Api.Treasure
                 );
@@ -109,12 +111,14 @@ public sealed class SpoiledTreasureReplyJourneys
             {
                 game.OpenDynamiteBoard(rum: 5000);
                 game.Service.Faults.Inject(
-                    Rewritten(part =>
-                        (part["schema_etape"], part["is_upgradable"], part["is_complete"]) = (
-                            grid,
-                            upgradable,
-                            complete
-                        )
+                    SpoiledReply.Part(
+                        "CLIENT__tresor",
+                        part =>
+                            (part["schema_etape"], part["is_upgradable"], part["is_complete"]) = (
+                                grid,
+                                upgradable,
+                                complete
+                            )
                     ),
                     Api.Treasure
                 );
@@ -133,14 +137,6 @@ public sealed class SpoiledTreasureReplyJourneys
                 game.Wait(4);
             }
         );
-
-    private static Fault Rewritten(Action<JsonObject> rewrite) =>
-        Fault.Rewrite(body =>
-        {
-            var reply = JsonNode.Parse(body)!.AsObject();
-            rewrite(reply["CLIENT__tresor"]!.AsObject());
-            return reply.ToJsonString();
-        });
 
     // The cave's board is its 16 cells, each empty or a stick of level 1 to 15, and the sticks to come are dealt
     // in the same block; anything else is refused. A missing grid keeps the board in hand.

@@ -89,7 +89,6 @@ public sealed class SpoiledParameterJourneys
     [InlineData("")]
     [InlineData("cut")]
     [InlineData("garbled")]
-    [InlineData("no spin block")]
     public void A_first_log_in_whose_parameters_come_cut_or_not_at_all_is_refused(string parameters) =>
         Phone.Play(
             SeedStage.Social,
@@ -100,20 +99,63 @@ public sealed class SpoiledParameterJourneys
                     Api.Login
                 );
                 LogInAgain(game);
-                Assert.Null(ParamsJeu.FirstNeverReceived);
-                Assert.Equal(3, ParamSpin.ListeCoffres.Count);
+                AssertTheSlotMachineHasItsChests(game);
+            }
+        );
 
-                game.GoTo(Scene.Spin);
-                game.ClosePopups();
-                game.Tap("Chest");
-                game.WaitFor(() => PopUpManager.HasPopup);
+    [Theory]
+    // The advance-and-delay block carries nothing but its version, and may come without one or not at all; a
+    // block that the screens are laid out from may not.
+    [InlineData("ar", "no version", false)]
+    [InlineData("ar", Missing, false)]
+    [InlineData("spin", Missing, true)]
+    [InlineData("roue", Missing, true)]
+    [InlineData("boutique", Missing, true)]
+    public void A_first_log_in_is_refused_only_for_a_block_that_the_screens_need(
+        string block,
+        string how,
+        bool refused
+    ) =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                game.Service.Faults.Inject(
+                    Fault.Rewrite(body =>
+                        WithBlocks(
+                            body,
+                            all =>
+                            {
+                                if (how == Missing)
+                                    all.Remove(block);
+                                else
+                                    all[block]!.AsObject().Remove("version");
+                            }
+                        )
+                    ),
+                    Api.Login
+                );
+                game.Tap("Accept", patience: 10);
+                game.Tap("Refuse", patience: 10);
+                game.WaitFor(() => game.CanTap("Restart") || GameController.IsLoginOK, 30);
+                bool restarted = game.CanTap("Restart");
+                if (restarted)
+                    game.Tap("Restart");
+                game.LogIn();
+
+                Assert.Equal(refused, restarted);
+                Assert.Equal(8, ParamsRoues.NB_POSITIONS);
+                AssertTheSlotMachineHasItsChests(game);
             }
         );
 
     /// <summary>Logs in once with that block of the first log-in's parameters spoiled, then, when it was refused, again.</summary>
     private static void LogInWith(Driver game, string name, Action<JsonObject> spoil, bool refused)
     {
-        game.Service.Faults.Inject(Fault.Rewrite(body => Spoiled(body, name, spoil)), Api.Login);
+        game.Service.Faults.Inject(
+            Fault.Rewrite(body => WithBlocks(body, all => spoil(all[name]!.AsObject()))),
+            Api.Login
+        );
         if (refused)
             LogInAgain(game);
         else
@@ -129,29 +171,27 @@ public sealed class SpoiledParameterJourneys
         game.LogIn();
     }
 
-    private static string? Spoiled(string parameters, string how)
+    /// <summary>Every block came, and the slot machine's header and chest popup show the chests of its own.</summary>
+    private static void AssertTheSlotMachineHasItsChests(Driver game)
     {
-        var settings = ServiceRig.Settings;
-        return how switch
+        Assert.Null(ParamsJeu.FirstNeverReceived);
+        Assert.Equal(3, ParamSpin.ListeCoffres.Count);
+        game.GoTo(Scene.Spin);
+        game.ClosePopups();
+        game.Tap("Chest");
+        game.WaitFor(() => PopUpManager.HasPopup);
+    }
+
+    private static string? Spoiled(string parameters, string how) =>
+        how switch
         {
             Missing => null,
             "" => "",
             "cut" => parameters[..(parameters.Length / 2)],
-            "garbled" => parameters.Insert(parameters.Length / 2, ";,<x>"),
-            _ => settings.Full.Encipher(
-                WithoutSpin(settings.Full.Decipher(parameters, settings.ParameterKey)),
-                settings.ParameterKey
-            ),
+            _ => parameters.Insert(parameters.Length / 2, ";,<x>"),
         };
 
-        static string WithoutSpin(string blocks)
-        {
-            var all = JsonNode.Parse(blocks)!.AsObject();
-            all.Remove("spin");
-            return all.ToJsonString();
-        }
-    }
-
+    /// <summary>The log-in's enciphered parameters, spoiled as they stand, or dropped.</summary>
     private static string WithParameters(string body, Func<string, string?> spoil)
     {
         var reply = JsonNode.Parse(body)!.AsObject();
@@ -163,18 +203,18 @@ public sealed class SpoiledParameterJourneys
         return reply.ToJsonString();
     }
 
-    private static string Spoiled(string body, string name, Action<JsonObject> spoil)
-    {
-        var settings = ServiceRig.Settings;
-        var reply = JsonNode.Parse(body)!.AsObject();
-        var login = reply["login"]!.AsObject();
-        var blocks = JsonNode.Parse(
-            settings.Full.Decipher(login["data_param"]!.GetValue<string>(), settings.ParameterKey)
-        )!;
-        spoil(blocks[name]!.AsObject());
-        login["data_param"] = settings.Full.Encipher(blocks.ToJsonString(), settings.ParameterKey);
-        return reply.ToJsonString();
-    }
+    /// <summary>The log-in's parameter blocks, deciphered, spoiled and enciphered again.</summary>
+    private static string WithBlocks(string body, Action<JsonObject> spoil) =>
+        WithParameters(
+            body,
+            parameters =>
+            {
+                var settings = ServiceRig.Settings;
+                var blocks = JsonNode.Parse(settings.Full.Decipher(parameters, settings.ParameterKey))!.AsObject();
+                spoil(blocks);
+                return settings.Full.Encipher(blocks.ToJsonString(), settings.ParameterKey);
+            }
+        );
 
     private static void Set(JsonObject block, string key, string value)
     {

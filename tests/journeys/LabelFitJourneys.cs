@@ -249,6 +249,8 @@ public sealed class LabelFitJourneys(ITestOutputHelper output, GallerySweep swee
             World.Add(
                 Group(
                     Group(Kit.Pill(4, 0.6f), underTheToggle).At(0, 3),
+                    // A veil over the whole screen barely shown, as one that lets taps through to a lesson, is no shade.
+                    new Plate(40, 40, Color.Hex(0x06122A).WithAlpha(0.03f)),
                     toggle.At(1.8f, 3),
                     collect.With(Kit.Icon("AtlasCommon/badge", 0.7f).At(0.55f, 0.1f)).At(0, 1),
                     play.At(0, -1),
@@ -264,6 +266,31 @@ public sealed class LabelFitJourneys(ITestOutputHelper output, GallerySweep swee
 
             toggle.Node.LocalX = 2.8f;
             Assert.Empty(game.LabelSpills());
+
+            // A banner of another widget as wide as half the screen, laid over most of the hint, is no layer come
+            // across the screen: it covers only part of the letters. Laid across the whole hint, it is one.
+            Node wide = Group(new Plate(Camera.View.Width * 0.6f, 0.8f, Color.Hex(0x1E3A6E))).Named("Banner");
+            toggle.Node.Parent!.With(wide.At(0.8f - Camera.View.Width * 0.3f, 3));
+            game.Frames();
+            Assert.Matches(
+                "^'Hold for auto-spin'.*'Group/Banner/Plate' of another widget covers its letters by",
+                Assert.Single(game.LabelSpills())
+            );
+            wide.LocalX = 0;
+            Assert.Empty(game.LabelSpills());
+
+            // A label laid straight in the screen has no group of its own to excuse the toggle laid over its end.
+            Label inTheScreen = Kit.Caption(30, 3.6f, "Laid in the screen");
+            toggle
+                .Node.Parent!.With(inTheScreen.At(0, 5))
+                .With(
+                    new BoutonSprite().Wearing(Kit.Icon("AtlasCommon/button/round-blue", 1)).Named("Over").At(1.5f, 5)
+                );
+            game.Frames();
+            Assert.Matches(
+                "^'Laid in the screen'.*'Group/Over' of another widget covers its letters by",
+                Assert.Single(game.LabelSpills())
+            );
         });
     }
 

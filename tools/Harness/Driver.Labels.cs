@@ -325,9 +325,10 @@ public sealed partial class Driver
     /// A face of another widget of the label's screen that is drawn over its letters, as a button laid over the end of
     /// a hint: a picture or a plate, not light, that puts ink on the letters through most of a line's height and more
     /// than a round icon's corner across. A picture beside the label in its own group, or a badge on the button that
-    /// the label is written on, is part of its look. What is laid over the screen rather than beside the label is no
-    /// slip of the layout: a shade over the whole screen or a face half as wide or as high as the screen over the
-    /// letters, as a drawer or a header come down over the screen's own, and whatever follows either; what comes from
+    /// the label is written on, is part of its look; the screen itself, for a label laid straight in it, is no group
+    /// of its own. What is laid over the screen rather than beside the label is no
+    /// slip of the layout: a shade over the whole screen, or a face half as wide or as high as the screen across the
+    /// whole of the letters, as a drawer or a header come down over the screen's own, and whatever follows either; what comes from
     /// outside the screen, as a popup, a curtain, a gain flying across or a card carried to its page; the guide, what
     /// she says and the pointers that show where to tap; an effect that plays, or a face or a label on its way or about
     /// to go, as a coin flying to its counter; and what the content of a list scrolls under.
@@ -356,7 +357,7 @@ public sealed partial class Driver
         {
             (Visual visual, Rect shown) = drawn[i];
             Rect face = Painted(visual).Intersection(shown);
-            if (visual is Plate && Contains(face, view))
+            if (visual is Plate && Contains(face, view) && ShownAlpha(visual) > ShadeAlpha)
                 return null;
             Rect overlap = face.Intersection(ink);
             if (overlap.Width <= CoverTolerance || overlap.Height < CutHeight * ink.Height)
@@ -373,22 +374,30 @@ public sealed partial class Driver
             if (
                 !isFace
                 || IsLight(visual)
-                || IsWithin(visual.Node, widget)
-                || (label.Node.Parent is { } group && IsWithin(visual.Node, group))
+                || (widget != screen && IsWithin(visual.Node, widget))
+                || (label.Node.Parent is { } group && group != screen && IsWithin(visual.Node, group))
                 || (button != null && IsWithin(visual.Node, button))
                 || ScreenOf(visual.Node) != screen
                 || (list != null && !IsWithin(visual.Node, list))
                 || !InksOver(visual, overlap, letters)
             )
                 continue;
-            // A layer over the label: what is drawn after it is laid over that layer too.
-            if (face.Width >= view.Width / 2 || face.Height >= view.Height / 2)
+            // A layer over the label, come across the whole of it as a drawer or a curtain does: what is drawn after
+            // it is laid over that layer too. A face as large that takes in only part of the letters, as a wide banner
+            // laid over the end of a hint, is a widget laid out of its place.
+            if (
+                (face.Width >= view.Width / 2 || face.Height >= view.Height / 2)
+                && overlap.Width >= ink.Width - SpillTolerance
+            )
                 return null;
             if (!IsPassing(visual.Node) && !IsGuide(visual))
                 return (visual, overlap);
         }
         return null;
     }
+
+    /// <summary>How opaque a plate over the whole screen must show to be a shade over it: a veil barely shown is none.</summary>
+    private const float ShadeAlpha = 0.05f;
 
     /// <summary>How opaque a visual shows, its own opacity and that of what it is in together.</summary>
     private static float ShownAlpha(Visual visual)

@@ -151,6 +151,42 @@ public sealed class MapJourneys
     }
 
     [Fact]
+    public void The_arrow_over_the_face_of_the_island_to_open_leaves_the_next_stop_clear_and_opens_the_island()
+    {
+        // The narrowest screen draws the road smallest beside the face, which keeps its size.
+        using var phone = new Phone(SeedStage.Map) { ScreenSize = (1080, 2529) };
+        List<string> wrong = [];
+        // Island 0 shows no arrow while the guide points at it, and the last stop has no barrel.
+        for (int island = 1; island < SeaChart.IslandCount - 1; island++)
+        {
+            phone.Launch(game =>
+            {
+                game.LogIn();
+                VueMap map = game.OpenMapAt(island, rum: 2000);
+                game.ClosePopups();
+                Node shown = map.Iles[island].Node;
+                SpriteView arrow = shown
+                    .AllBelow<SpriteView>(includeInactive: true)
+                    .Single(view => view.Sprite?.Id == "AtlasMap/road/arrow");
+                game.WaitFor(() => arrow.Node.ActiveInTree);
+                game.Wait(1);
+                string own = $"/{shown.Name}";
+                wrong.AddRange(
+                    game.LabelSpills()
+                        .Concat(game.TapOverlaps())
+                        .Concat(game.DeadTapAreas())
+                        .Where(found => found.Contains(own + "'") || found.Contains(own + "/"))
+                );
+                // The middle of the arrow's shaft.
+                Vector2 middle = arrow.Node.ToWorld(new Vector3(0, 0.3f, 0)).XY();
+                if (HitBox.Under(middle)?.Node is not { } taken || !taken.IsWithin(shown))
+                    wrong.Add($"island {island}: a tap on the arrow goes to '{HitBox.Under(middle)?.Node.Path}'");
+            });
+        }
+        Assert.True(wrong.Count == 0, string.Join("; ", wrong));
+    }
+
+    [Fact]
     public void Only_the_boats_island_opens_and_short_rum_leads_to_the_offer() =>
         Phone.Play(
             SeedStage.Map,

@@ -17,15 +17,31 @@ public sealed class VignettePerso : Component
     private bool Reverse;
     private bool CanShowFleche = true;
 
+    /// <summary>How high the pin stands, up to the top of its ring.</summary>
+    private const float PinHeight = 1.3f;
+
+    /// <summary>
+    /// Where the arrow rests: its tip dips onto the top of the pin's ring as it bobs, so that it points at the face.
+    /// </summary>
+    private const float ArrowHeight = 1.22f;
+
+    /// <summary>How far the arrow's top stands above its rest, as it bobs to the top.</summary>
+    private const float ArrowReach = 0.59f;
+
+    private const float ArrowBob = 0.07f;
+
     public VignettePerso(Sprite face) =>
         this.ShownAt(FullScale)
-            .Having(new HitBox(1.1f, 1.3f) { Center = new(0, 0.65f, 0) })
+            .Having(Area)
             .With(
                 Glow = Kit.Halo(2.2f).At(0, 0.72f),
                 new SpriteView("AtlasMap/road/pin"),
                 IconSR = Kit.Icon(face, 1.02f).At(0, 0.74f),
-                Fleche = Group(new SpriteView("AtlasMap/road/arrow").Floating(0.07f, 0, 0.8f)).At(0, 1.42f)
+                Fleche = Group(new SpriteView("AtlasMap/road/arrow").Floating(ArrowBob, 0, 0.8f)).At(0, ArrowHeight)
             );
+
+    /// <summary>The pin, and the arrow over it while it shows: a tap on the arrow opens the island too.</summary>
+    private HitBox Area { get; } = new(1.1f, PinHeight);
 
     public void Show(int ileActu, int numIle, int type)
     {
@@ -60,7 +76,7 @@ public sealed class VignettePerso : Component
     public void PreventShowFleche()
     {
         CanShowFleche = false;
-        Fleche.SetActive(false);
+        ShowFleche(false);
     }
 
     public void StopPreventShowFleche() => CanShowFleche = true;
@@ -74,10 +90,17 @@ public sealed class VignettePerso : Component
 
     protected override void OnDisable() => SetTimeout.Remove(ShakeMe);
 
+    private void ShowFleche(bool shown)
+    {
+        Fleche.SetActive(shown);
+        float height = shown ? ArrowHeight + ArrowReach : PinHeight;
+        (Area.Center, Area.Size) = (new(0, height / 2, 0), new(Area.Size.X, height, 0));
+    }
+
     private void Invite(bool inviting)
     {
         Glow.SetActive(inviting);
-        Fleche.SetActive(inviting && CanShowFleche);
+        ShowFleche(inviting && CanShowFleche);
         if (inviting)
             SetTimeout.Add(ShakeMe, ShakePeriod);
         else

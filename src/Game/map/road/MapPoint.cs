@@ -31,7 +31,10 @@ public sealed class MapPoint : BoutonSprite
     }
 
     /// <summary>The barrel's hit area, which grows over the flag that a passed stop raises above it.</summary>
-    private HitBox Area { get; } = new(0.8f, 0.9f);
+    private HitBox Area { get; } = new(BarrelArea.Width, BarrelArea.Height) { Center = BarrelArea.Center.WithZ() };
+
+    /// <summary>Round the barrel, which floats with its foot at the stop and its lid half a unit above.</summary>
+    private static readonly Rect BarrelArea = Rect.Around(new(0, 0.15f), new(0.8f, 0.9f));
 
     private const float FloatHeight = 0.015f;
     private const float FloatDegrees = 5;
@@ -77,7 +80,7 @@ public sealed class MapPoint : BoutonSprite
     /// </summary>
     private void FitArea(bool flag)
     {
-        Rect area = Rect.Around(Vector2.Zero, new(0.8f, 0.9f));
+        Rect area = BarrelArea;
         if (flag && Drapeau.Sprite is { } sprite)
         {
             // The barrel rocks, and the top of its flag sways the most.

@@ -35,6 +35,13 @@ public static class SeaChart
         static float Reach(bool toBend) => toBend ? 0.55f : 1;
     }
 
+    /// <summary>
+    /// How far above an island's foot its stop lies: clear of the face that pops up over the island below, with its
+    /// arrow, at the largest the face grows to, and low enough that centring the island on the narrowest screen still
+    /// shows the next stop below the header.
+    /// </summary>
+    private const float StopRise = 0.3f;
+
     private static Vector2 Stop(int stop) =>
-        stop == IslandCount ? Anchorage : Island(stop) * new Vector2(-0.55f, 1) - new Vector2(0, 0.05f);
+        stop == IslandCount ? Anchorage : Island(stop) * new Vector2(-0.55f, 1) + new Vector2(0, StopRise);
 }

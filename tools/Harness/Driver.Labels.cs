@@ -330,7 +330,7 @@ public sealed partial class Driver
     /// slip of the layout: a shade over the whole screen, or a face half as wide or as high as the screen across the
     /// whole of the letters, as a drawer or a header come down over the screen's own, and whatever follows either; what comes from
     /// outside the screen, as a popup, a curtain, a gain flying across or a card carried to its page; the guide, what
-    /// she says and the pointers that show where to tap; an effect that plays, or a face or a label on its way or about
+    /// she says and her finger that shows where to tap; an effect that plays, or a face or a label on its way or about
     /// to go, as a coin flying to its counter; and what the content of a list scrolls under.
     /// </summary>
     private static (Visual Face, Rect Overlap)? FaceOver(
@@ -436,11 +436,10 @@ public sealed partial class Driver
         Ancestor(node, each => each.IsMoving() || World.IsDoomed(each) || each.Get<Effect>() != null) != null;
 
     /// <summary>
-    /// Whether a visual is part of the guide or of what she says, or a pointer that shows where to tap: her finger, or
-    /// the arrow that bobs over the face of the island to open.
+    /// Whether a visual is part of the guide or of what she says, or her finger that shows where to tap.
     /// </summary>
     private static bool IsGuide(Visual visual) =>
-        visual is SpriteView { Sprite.Id: "AtlasCommon/finger" or "AtlasMap/road/arrow" }
+        visual is SpriteView { Sprite.Id: "AtlasCommon/finger" }
         || Ancestor(visual.Node, each => each.Get<Guide>() != null || each.Get<SpeechBubble>() != null) != null;
 
     /// <summary>Whether a visual puts ink on a letter at some point of a part of the world.</summary>

@@ -116,8 +116,8 @@ public sealed partial class Driver
                 if (first < 0)
                     first = i;
                 last = i;
-                // A pointer that floats on its own above the control, apart from where it takes taps, as the arrow
-                // calling the eye to an islander, is a hint about the face and takes no taps: what lies under it does.
+                // A pointer that floats on its own above the control, apart from where it takes taps, as an arrow
+                // bobbing over a button, is a hint about the face and takes no taps: what lies under it does.
                 if (hit is { } taken && !area.Overlaps(taken) && TurnsOnItsOwn(visual.Node) && !HasHitBox(visual.Node))
                     continue;
                 own.Add((visual, area));

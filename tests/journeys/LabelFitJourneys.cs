@@ -267,17 +267,50 @@ public sealed class LabelFitJourneys(ITestOutputHelper output, GallerySweep swee
             toggle.Node.LocalX = 2.8f;
             Assert.Empty(game.LabelSpills());
 
-            // A banner of another widget as wide as half the screen, laid over most of the hint, is no layer come
-            // across the screen: it covers only part of the letters. Laid across the whole hint, it is one.
-            Node wide = Group(new Plate(Camera.View.Width * 0.6f, 0.8f, Color.Hex(0x1E3A6E))).Named("Banner");
-            toggle.Node.Parent!.With(wide.At(0.8f - Camera.View.Width * 0.3f, 3));
+            // A banner of another widget as wide as half the screen, laid over most of the hint or across the whole
+            // of it, as a button moved over the steps of a track, is no layer come across the screen. One from edge to
+            // edge of the screen, as a header, or over half the screen both ways, as a page, is one.
+            float width = Camera.View.Width;
+            Node wide = Group(new Plate(width * 0.6f, 0.8f, Color.Hex(0x1E3A6E))).Named("Banner");
+            toggle.Node.Parent!.With(wide.At(0.8f - width * 0.3f, 3));
             game.Frames();
             Assert.Matches(
                 "^'Hold for auto-spin'.*'Group/Banner/Plate' of another widget covers its letters by",
                 Assert.Single(game.LabelSpills())
             );
             wide.LocalX = 0;
+            Assert.Matches(
+                "^'Hold for auto-spin'.*'Group/Banner/Plate' of another widget covers its letters by",
+                Assert.Single(game.LabelSpills())
+            );
+            foreach (
+                (float across, float high) in new[] { (width + 1, 0.8f), (width * 0.6f, Camera.View.Height * 0.6f) }
+            )
+            {
+                wide.Destroy();
+                wide = Group(new Plate(across, high, Color.Hex(0x1E3A6E))).Named("Banner");
+                toggle.Node.Parent!.With(wide.At(0, 3));
+                game.Frames();
+                Assert.Empty(game.LabelSpills());
+            }
+            wide.Destroy();
+            game.Frames();
+
+            // A button laid over the end of a caption in the caption's own group is another widget all the same; the
+            // pill that the caption is written on is part of its look.
+            BoutonSprite take = Kit.Button(Hue.Green, 1.6f, out Label takeCaption).Named("Take");
+            takeCaption.Text = "Take";
+            Node row = Group(Kit.Pill(4, 0.6f), Kit.Caption(30, 3.6f, "Five gems a day"), take.At(1, 0)).At(0, -3);
+            toggle.Node.Parent!.With(row);
+            game.Frames();
+            Assert.Matches(
+                "^'Five gems a day'.*'Group/Group/Take' of another widget covers its letters by",
+                Assert.Single(game.LabelSpills())
+            );
+            take.Node.LocalY = -0.9f;
             Assert.Empty(game.LabelSpills());
+            row.Destroy();
+            game.Frames();
 
             // A label laid straight in the screen has no group of its own to excuse the toggle laid over its end.
             Label inTheScreen = Kit.Caption(30, 3.6f, "Laid in the screen");
@@ -309,6 +342,17 @@ public sealed class LabelFitJourneys(ITestOutputHelper output, GallerySweep swee
             ribbon.LocalX += 2.2f;
             Assert.Matches(
                 "^'Menu'.*'Menu/.*/Ribbon/Label'.*: its ink runs off the screen by [0-9.]+ right$",
+                Assert.Single(game.LabelSpills())
+            );
+            ribbon.LocalX -= 2.2f;
+
+            // The drawer is slid in with the harbour that it is part of, yet at rest where it shows: an entry moved
+            // past the left edge is cut by the screen, not carried across it with the harbour.
+            Node signIn = drawer.Subtree().Find(node => node.Name == "SignIn")!;
+            Label entry = signIn.Subtree().Select(node => node.Get<Label>()).First(label => label != null)!;
+            signIn.LocalX -= entry.WorldBounds.Left - Camera.View.Left + 0.3f;
+            Assert.Matches(
+                "^'Sign in'.*'Menu/.*/SignIn/Label'.*: its ink runs off the screen by [0-9.]+ left$",
                 Assert.Single(game.LabelSpills())
             );
         });

@@ -105,7 +105,7 @@ public sealed partial class Driver
                 Beyond(ink, plate) == null
                 && !(acrossWidth && plate.Width >= view.Width)
                 && !(acrossHeight && plate.Height >= view.Height)
-                && IsCarriedAcross((Label)all[labelIndex].Visual, side)
+                && IsCarriedAcross((Label)all[labelIndex].Visual, ink, side)
             )
                 return null;
         }
@@ -118,11 +118,13 @@ public sealed partial class Driver
     /// nothing), or a part of a screen laid straight in it that is slid sideways, as the menu's harbour when its drawer
     /// is open, by a quarter of the view or more towards the edge that the label crosses (<paramref name="side"/>: -1
     /// for the left, 1 for the right). A part laid high or low, as a bar along the bottom, is in its place; so is the
-    /// drawer that the slide brings in from the other side, which the player is looking at.
+    /// drawer that the slide brings in from the other side, which the player is looking at, though it is slid with the
+    /// harbour that it is laid beside.
     /// </summary>
-    private static bool IsCarriedAcross(Label label, int side)
+    private static bool IsCarriedAcross(Label label, Rect ink, int side)
     {
-        float aside = Camera.View.Width / 4;
+        Rect view = Camera.View;
+        float aside = view.Width / 4;
         for (Node? node = label.Node; node != null; node = node.Parent)
         {
             if (
@@ -137,10 +139,33 @@ public sealed partial class Driver
                 && side != 0
                 && Math.Abs(node.LocalPosition.X) >= aside
                 && Math.Sign(node.LocalPosition.X) == side
+                && IsInPlaceUnslid(label, node, ink, view, side)
             )
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// Whether the label is in the part of the screen that a slide carries aside, rather than in what the slide brings
+    /// in from beyond the other edge: slid back to its place, its ink lies across the screen, between its left and
+    /// right edges, and none of what it is in lies past the other edge, as the drawer laid beside the harbour does. A
+    /// button of the harbour is carried across the edge; an entry of the drawer is at rest where it shows.
+    /// </summary>
+    private static bool IsInPlaceUnslid(Label label, Node part, Rect ink, Rect view, int side)
+    {
+        float back = part.Parent is { } parent
+            ? Vector3.TransformNormal(new(part.LocalPosition.X, 0, 0), parent.Matrix).X
+            : part.LocalPosition.X;
+        if (ink.Left - back < view.Left - SpillTolerance || ink.Right - back > view.Right + SpillTolerance)
+            return false;
+        for (Node? node = label.Node.Parent; node != null && node != part; node = node.Parent)
+        {
+            float at = node.ToWorld(Vector3.Zero).X - back;
+            if (side < 0 ? at > view.Right + SpillTolerance : at < view.Left - SpillTolerance)
+                return false;
+        }
+        return true;
     }
 
     private static bool IsCarousel(Node node)
@@ -325,10 +350,11 @@ public sealed partial class Driver
     /// A face of another widget of the label's screen that is drawn over its letters, as a button laid over the end of
     /// a hint: a picture or a plate, not light, that puts ink on the letters through most of a line's height and more
     /// than a round icon's corner across. A picture beside the label in its own group, or a badge on the button that
-    /// the label is written on, is part of its look; the screen itself, for a label laid straight in it, is no group
-    /// of its own. What is laid over the screen rather than beside the label is no
-    /// slip of the layout: a shade over the whole screen, or a face half as wide or as high as the screen across the
-    /// whole of the letters, as a drawer or a header come down over the screen's own, and whatever follows either; what comes from
+    /// the label is written on, is part of its look, though a button laid in that group is a widget of its own; the
+    /// screen itself, for a label laid straight in it, is no group of its own. What is laid over the screen rather than
+    /// beside the label is no slip of the layout: a shade over the whole screen, or a face across the whole of the
+    /// letters that reaches from edge to edge of the screen or over half of it both ways, as a drawer, a header or a
+    /// page come over the screen's own, and whatever follows either; what comes from
     /// outside the screen, as a popup, a curtain, a gain flying across or a card carried to its page; the guide, what
     /// she says and her finger that shows where to tap; an effect that plays, or a face or a label on its way or about
     /// to go, as a coin flying to its counter; and what the content of a list scrolls under.
@@ -371,11 +397,14 @@ public sealed partial class Driver
                     || visual is SpriteView { Shade: Shade.Normal, Sprite: { } sprite }
                         && OpacityOf(sprite)?.IsFaint != true
                 );
+            // A button is a widget of its own wherever it is laid: its face is no part of the look of a label beside
+            // it in one group, only of the label written on it.
+            bool ownLook = ButtonOf(visual.Node) is not { } faceButton || IsWithin(label.Node, faceButton);
             if (
                 !isFace
                 || IsLight(visual)
-                || (widget != screen && IsWithin(visual.Node, widget))
-                || (label.Node.Parent is { } group && group != screen && IsWithin(visual.Node, group))
+                || (ownLook && widget != screen && IsWithin(visual.Node, widget))
+                || (ownLook && label.Node.Parent is { } group && group != screen && IsWithin(visual.Node, group))
                 || (button != null && IsWithin(visual.Node, button))
                 || ScreenOf(visual.Node) != screen
                 || (list != null && !IsWithin(visual.Node, list))
@@ -383,18 +412,26 @@ public sealed partial class Driver
             )
                 continue;
             // A layer over the label, come across the whole of it as a drawer or a curtain does: what is drawn after
-            // it is laid over that layer too. A face as large that takes in only part of the letters, as a wide banner
-            // laid over the end of a hint, is a widget laid out of its place.
-            if (
-                (face.Width >= view.Width / 2 || face.Height >= view.Height / 2)
-                && overlap.Width >= ink.Width - SpillTolerance
-            )
+            // it is laid over that layer too. A layer reaches across the screen from edge to edge, as a header, a
+            // curtain or a drawer does, or takes in half the screen both ways, as a page of a book; a face as wide as
+            // half the screen and no more, as a button, or as large that takes in only part of the letters, as a wide
+            // banner laid over the end of a hint, is a widget laid out of its place.
+            if (IsLayer(face, view) && overlap.Width >= ink.Width - SpillTolerance)
                 return null;
             if (!IsPassing(visual.Node) && !IsGuide(visual))
                 return (visual, overlap);
         }
         return null;
     }
+
+    /// <summary>
+    /// Whether a face is as large as a layer laid over the screen: across the whole of its width or height, or over
+    /// half of it both ways.
+    /// </summary>
+    private static bool IsLayer(Rect face, Rect view) =>
+        face.Width >= view.Width - SpillTolerance
+        || face.Height >= view.Height - SpillTolerance
+        || (face.Width >= view.Width / 2 && face.Height >= view.Height / 2);
 
     /// <summary>How opaque a plate over the whole screen must show to be a shade over it: a veil barely shown is none.</summary>
     private const float ShadeAlpha = 0.05f;

@@ -296,6 +296,22 @@ public sealed class LabelFitJourneys(ITestOutputHelper output, GallerySweep swee
             wide.Destroy();
             game.Frames();
 
+            // A banner unfurled over the hint for a show that it plays once, as a doubled reward's, is laid over it
+            // only for that while; at rest there, it hides the hint.
+            Node unfurled = Group(new Plate(width * 0.6f, 0.8f, Color.Hex(0x1E3A6E))).Named("Banner");
+            var show = new ClipPlayer(new Clip("Unfurl", 2).Alpha(unfurled, (0, 1), (2, 1))) { PlayOnEnable = false };
+            toggle.Node.Parent!.With(unfurled.Having(show).At(0, 3));
+            show.Play("Unfurl");
+            game.Frames();
+            Assert.Empty(game.LabelSpills());
+            show.Stop();
+            Assert.Matches(
+                "^'Hold for auto-spin'.*'Group/Banner/Plate' of another widget covers its letters by",
+                Assert.Single(game.LabelSpills())
+            );
+            unfurled.Destroy();
+            game.Frames();
+
             // A button laid over the end of a caption in the caption's own group is another widget all the same; the
             // pill that the caption is written on is part of its look.
             BoutonSprite take = Kit.Button(Hue.Green, 1.6f, out Label takeCaption).Named("Take");

@@ -357,7 +357,8 @@ public sealed partial class Driver
     /// page come over the screen's own, and whatever follows either; what comes from
     /// outside the screen, as a popup, a curtain, a gain flying across or a card carried to its page; the guide, what
     /// she says and her finger that shows where to tap; an effect that plays, or a face or a label on its way or about
-    /// to go, as a coin flying to its counter; and what the content of a list scrolls under.
+    /// to go, as a coin flying to its counter; a face of a widget in the midst of a show that it plays once; and what
+    /// the content of a list scrolls under.
     /// </summary>
     private static (Visual Face, Rect Overlap)? FaceOver(
         List<(Visual Visual, Rect Shown)> drawn,
@@ -418,7 +419,7 @@ public sealed partial class Driver
             // banner laid over the end of a hint, is a widget laid out of its place.
             if (IsLayer(face, view) && overlap.Width >= ink.Width - SpillTolerance)
                 return null;
-            if (!IsPassing(visual.Node) && !IsGuide(visual))
+            if (!IsPassing(visual.Node) && !IsShowing(visual.Node) && !IsGuide(visual))
                 return (visual, overlap);
         }
         return null;
@@ -471,6 +472,13 @@ public sealed partial class Driver
     /// </summary>
     private static bool IsPassing(Node node) =>
         Ancestor(node, each => each.IsMoving() || World.IsDoomed(each) || each.Get<Effect>() != null) != null;
+
+    /// <summary>
+    /// Whether a node is part of a widget that plays a show once, as the banner unfurled over the top of the board
+    /// while a doubled reward's bottles fly to the gauge, and is laid over what it covers only for that while.
+    /// </summary>
+    private static bool IsShowing(Node node) =>
+        Ancestor(node, each => each.Get<ClipPlayer>() is { IsPlaying: true, Current.Loops: false }) != null;
 
     /// <summary>
     /// Whether a visual is part of the guide or of what she says, or her finger that shows where to tap.

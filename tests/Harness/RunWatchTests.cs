@@ -82,7 +82,8 @@ public sealed class RunWatchTests
         {
             spinner.Start();
             using var stalled = watch.Enter("Social, seed 7", () => 4000, () => spinner);
-            for (int waited = 0; !tripped.IsSet && waited < 300; waited++)
+            // The stack takes a dump of the process, which a loaded machine can make slow.
+            for (int waited = 0; !tripped.IsSet && waited < 1200; waited++)
             {
                 other++;
                 Thread.Sleep(100);
@@ -98,7 +99,7 @@ public sealed class RunWatchTests
 
         StallReport report = caught!;
         Assert.Equal(("Social, seed 7", 4000), (report.Stalled.Name, report.Stalled.Frame));
-        Assert.InRange(report.Stalled.Still!.Value, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(3));
+        Assert.InRange(report.Stalled.Still!.Value, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(10));
         Assert.Null(report.StackUnread);
         // The spinning thread's own stack, innermost first; this thread, waiting on the watch, is nowhere in it.
         Assert.Contains(nameof(SpinsWithoutAllocating), report.Stack[0]);
@@ -116,21 +117,58 @@ public sealed class RunWatchTests
     public void Runs_whose_frames_are_all_short_do_not_trip_the_frame_bound_and_the_longest_frame_is_kept()
     {
         using var tripped = new ManualResetEventSlim();
-        var watch = new RunWatch(long.MaxValue, TimeSpan.FromSeconds(1), _ => tripped.Set());
+        var watch = new RunWatch(long.MaxValue, TimeSpan.FromSeconds(2), _ => tripped.Set());
         int frame = 0;
         using (watch.Enter("Map, seed 3", () => frame, () => Thread.CurrentThread))
         {
             for (; frame < 15; frame++)
-                Thread.Sleep(frame == 7 ? 600 : 150);
+                Thread.Sleep(frame == 7 ? 800 : 100);
         }
         // A run that has left is no longer watched, however long its last frame stands.
-        Thread.Sleep(1200);
+        Thread.Sleep(2500);
         watch.Dispose();
 
         Assert.False(tripped.IsSet, "the watch tripped on frames within its bound");
         RunInFlight longest = watch.Longest!;
         Assert.Equal(("Map, seed 3", 7), (longest.Name, longest.Frame));
-        Assert.InRange(longest.Still!.Value, TimeSpan.FromSeconds(0.55), TimeSpan.FromSeconds(0.95));
+        Assert.InRange(longest.Still!.Value, TimeSpan.FromSeconds(0.75), TimeSpan.FromSeconds(2));
+    }
+
+    [Fact]
+    public void Time_that_the_watch_is_held_from_looking_does_not_count_against_a_runs_frame()
+    {
+        using var tripped = new ManualResetEventSlim();
+        using var hold = new ManualResetEventSlim();
+        using var held = new ManualResetEventSlim();
+        // The watch measures on its own thread: held there, it stands for a process or machine held still.
+        var watch = new RunWatch(
+            long.MaxValue,
+            TimeSpan.FromSeconds(2),
+            _ => tripped.Set(),
+            measure: () =>
+            {
+                if (hold.IsSet)
+                {
+                    held.Set();
+                    Thread.Sleep(2500);
+                    hold.Reset();
+                }
+                return 0;
+            }
+        );
+        int frame = 5;
+        using (watch.Enter("Island, seed 8", () => frame))
+        {
+            hold.Set();
+            Assert.True(held.Wait(TimeSpan.FromSeconds(10)));
+            Thread.Sleep(2800);
+            frame++;
+            Thread.Sleep(200);
+        }
+        watch.Dispose();
+
+        Assert.False(tripped.IsSet, "the watch counted the time that it was held against the run");
+        Assert.InRange(watch.Longest!.Still!.Value, TimeSpan.FromSeconds(0.3), TimeSpan.FromSeconds(1.9));
     }
 
     // Counts without end and without allocating, as a game loop gone wrong would.

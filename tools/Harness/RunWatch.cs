@@ -26,6 +26,9 @@ public sealed class RunWatch : IDisposable
     /// </summary>
     public static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(20);
 
+    /// <summary>The most that one look counts past its pause, however long the watch was held from looking.</summary>
+    private static readonly TimeSpan Unseen = TimeSpan.FromSeconds(0.25);
+
     private readonly ConcurrentDictionary<Flight, byte> flights = new();
     private readonly Func<long> measure;
     private readonly TimeSpan every;
@@ -100,48 +103,54 @@ public sealed class RunWatch : IDisposable
 
     private void Watch()
     {
+        long last = Stopwatch.GetTimestamp();
         while (!stopped)
         {
             long now = Stopwatch.GetTimestamp();
+            // A frame stands only for as long as the watch was awake to see it: when the whole process or machine was
+            // held still, or this thread got no turn, the games got none either, and that time is nobody's fault.
+            TimeSpan seen = Min(Stopwatch.GetElapsedTime(last, now), every + Unseen);
+            last = now;
             Flight? stalled = null;
             foreach (Flight flight in flights.Keys)
             {
-                flight.Look(now);
-                TimeSpan still = Stopwatch.GetElapsedTime(flight.Moved, now);
-                if (still > (longest?.Still ?? TimeSpan.Zero))
-                    longest = flight.Report(still, always: true);
-                if (still > FrameBound && (stalled == null || flight.Moved < stalled.Moved))
+                flight.Look(seen);
+                if (flight.Still > (longest?.Still ?? TimeSpan.Zero))
+                    longest = flight.Report(always: true);
+                if (flight.Still > FrameBound && (stalled == null || flight.Still > stalled.Still))
                     stalled = flight;
             }
             long used = measure();
             if (used > MemoryBound)
             {
                 stopped = true;
-                Tripped(new MemoryReport(MemoryBound, used, InFlight(now)));
+                Tripped(new MemoryReport(MemoryBound, used, InFlight()));
                 return;
             }
             if (stalled != null)
             {
                 stopped = true;
-                Tripped(StallOf(stalled, now));
+                Tripped(StallOf(stalled));
                 return;
             }
             Thread.Sleep(every);
         }
     }
 
-    private RunInFlight[] InFlight(long now, Flight? except = null) =>
+    private static TimeSpan Min(TimeSpan one, TimeSpan other) => one < other ? one : other;
+
+    private RunInFlight[] InFlight(Flight? except = null) =>
         [
             .. flights
                 .Keys.Where(flight => flight != except)
                 .OrderBy(flight => flight.Entered)
-                .Select(flight => flight.Report(Stopwatch.GetElapsedTime(flight.Moved, now))),
+                .Select(flight => flight.Report()),
         ];
 
-    private StallReport StallOf(Flight stalled, long now)
+    private StallReport StallOf(Flight stalled)
     {
-        RunInFlight run = stalled.Report(Stopwatch.GetElapsedTime(stalled.Moved, now), always: true);
-        RunInFlight[] others = InFlight(now, except: stalled);
+        RunInFlight run = stalled.Report(always: true);
+        RunInFlight[] others = InFlight(except: stalled);
         if (stalled.Thread() is not { } game)
             return new StallReport(FrameBound, run, [], "its game thread is not known", others);
         try
@@ -165,17 +174,21 @@ public sealed class RunWatch : IDisposable
         private int? seen;
 
         public long Entered { get; } = Stopwatch.GetTimestamp();
-        public long Moved { get; private set; } = Stopwatch.GetTimestamp();
 
-        public void Look(long now)
+        /// <summary>How long the watch has seen the run stand in its frame.</summary>
+        public TimeSpan Still { get; private set; }
+
+        /// <param name="since">How long the watch has seen pass since it last looked.</param>
+        public void Look(TimeSpan since)
         {
             int? current = Read(frame);
             if (current != seen)
-                (seen, Moved) = (current, now);
+                (seen, Still) = (current, TimeSpan.Zero);
+            else
+                Still += since;
         }
 
-        public RunInFlight Report(TimeSpan still, bool always = false) =>
-            new(name, seen, always || still >= Stuck ? still : null);
+        public RunInFlight Report(bool always = false) => new(name, seen, always || Still >= Stuck ? Still : null);
 
         public Thread? Thread() => Read(thread ?? (() => null));
 

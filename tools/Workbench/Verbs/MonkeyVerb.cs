@@ -29,6 +29,11 @@ internal static class MonkeyVerb
                 "The most seconds that a run may stand in one frame; past it, the run fails at once with its frame and the stack of its game",
             DefaultValueFactory = _ => RunWatch.LongestFrame.TotalSeconds,
         };
+        frameBound.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<double>() is not (> 0 and <= int.MaxValue))
+                result.AddError("--frame-bound takes a number of seconds above 0.");
+        });
         var data = new Option<DirectoryInfo>("--data")
         {
             Description =
@@ -95,7 +100,7 @@ internal static class MonkeyVerb
             phone.Resume(seedGiven);
         seed = phone.Seed;
         // Only plain values come back out of the isolated run, and only objects of the runtime's own types are shared
-        // with it: through this one the run says how to read its frame.
+        // with it: through these the run says how to read its frame, and which thread plays it.
         var frame = new StrongBox<Func<int>?>();
         var thread = new StrongBox<Thread?>();
         using var flight = outing.Watch.Enter($"{stage}, seed {seed}", () => frame.Value?.Invoke(), () => thread.Value);

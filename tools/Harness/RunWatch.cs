@@ -264,7 +264,10 @@ public sealed record StallReport(
         foreach (string frame in Stack)
             yield return $"  {frame}";
         foreach (RunInFlight run in Runs)
-            yield return $"{run.Name} cut off{At(run.Frame)}: the process stops for {Stalled.Name}";
+        {
+            string stuck = run.Still is { } still ? $", in that one frame for {Seconds(still)}" : "";
+            yield return $"{run.Name} cut off{At(run.Frame)}{stuck}: the process stops for {Stalled.Name}";
+        }
     }
 }
 

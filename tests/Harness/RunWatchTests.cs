@@ -168,7 +168,11 @@ public sealed class RunWatchTests
         watch.Dispose();
 
         Assert.False(tripped.IsSet, "the watch counted the time that it was held against the run");
-        Assert.InRange(watch.Longest!.Still!.Value, TimeSpan.FromSeconds(0.3), TimeSpan.FromSeconds(1.9));
+        Assert.Equal(5, watch.Longest!.Frame);
+        Assert.True(
+            watch.Longest.Still < TimeSpan.FromSeconds(1.5),
+            $"the frame was counted as standing {watch.Longest.Still}"
+        );
     }
 
     // Counts without end and without allocating, as a game loop gone wrong would.

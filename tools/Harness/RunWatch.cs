@@ -21,8 +21,9 @@ public sealed class RunWatch : IDisposable
     public static readonly TimeSpan Stuck = TimeSpan.FromSeconds(0.5);
 
     /// <summary>
-    /// The frame bound unless one is given: the monkey's runs, fifteen at once on every stage, plain and with garbled
-    /// replies, stand in one frame for well under two seconds, their first included.
+    /// The frame bound unless one is given. The monkey's longest frames are its first ones, which build a scene on
+    /// code compiled afresh for each run: fifteen runs at once on every stage, plain and with garbled replies, on a
+    /// machine busy with other work, stood in one for up to 7 s; six runs at once, for under 1 s.
     /// </summary>
     public static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(20);
 

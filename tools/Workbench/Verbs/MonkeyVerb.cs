@@ -26,7 +26,7 @@ internal static class MonkeyVerb
         var frameBound = new Option<double>("--frame-bound")
         {
             Description =
-                "The most seconds that a run may stand in one frame; past it, the run fails at once with its frame and the stack of its game",
+                "The most seconds that a run may stand in one frame; past it, the run fails at once with its frame and its game thread's stack",
             DefaultValueFactory = _ => RunWatch.LongestFrame.TotalSeconds,
         };
         frameBound.Validators.Add(result =>

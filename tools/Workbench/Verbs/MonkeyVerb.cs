@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace MarvoZindo.Workbench;
@@ -22,6 +23,17 @@ internal static class MonkeyVerb
                 "The most GiB that the process may hold; past it, every run in flight fails at once with its frame",
             DefaultValueFactory = _ => 2,
         };
+        var frameBound = new Option<double>("--frame-bound")
+        {
+            Description =
+                "The most seconds that a run may stand in one frame; past it, the run fails at once with its frame and its game thread's stack",
+            DefaultValueFactory = _ => RunWatch.LongestFrame.TotalSeconds,
+        };
+        frameBound.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<double>() is not (> 0 and <= int.MaxValue))
+                result.AddError("--frame-bound takes a number of seconds above 0.");
+        });
         var data = new Option<DirectoryInfo>("--data")
         {
             Description =
@@ -37,12 +49,14 @@ internal static class MonkeyVerb
             flaky,
             mutate,
             memory,
+            frameBound,
             data,
         };
         command.SetAction(line =>
         {
-            using var watch = new MemoryWatch(
-                MemoryWatch.BoundWithin((long)(line.GetValue(memory) * (1L << 30))),
+            using var watch = new RunWatch(
+                RunWatch.BoundWithin((long)(line.GetValue(memory) * (1L << 30))),
+                TimeSpan.FromSeconds(line.GetValue(frameBound)),
                 Stop
             );
             var outing = new Outing(line.GetValue(frames), line.GetValue(flaky), line.GetValue(mutate), watch);
@@ -60,6 +74,14 @@ internal static class MonkeyVerb
             ];
             int failures = starts.AsParallel().Count(start => !Survives(start.Item1, start.Item2, outing));
             Console.WriteLine($"monkey: {starts.Length - failures} of {starts.Length} runs came through");
+            watch.Dispose();
+            if (watch.Longest is { Still: { } still } longest)
+                Console.WriteLine(
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"monkey: the longest frame was {longest.Name}'s{At(longest.Frame)}, {still.TotalSeconds:0.00} s"
+                    )
+                );
             return failures == 0 ? 0 : 1;
         });
         return command;
@@ -78,15 +100,17 @@ internal static class MonkeyVerb
             phone.Resume(seedGiven);
         seed = phone.Seed;
         // Only plain values come back out of the isolated run, and only objects of the runtime's own types are shared
-        // with it: through this one the run says how to read its frame.
+        // with it: through these the run says how to read its frame, and which thread plays it.
         var frame = new StrongBox<Func<int>?>();
-        using var flight = outing.Watch.Enter($"{stage}, seed {seed}", () => frame.Value?.Invoke());
+        var thread = new StrongBox<Thread?>();
+        using var flight = outing.Watch.Enter($"{stage}, seed {seed}", () => frame.Value?.Invoke(), () => thread.Value);
         string lastWords = "";
         try
         {
             string visited = "";
             phone.Launch(game =>
             {
+                thread.Value = Thread.CurrentThread;
                 try
                 {
                     visited = new Monkey(game, seed, outing.Flaky, outing.Mutate, data != null, frame).Play(
@@ -111,10 +135,11 @@ internal static class MonkeyVerb
     }
 
     /// <summary>
-    /// A process past its bound stops at once, every run in it failed: a run that grows without bound would take the
-    /// machine down before it ended, and the runs beside it could not be told apart from it by their memory.
+    /// A process past its memory bound stops at once, every run in it failed: a run that grows without bound would take
+    /// the machine down before it ended, and the runs beside it could not be told apart from it by their memory. A run
+    /// past its frame bound would never end either, and the process could not end without it.
     /// </summary>
-    private static void Stop(MemoryReport report)
+    private static void Stop(WatchReport report)
     {
         Console.Error.WriteLine(string.Join('\n', report.Lines().Select(line => $"monkey: {line}")));
         Console.Out.Flush();
@@ -122,5 +147,7 @@ internal static class MonkeyVerb
         Environment.Exit(1);
     }
 
-    private sealed record Outing(int Frames, bool Flaky, bool Mutate, MemoryWatch Watch);
+    private static string At(int? frame) => frame is { } at ? $" frame {at}" : " start, before its first frame";
+
+    private sealed record Outing(int Frames, bool Flaky, bool Mutate, RunWatch Watch);
 }

@@ -12,6 +12,9 @@ public sealed partial class vue_Spin : Abs_vue
     private const float overlayAlpha = 0.6f;
     private const float LeaveY = -0.5f;
 
+    /// <summary>What the header's entries keep between them and the screen's side.</summary>
+    private const float EdgeAir = 0.05f;
+
     /// <summary>How far under its centre the leave button answers a tap.</summary>
     private const float LeaveReach = 0.425f;
 
@@ -65,6 +68,9 @@ public sealed partial class vue_Spin : Abs_vue
         GroupeSpin.LocalY = ScreenFoot + ShrinkLine * (1 - scale);
         MajHintAutoSpin();
         HeaderContent.Scaled(scale).LocalY = EntriesY * (1 - scale);
+        // Where the view is narrower than the header, the row of entries shrinks a little more than the rest, so
+        // that the outer entry and its badge stay inside the screen at the top of their pulse.
+        Entrees.SetScale(MathF.Min(1, (width / 2 - EdgeAir) / (scale * EntriesReach)));
         float trayScale = scale > 0.75f && ResolutionUtils.SafeZoneTop > 0 ? 0.75f : scale;
         ParentBouclier.SetScale(trayScale);
         (ParentBouclier.LocalX, ParentBouclier.Y) = (0.8f - width / 2, top - 0.5f);

@@ -41,6 +41,7 @@ public sealed partial class vue_Spin : Abs_vue
         if (IsModeAttaque || Spinning)
             return;
         MajBoucliers();
+        NommerCoinDuPlateau();
         UpdateTextJetons();
         // A popup that closes over the open drawer may have changed the balances it shows.
         HUD.UpdateHUD();
@@ -74,6 +75,7 @@ public sealed partial class vue_Spin : Abs_vue
         float trayScale = scale > 0.75f && ResolutionUtils.SafeZoneTop > 0 ? 0.75f : scale;
         ParentBouclier.SetScale(trayScale);
         (ParentBouclier.LocalX, ParentBouclier.Y) = (0.8f - width / 2, top - 0.5f);
+        NommerCoinDuPlateau();
         // The HUD's offer badges share the top corners: they stand under the tray's caption and the leave button,
         // which they would hide, and under the chest's ribbon where the corner beside the ribbon is too narrow for them.
         Rect ribbon = RibbonSign.Sprite!.Quad;
@@ -98,6 +100,18 @@ public sealed partial class vue_Spin : Abs_vue
         return true;
     }
 
+    /// <summary>
+    /// The shop's board, coming down with the gems and rum that a spin pays, hides the shield tray whole where it would
+    /// meet it, rather than leave the tray's edges showing round it.
+    /// </summary>
+    private void NommerCoinDuPlateau()
+    {
+        Rect tray = SRFondBouclier.Painted.Transformed(SRFondBouclier.Node.Matrix);
+        if (TxtBoucliers.PlainText.Length > 0)
+            tray = tray.Union(TxtBoucliers.TextBounds.Transformed(TxtBoucliers.Node.Matrix));
+        VueBoutiqueGems.SetZoneSousPlanche(tray);
+    }
+
     protected override void OnUpdate() => CountDownToTokens();
 
     protected override void OnDestroy()
@@ -106,6 +120,7 @@ public sealed partial class vue_Spin : Abs_vue
             Instance = null;
         SetTimeout.Remove(AfficherHeader);
         VueBoutiqueGems.ResetFXGoldTarget();
+        VueBoutiqueGems.ResetZoneSousPlanche();
     }
 
     private void Init()

@@ -92,9 +92,9 @@ public sealed class SlotMachineEdgeJourneys(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// While the rum of a three-rum spin flies, the shop's board stands down over the top of the screen: the shield
-    /// tray, its slots and its caption lie inside the board's picture, or wholly beside it on a screen wide enough, at
-    /// every moment the board stands still.
+    /// While the rum of a three-rum spin flies, and again while a video's tokens fly with the board's second row, the
+    /// shop's board stands down over the top of the screen: the shield tray, its slots and its caption lie inside the
+    /// board's picture, or wholly beside it on a screen wide enough, at every moment the board stands still.
     /// </summary>
     [Theory]
     [MemberData(nameof(ScreensInLanguages))]
@@ -107,58 +107,77 @@ public sealed class SlotMachineEdgeJourneys(ITestOutputHelper output)
             game.EnterSlots(player => player.Wallet.Tokens = 40);
             game.Wait(2);
             game.SpinFor(Symbol.Rum, Symbol.Rum, Symbol.Rum);
-            game.WaitFor(() => VueBoutiqueGems.HasFX);
             Node tray = Assert
                 .Single(
                     World.FindAll<SpriteView>(),
                     picture => picture.Sprite?.Id.StartsWith("AtlasSpin/tray/") == true
                 )
                 .Node.Parent!;
-            Vector3? before = null;
-            int still = 0;
-            while (VueBoutiqueGems.HasFX)
+            WatchTheBoard("the rum");
+            game.Wait(3);
+            // A rewarded video's tokens bring the board down with its second row of counters.
+            ModelJoueur.jetons += TokensOfAVideo;
+            VueBoutiqueGems.LanceFXMultiple(null, jetons: TokensOfAVideo);
+            WatchTheBoard("the tokens");
+
+            void WatchTheBoard(string flying)
             {
-                SpriteView board = Assert.Single(
-                    World.FindAll<SpriteView>(),
-                    picture => picture.Sprite?.Id == "AtlasBoutique/header/board" && picture.Node.ActiveInTree
-                );
-                Vector3 at = board.Node.Position;
-                if (at == before)
+                game.WaitFor(() => VueBoutiqueGems.HasFX);
+                Vector3? before = null;
+                int still = 0;
+                while (VueBoutiqueGems.HasFX)
                 {
-                    still++;
-                    Rect cover = board.Painted.Transformed(board.Node.Matrix);
-                    Rect ink = tray.AllBelow<Visual>()
-                        .Where(visual => visual.Node.ActiveInTree && visual.Alpha > 0 && visual is not Emitter)
-                        .Select(visual =>
-                            visual switch
-                            {
-                                SpriteView picture => picture.Painted.Transformed(picture.Node.Matrix),
-                                Label label => label.TextBounds.Transformed(label.Node.Matrix),
-                                _ => visual.WorldBounds,
-                            }
-                        )
+                    SpriteView[] boards =
+                    [
+                        .. World
+                            .FindAll<SpriteView>()
+                            .Where(picture =>
+                                picture.Sprite?.Id == "AtlasBoutique/header/board" && picture.Node.ActiveInTree
+                            ),
+                    ];
+                    Vector3 at = boards[0].Node.Position;
+                    Rect cover = boards
+                        .Select(board => board.Painted.Transformed(board.Node.Matrix))
                         .Aggregate((a, b) => a.Union(b));
-                    float ppu = Camera.PixelsPerUnit;
-                    string line =
-                        $"{language} {width}x{height}: the tray shows {(cover.Left - ink.Left) * ppu:0.0} px at the "
-                        + $"left of the board, {(cover.Bottom - ink.Bottom) * ppu:0.0} px below it and "
-                        + $"{(ink.Top - cover.Top) * ppu:0.0} px above it";
-                    if (figures.LastOrDefault() != line)
-                        figures.Add(line);
-                    bool inside =
-                        ink.Left >= cover.Left
-                        && ink.Right <= cover.Right
-                        && ink.Bottom >= cover.Bottom
-                        && ink.Top <= cover.Top;
-                    Assert.True(inside || !ink.Overlaps(cover), line);
+                    if (at == before && cover.Overlaps(Camera.View))
+                    {
+                        still++;
+                        Rect ink = tray.AllBelow<Visual>()
+                            .Where(visual => visual.Node.ActiveInTree && visual.Alpha > 0 && visual is not Emitter)
+                            .Select(visual =>
+                                visual switch
+                                {
+                                    SpriteView picture => picture.Painted.Transformed(picture.Node.Matrix),
+                                    Label label => label.TextBounds.Transformed(label.Node.Matrix),
+                                    _ => visual.WorldBounds,
+                                }
+                            )
+                            .Aggregate((a, b) => a.Union(b));
+                        float ppu = Camera.PixelsPerUnit;
+                        string line =
+                            $"{language} {width}x{height}, {flying} flying: the tray shows "
+                            + $"{(cover.Left - ink.Left) * ppu:0.0} px at the left of the board, "
+                            + $"{(cover.Bottom - ink.Bottom) * ppu:0.0} px below it and "
+                            + $"{(ink.Top - cover.Top) * ppu:0.0} px above it";
+                        if (figures.LastOrDefault() != line)
+                            figures.Add(line);
+                        bool inside =
+                            ink.Left >= cover.Left
+                            && ink.Right <= cover.Right
+                            && ink.Bottom >= cover.Bottom
+                            && ink.Top <= cover.Top;
+                        Assert.True(inside || !ink.Overlaps(cover), line);
+                    }
+                    before = at;
+                    game.Frames(6);
                 }
-                before = at;
-                game.Frames(6);
+                Assert.True(still > 0, $"the board never stood still while {flying} flew");
             }
-            Assert.True(still > 0, "the board never stood still while the rum flew");
         });
         figures.ForEach(output.WriteLine);
     }
+
+    private const int TokensOfAVideo = 5;
 
     private static Node Entry(string name) =>
         Assert

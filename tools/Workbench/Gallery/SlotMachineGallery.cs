@@ -33,6 +33,23 @@ public static class SlotMachineGallery
         game.Shot("slots-auto");
     }
 
+    /// <summary>The exchanges entry and its badge caught at the top of their pulse, where they reach furthest out.</summary>
+    [Gallery(SeedStage.Social)]
+    public static void Beckoning(Driver game)
+    {
+        game.EnterSlots(player => (player.Wallet.Tokens, player.Wallet.Gold) = (75, 1200));
+        game.Wait(2);
+        BoutonSprite entry = World.FindAll<BoutonSprite>().Single(button => button.Node.Name == "Exchanges");
+        entry.StopScaleAnim();
+        entry.Node.Scale = entry.ScaleInitial * entry.SizeForScale;
+        foreach (PastilleNotif badge in entry.Node.AllBelow<PastilleNotif>())
+        {
+            badge.KillTweens();
+            badge.Node.Scale = new(badge.scaleMax);
+        }
+        game.Shot("slots-pulse-top");
+    }
+
     [Gallery(SeedStage.Social)]
     public static void WelcomeOffer(Driver game)
     {

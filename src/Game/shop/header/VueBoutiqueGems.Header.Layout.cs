@@ -10,6 +10,13 @@ public sealed partial class VueBoutiqueGems
     private const float SecondRowY = 0.72f;
     private const float BoardWidth = 6.3f;
     private const float BoardCentre = 0.57f;
+    private const float BoardHeight = 0.92f;
+
+    /// <summary>What the board reaches past the edge of a corner it comes down over.</summary>
+    private const float CoverAir = 0.04f;
+
+    /// <summary>A corner of the screen underneath, in world units, that the board hides whole when it comes down over it.</summary>
+    private static Rect? ZoneSousPlanche;
 
     /// <summary>What a close button at the top right takes of the view's width: 0.5 from the edge, 0.31 wide each side.</summary>
     private const float CornerRoom = 0.9f;
@@ -64,6 +71,7 @@ public sealed partial class VueBoutiqueGems
     private readonly Node headerAnchor = new("HeaderAnchor");
     private readonly Node Header = new("Header");
     private readonly Node FondHeaderBois = new("Board");
+    private readonly SpriteView PlancheBois = Board();
     private readonly Node ModePlus = new("ModePlus");
     private readonly Node Encarts = new("Counters");
     private readonly Node EncartRhum = new("Rum");
@@ -91,16 +99,52 @@ public sealed partial class VueBoutiqueGems
     private static Node Encart(HeaderCounter counter, BoutonSprite button) =>
         Group(Kit.Pill(2, 0.54f), counter.NB.At(0.1f, 0), counter.Emblem.At(-0.92f, 0), button.At(1.06f, 0));
 
-    private static SpriteView Board(float width = BoardWidth, float height = 0.92f) =>
-        new SpriteView("AtlasBoutique/header/board").Sized(width, height).Zoomed(height / 0.92f);
+    private static SpriteView Board(float width = BoardWidth, float height = BoardHeight) =>
+        new SpriteView("AtlasBoutique/header/board").Sized(width, height).Zoomed(height / BoardHeight);
 
     private static SpriteView Rope(float x) => new SpriteView("AtlasBoutique/header/rope").At(x, 0);
+
+    /// <summary>
+    /// A screen that keeps something in a top corner, where the board comes down over it, names that corner here, so
+    /// that the board hides it whole rather than leave its edges showing round the board.
+    /// </summary>
+    public static void SetZoneSousPlanche(Rect zone) => ZoneSousPlanche = zone;
+
+    public static void ResetZoneSousPlanche() => ZoneSousPlanche = null;
+
+    /// <summary>
+    /// Over another screen, the board grows to hide the corner that screen named, where it would meet part of it once
+    /// down at <paramref name="restY"/>; a corner that stands clear of it, it leaves alone.
+    /// </summary>
+    private void CouvrirZone(float scale, float x, float restY, bool overScreen)
+    {
+        PlancheBois.Size = new(BoardWidth, BoardHeight);
+        PlancheBois.Node.LocalPosition = default;
+        if (!overScreen || ZoneSousPlanche is not { } zone)
+            return;
+        Vector2 origin = new(
+            x + BoardCentre * scale,
+            HeaderRowY + HeaderTravel * (NormalY - restY) - ResolutionUtils.SpriteSafeZoneTop
+        );
+        Rect corner = new(
+            (zone.Left - origin.X) / scale - CoverAir,
+            (zone.Bottom - origin.Y) / scale - CoverAir,
+            (zone.Right - origin.X) / scale + CoverAir,
+            (zone.Top - origin.Y) / scale + CoverAir
+        );
+        Rect painted = PlancheBois.Painted;
+        if (!corner.Overlaps(painted))
+            return;
+        Rect cover = painted.Union(corner);
+        PlancheBois.Size = cover.Size / painted.Size * new Vector2(BoardWidth, BoardHeight);
+        PlancheBois.Node.LocalPosition = new(cover.Center - PlancheBois.Painted.Center, 0);
+    }
 
     /// <summary>A signboard on ropes. Its rail is upside down, so that a higher local y lowers it into view.</summary>
     private Node LayOutHeader()
     {
         Encarts.With(
-            FondHeaderBois.At(BoardCentre, 0).With(Rope(-2.5f), Rope(2.5f), Board()),
+            FondHeaderBois.At(BoardCentre, 0).With(Rope(-2.5f), Rope(2.5f), PlancheBois),
             ModePlus
                 .At(BoardCentre, SecondRowY)
                 .Hidden()

@@ -26,6 +26,15 @@ public sealed partial class VueBoutiqueGems
     private bool CanCloseHUD => !BoutiqueAffiche && !IsFlying;
     private float FlightY => HeaderExended ? ExtendedY : NormalY;
 
+    /// <summary>Where the header comes to rest over another screen: lent, or else while coins fly to it.</summary>
+    private float RestY =>
+        HUDAffiche switch
+        {
+            Lending.Extended => LentExtendedY,
+            Lending.Compact => LentY,
+            _ => FlightY,
+        };
+
     /// <summary>Lends the header to a screen that has no counters. Its gem and rum buttons lead to the shop.</summary>
     public static void AfficheHUD(
         bool extended,
@@ -134,6 +143,7 @@ public sealed partial class VueBoutiqueGems
             (scale, x) = ClearOfTheCorner(scale);
         Encarts.Scaled(scale).LocalX = x;
         FondHeaderBois.SetActive(hideHeaderClose);
+        CouvrirZone(scale, x, RestY, hideHeaderClose);
         foreach (BoutonSprite button in HeaderButtons)
             button.SetActive(AfficheBoutonsHUD);
         EncartRhum.LocalX = EncartJetons.LocalX = AfficheBoutonsHUD ? -0.95f : -0.6348f;

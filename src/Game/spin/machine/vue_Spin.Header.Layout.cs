@@ -9,6 +9,15 @@ public sealed partial class vue_Spin
     /// <summary>The three entries stand this far apart, so that two neighbours do not meet at the top of their pulse.</summary>
     private const float EntriesPitch = 1.94f;
     private const float EntryWidth = 1.72f;
+    private const float BadgeSize = 0.36f;
+    private const float BadgeX = 0.76f;
+
+    /// <summary>How far the row of entries reaches out from its middle at the top of the pulses of a beckoning entry and its badge.</summary>
+    private static float EntriesReach =>
+        EntriesPitch + MathF.Max(EntryWidth / 2, BadgeX + BadgeSize / 2 * BadgeBeat) * EntryBeat;
+
+    private const float EntryBeat = 1.1f;
+    private const float BadgeBeat = 1.1f;
 
     private readonly Node Header = Group().At(0, HeaderAway);
     private readonly Node HeaderContent = Group();
@@ -33,8 +42,9 @@ public sealed partial class vue_Spin
     private readonly Label TxtBoutonBateau = Kit.Caption(23, 1.04f);
     private readonly Label TxtBoutonCollections = Kit.Caption(23, 1.04f);
     private readonly Label TxtBoutonEchanges = Kit.Caption(23, 1.04f);
-    private readonly PastilleNotif notifCollections = new(0.36f, showsCount: false);
-    private readonly PastilleNotif notifEchanges = new(0.36f, showsCount: false);
+    private readonly Node Entrees = Group();
+    private readonly PastilleNotif notifCollections = new(BadgeSize, showsCount: false) { scaleMax = BadgeBeat };
+    private readonly PastilleNotif notifEchanges = new(BadgeSize, showsCount: false) { scaleMax = BadgeBeat };
 
     private readonly Sprite[] fondBoucliers = ["AtlasSpin/tray/three", "AtlasSpin/tray/four", "AtlasSpin/tray/five"];
     private readonly Node ParentBouclier = Group();
@@ -76,18 +86,24 @@ public sealed partial class vue_Spin
                 .Having(sgBoutonCoffres)
                 .ShownAt(OpenChestScale)
                 .At(0, -3.66f),
-            Entry(BoutonBateau, "AtlasCommon/icon/boat", TxtBoutonBateau).At(-EntriesPitch, EntriesY),
-            Entry(BoutonCollections, "AtlasCommon/icon/cards", TxtBoutonCollections)
-                .With(notifCollections.At(0.76f, 0.3f))
-                .At(0, EntriesY),
-            Entry(BoutonEchanges, "AtlasCommon/icon/friends", TxtBoutonEchanges)
-                .With(notifEchanges.At(0.76f, 0.3f))
-                .At(EntriesPitch, EntriesY)
+            Entrees
+                .With(
+                    Entry(BoutonBateau, "AtlasCommon/icon/boat", TxtBoutonBateau).At(-EntriesPitch, 0),
+                    Entry(BoutonCollections, "AtlasCommon/icon/cards", TxtBoutonCollections)
+                        .With(notifCollections.At(BadgeX, 0.3f)),
+                    Entry(BoutonEchanges, "AtlasCommon/icon/friends", TxtBoutonEchanges)
+                        .With(notifEchanges.At(BadgeX, 0.3f))
+                        .At(EntriesPitch, 0)
+                )
+                .At(0, EntriesY)
         );
         return Header.With(new SpriteView("AtlasSpin/cabin/room"), HeaderContent, BoutonClose);
 
-        static BoutonSprite Entry(BoutonSprite button, Sprite icon, Label caption) =>
-            button.With(Kit.Icon(icon, 0.56f).At(-0.58f, 0.05f), caption.At(0.25f, 0.03f)).ShownAt(0.25f);
+        static BoutonSprite Entry(BoutonSprite button, Sprite icon, Label caption)
+        {
+            button.SizeForScale = EntryBeat;
+            return button.With(Kit.Icon(icon, 0.56f).At(-0.58f, 0.05f), caption.At(0.25f, 0.03f)).ShownAt(0.25f);
+        }
     }
 
     private Node LayOutTray() =>

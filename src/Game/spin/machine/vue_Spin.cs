@@ -12,6 +12,9 @@ public sealed partial class vue_Spin : Abs_vue
     private const float overlayAlpha = 0.6f;
     private const float LeaveY = -0.5f;
 
+    /// <summary>What the header's entries keep between them and the screen's side.</summary>
+    private const float EdgeAir = 0.05f;
+
     /// <summary>How far under its centre the leave button answers a tap.</summary>
     private const float LeaveReach = 0.425f;
 
@@ -38,6 +41,7 @@ public sealed partial class vue_Spin : Abs_vue
         if (IsModeAttaque || Spinning)
             return;
         MajBoucliers();
+        NommerCoinDuPlateau();
         UpdateTextJetons();
         // A popup that closes over the open drawer may have changed the balances it shows.
         HUD.UpdateHUD();
@@ -65,9 +69,13 @@ public sealed partial class vue_Spin : Abs_vue
         GroupeSpin.LocalY = ScreenFoot + ShrinkLine * (1 - scale);
         MajHintAutoSpin();
         HeaderContent.Scaled(scale).LocalY = EntriesY * (1 - scale);
+        // Where the view is narrower than the header, the row of entries shrinks a little more than the rest, so
+        // that the outer entry and its badge stay inside the screen at the top of their pulse.
+        Entrees.SetScale(MathF.Min(1, (width / 2 - EdgeAir) / (scale * EntriesReach)));
         float trayScale = scale > 0.75f && ResolutionUtils.SafeZoneTop > 0 ? 0.75f : scale;
         ParentBouclier.SetScale(trayScale);
         (ParentBouclier.LocalX, ParentBouclier.Y) = (0.8f - width / 2, top - 0.5f);
+        NommerCoinDuPlateau();
         // The HUD's offer badges share the top corners: they stand under the tray's caption and the leave button,
         // which they would hide, and under the chest's ribbon where the corner beside the ribbon is too narrow for them.
         Rect ribbon = RibbonSign.Sprite!.Quad;
@@ -92,6 +100,18 @@ public sealed partial class vue_Spin : Abs_vue
         return true;
     }
 
+    /// <summary>
+    /// The shop's board, coming down with the gems and rum that a spin pays, hides the shield tray whole where it would
+    /// meet it, rather than leave the tray's edges showing round it.
+    /// </summary>
+    private void NommerCoinDuPlateau()
+    {
+        Rect tray = SRFondBouclier.Painted.Transformed(SRFondBouclier.Node.Matrix);
+        if (TxtBoucliers.PlainText.Length > 0)
+            tray = tray.Union(TxtBoucliers.TextBounds.Transformed(TxtBoucliers.Node.Matrix));
+        VueBoutiqueGems.SetZoneSousPlanche(tray);
+    }
+
     protected override void OnUpdate() => CountDownToTokens();
 
     protected override void OnDestroy()
@@ -100,6 +120,7 @@ public sealed partial class vue_Spin : Abs_vue
             Instance = null;
         SetTimeout.Remove(AfficherHeader);
         VueBoutiqueGems.ResetFXGoldTarget();
+        VueBoutiqueGems.ResetZoneSousPlanche();
     }
 
     private void Init()

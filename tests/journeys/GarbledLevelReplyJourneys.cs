@@ -1,12 +1,14 @@
 using System.Text.Json.Nodes;
 using MarvoZindo.Service;
 using MarvoZindo.Service.Wheels;
+using static MarvoZindo.Game.Match3.ModelPiece;
 
 namespace MarvoZindo.Tests.Journeys;
 
 /// <summary>
-/// A level or wheel reply whose numbers name a chapter or a wheel that the game has nothing to show for is refused,
-/// and the player is led back in; one whose numbers are merely unreadable keeps what the game already holds.
+/// A level or wheel reply whose numbers name a chapter or a wheel that the game has nothing to show for, or more rounds
+/// than it holds, is refused, and the player is led back in; one whose numbers are merely unreadable keeps what the
+/// game already holds, and a level of any round count within that plays.
 /// </summary>
 public sealed class GarbledLevelReplyJourneys
 {
@@ -107,9 +109,12 @@ public sealed class GarbledLevelReplyJourneys
     [InlineData("zindo_objectif", ";1,999,5", true)]
     [InlineData("zindo_objectif", ";1,-1,5", true)]
     [InlineData("zindo_objectif", ";2,999,1", true)]
-    // More rounds than the sky holds pools for, and so many that the level would scroll past them for minutes.
-    [InlineData("zindo_tableau", "rounds 5", true)]
-    [InlineData("zindo_tableau", "rounds 200", true)]
+    // More rounds than the sky holds pools for: the later ones fall plain pieces.
+    [InlineData("zindo_tableau", "rounds 5", false)]
+    [InlineData("zindo_tableau", "rounds 6", false)]
+    // More rounds of holes than the game holds, and so many that reading them would fill the memory.
+    [InlineData("zindo_tableau", "holes 1001", true)]
+    [InlineData("zindo_tableau", "holes 1000000", true)]
     // The mutator's garbled texts: an entry of no colour, and a text cut short.
     [InlineData("zindo_objectif", ";,x", false)]
     [InlineData("zindo_objectif", "cut", false)]
@@ -155,6 +160,7 @@ public sealed class GarbledLevelReplyJourneys
         {
             "cut" => text[..(text.Length / 2)],
             ['r', 'o', 'u', 'n', 'd', 's', ' ', .. var count] => Rounds(text, int.Parse(count)),
+            ['h', 'o', 'l', 'e', 's', ' ', .. var count] => new string('n', int.Parse(count)) + text,
             _ => text + garbled,
         };
 
@@ -166,6 +172,82 @@ public sealed class GarbledLevelReplyJourneys
             return string.Join('n', Enumerable.Repeat(first, count)) + (end < 0 ? "" : board[end..]);
         }
     }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void A_level_of_more_rounds_than_the_sky_has_pools_for_plays_through_them_with_plain_pieces_from_the_fifth(
+        int rounds
+    ) =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                // Each round: a key over a pair of red, apart from a pair of blue to refill from the sky, and pieces of the sky.
+                game.StartBoard(Stacked(rounds, "K-by", "r-by", "r-.."), "999 red", "purple");
+                for (int round = 0; round < rounds; round++)
+                {
+                    Assert.Equal(round, ModelTableaux.GetIDRound);
+                    var drawn = Dots.Select(place => game.CellAt(place.x, place.y)).ToList();
+                    game.PlayCell(2, 1);
+                    drawn.AddRange([game.CellAt(2, 0), game.CellAt(2, 1)]);
+                    // The first four rounds fall only what their sky holds, the later ones any of the four plain colours.
+                    Couleur[] falls = round < 4 ? [Couleur.couleur5] : [.. PlainColours];
+                    Assert.All(drawn, cell => Assert.Contains(cell.color, falls));
+                    if (round == rounds - 1)
+                        break;
+                    game.TapCell(0, 2);
+                    game.PlayOnUntil(() => ModelTableaux.GetIDRound == round + 1 && Tableau.CanPlay);
+                }
+                Assert.Equal(rounds, ModelTableaux.GetNbRounds);
+            }
+        );
+
+    [Theory]
+    // The service keeps no save of a level so long, so that one is only opened.
+    [InlineData(200, false)]
+    [InlineData(40, true)]
+    public void A_level_of_many_rounds_opens_before_the_idle_disconnect_and_lays_out_a_round_only_as_it_is_shown(
+        int rounds,
+        bool playsPastPreview
+    ) =>
+        Phone.Play(
+            SeedStage.Map,
+            game =>
+            {
+                game.StartBoard(Stacked(rounds, "K-by", "r-by", "r-.."), "999 red", "purple", moves: 50);
+                Assert.Equal((rounds, true), (ModelTableaux.GetNbRounds, Tableau.CanPlay));
+                Assert.Equal(Scene.Zindo, GameController.curScene);
+                Assert.Equal(
+                    (Tableau.MostRoundsPreviewed + 1) * Tableau.Size * Tableau.Size,
+                    World.FindAll<Piece>(includeInactive: true).Count()
+                );
+                if (!playsPastPreview)
+                    return;
+
+                // The first round past those previewed is laid out as play reaches it, as the others were.
+                for (int round = 0; round <= Tableau.MostRoundsPreviewed; round++)
+                {
+                    game.TapCell(0, 2);
+                    game.PlayOnUntil(() => ModelTableaux.GetIDRound == round + 1 && Tableau.CanPlay);
+                }
+                Assert.Equal(ModelPiece.Type.LaClhé, game.CellAt(0, 0).type);
+                Assert.All(Dots, place => Assert.Contains(game.CellAt(place.x, place.y).color, PlainColours));
+                Assert.Equal(
+                    (Tableau.MostRoundsPreviewed + 2) * Tableau.Size * Tableau.Size,
+                    World.FindAll<Piece>(includeInactive: true).Count()
+                );
+            }
+        );
+
+    private static readonly Couleur[] PlainColours = [Couleur.rouge, Couleur.bleu, Couleur.jaune, Couleur.vert];
+
+    /// <summary>The cells that a round's drawing leaves to the sky.</summary>
+    private static readonly (int x, int y)[] Dots = [(2, 2), (3, 2)];
+
+    /// <summary>The same round drawn <paramref name="count"/> times side by side.</summary>
+    private static string Stacked(int count, params string[] rows) =>
+        string.Join('\n', rows.Select(row => string.Join(' ', Enumerable.Repeat(row, count))));
 
     [Theory]
     [MemberData(nameof(Wheels))]

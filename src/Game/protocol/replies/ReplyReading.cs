@@ -45,7 +45,7 @@ internal static class ReplyReading
             level
                 .GetInt("zindo_chapitre", ModelZindo.zindo_chapitre)
                 .Within("zindo_chapitre", 1, ModelZindo.ChapterCount);
-        // Every round is built whole and scrolled past before play, and the sky holds a pool for four of them.
+        // A level of more rounds than the game holds would be read and written again at every start and save.
         if (level.GetString("zindo_tableau") is { } board)
             ModelTableaux.RoundsOf(board).Within("zindo_tableau's rounds", 1, ModelTableaux.MostRounds);
         // The objectives panel names each objective's kind: one of a kind it has no words for cannot be shown.

@@ -14,19 +14,22 @@ public sealed class GarbledLevelReplyJourneys
 {
     private const string Missing = "missing";
 
-    /// <summary>The mutator's values for the chapter, and whether the level reply is refused for each.</summary>
-    public static TheoryData<string, bool> Chapters =>
+    /// <summary>
+    /// The mutator's values for the chapter, and the chapter then read: an unreadable or missing one keeps the one the
+    /// log-in gave (0 stands for that).
+    /// </summary>
+    public static TheoryData<string, int> Chapters =>
         new()
         {
-            { "999999999", true },
-            { "-1", true },
-            // These read as chapter 0, which has no title, background or tune.
-            { "0.5", true },
-            { "null", true },
-            // An unreadable or missing chapter keeps the one the log-in gave.
-            { "\"x\"", false },
-            { Missing, false },
+            { "999999999", 999999999 },
+            { "-1", -1 },
+            { "0.5", 0 },
+            { "23", 23 },
+            { "\"x\"", Kept },
+            { Missing, Kept },
         };
+
+    private const int Kept = int.MinValue;
 
     /// <summary>
     /// The mutator's values for the current wheel, whether the reply is refused, and the wheel then shown: the log-in's
@@ -47,9 +50,9 @@ public sealed class GarbledLevelReplyJourneys
 
     [Theory]
     [MemberData(nameof(Chapters))]
-    public void A_level_of_a_chapter_the_game_has_none_of_is_refused_and_the_level_opens_after_the_restart(
+    public void A_level_of_a_chapter_past_the_backgrounds_is_played_without_background_title_or_tune_of_its_own(
         string chapter,
-        bool refused
+        int read
     ) =>
         Phone.Play(
             SeedStage.Map,
@@ -61,20 +64,17 @@ public sealed class GarbledLevelReplyJourneys
                     SpoiledReply.Part("CLIENT__zindo", part => Set(part["data_zindo"]!, "zindo_chapitre", chapter)),
                     Api.Zindo
                 );
-                if (refused)
-                {
-                    Abs_vue.ChangeSceneZindo();
-                    game.Tap("Restart", patience: 15);
-                    game.LogIn();
-                }
                 game.EnterLevel();
-                Assert.Equal(sound, ModelZindo.zindo_chapitre);
-                Assert.Equal(sound - 1, ModelTableaux.FondNiveau);
+                int expected = read == Kept ? sound : read;
+                Assert.True(Tableau.CanPlay);
+                Assert.Equal((expected, expected - 1), (ModelZindo.zindo_chapitre, ModelTableaux.FondNiveau));
+                // Only the background of the chapter shows, and none for a chapter that has none.
+                Assert.Equal(expected is >= 1 and <= 23 ? [$"AtlasZindoFonds/chapter/{expected}"] : [], Backgrounds());
             }
         );
 
     [Fact]
-    public void A_log_in_that_hands_a_level_whose_chapter_is_still_unknown_is_refused_and_the_next_one_is_played() =>
+    public void A_log_in_that_hands_a_level_without_its_chapter_is_read_and_the_level_played_without_a_background() =>
         Phone.Play(
             SeedStage.Map,
             game =>
@@ -87,22 +87,21 @@ public sealed class GarbledLevelReplyJourneys
                     SpoiledReply.Part("CLIENT__zindo", part => part["data_zindo"]!.AsObject().Remove("zindo_chapitre")),
                     Api.Zindo
                 );
-                game.Tap("Accept", patience: 10);
-                game.Tap("Refuse", patience: 10);
-                game.WaitFor(() => game.CanTap("Restart") || GameController.IsLoginOK, 30);
-                bool refused = game.CanTap("Restart");
-                if (refused)
-                {
-                    game.Tap("Restart");
-                    game.LogIn();
-                }
-                int sound = ModelZindo.zindo_chapitre;
+                game.LogIn();
                 game.EnterLevel();
-                Assert.True(refused);
-                Assert.InRange(sound, 1, ModelZindo.ChapterCount);
-                Assert.Equal(sound, ModelZindo.zindo_chapitre);
+                Assert.True(Tableau.CanPlay);
+                Assert.Equal(0, ModelZindo.zindo_chapitre);
+                Assert.Empty(Backgrounds());
             }
         );
+
+    private static string[] Backgrounds() =>
+        [
+            .. World
+                .FindAll<SpriteView>()
+                .Select(view => view.Sprite?.Id ?? "")
+                .Where(id => id.StartsWith("AtlasZindoFonds/chapter/", StringComparison.Ordinal)),
+        ];
 
     [Theory]
     // An objective of a kind of cell, or of an overlay, that the game has none of.

@@ -6,9 +6,9 @@ using static MarvoZindo.Game.Match3.ModelPiece;
 namespace MarvoZindo.Tests.Journeys;
 
 /// <summary>
-/// A level or wheel reply whose numbers name a chapter or a wheel that the game has nothing to show for, or more rounds
-/// than it holds, is refused, and the player is led back in; one whose numbers are merely unreadable keeps what the
-/// game already holds, and a level of any round count within that plays.
+/// A level or wheel reply whose numbers name a chapter or a wheel that the game has nothing to show for is read and
+/// shown without it; one of more rounds than the game holds is refused, and the player is led back in; one whose
+/// numbers are merely unreadable keeps what the game already holds.
 /// </summary>
 public sealed class GarbledLevelReplyJourneys
 {
@@ -32,20 +32,20 @@ public sealed class GarbledLevelReplyJourneys
     private const int Kept = int.MinValue;
 
     /// <summary>
-    /// The mutator's values for the current wheel, whether the reply is refused, and the wheel then shown: the log-in's
-    /// first wheel, which an unreadable, missing or negative wheel keeps, or after a restart the service's second.
+    /// The mutator's values for the current wheel, and the wheel then shown: the one sent, or the log-in's first wheel,
+    /// which an unreadable, missing or negative wheel keeps.
     /// </summary>
-    public static TheoryData<string, bool, int> Wheels =>
+    public static TheoryData<string, int> Wheels =>
         new()
         {
-            { "999999999", true, 1 },
-            // One past the ten named wheels is the end of the sequence, which has no wheel to spin.
-            { "10", true, 1 },
-            { "-1", false, 0 },
-            { "0.5", false, 0 },
-            { "null", false, 0 },
-            { "\"x\"", false, 0 },
-            { Missing, false, 0 },
+            // Wheels past the ten that have names are read, and shown without a name.
+            { "999999999", 999999999 },
+            { "10", 10 },
+            { "-1", 0 },
+            { "0.5", 0 },
+            { "null", 0 },
+            { "\"x\"", 0 },
+            { Missing, 0 },
         };
 
     [Theory]
@@ -250,11 +250,7 @@ public sealed class GarbledLevelReplyJourneys
 
     [Theory]
     [MemberData(nameof(Wheels))]
-    public void A_wheel_that_has_no_name_is_refused_and_the_wheels_open_after_the_restart(
-        string wheel,
-        bool refused,
-        int shown
-    ) =>
+    public void A_wheel_of_any_number_is_shown_and_one_past_those_that_have_names_shows_none(string wheel, int shown) =>
         Phone.Play(
             SeedStage.Social,
             game =>
@@ -266,12 +262,6 @@ public sealed class GarbledLevelReplyJourneys
                     SpoiledReply.Part("CLIENT__roue", part => Set(part["data_roue"]!, "roue_actu", wheel)),
                     Api.Wheels
                 );
-                if (refused)
-                {
-                    Abs_vue.ChangeSceneRoues();
-                    game.Tap("Restart", patience: 15);
-                    game.LogIn();
-                }
                 game.GoTo(Scene.Roues);
                 game.Wait(1);
                 Assert.Equal(shown, ModelRoue.RoueActu);

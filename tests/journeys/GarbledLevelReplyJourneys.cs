@@ -104,10 +104,10 @@ public sealed class GarbledLevelReplyJourneys
         ];
 
     [Theory]
-    // An objective of a kind of cell, or of an overlay, that the game has none of.
-    [InlineData("zindo_objectif", ";1,999,5", true)]
-    [InlineData("zindo_objectif", ";1,-1,5", true)]
-    [InlineData("zindo_objectif", ";2,999,1", true)]
+    // An objective of a kind of cell, or of an overlay, that the game has none of: it is read, and named by nothing.
+    [InlineData("zindo_objectif", ";1,999,5", false)]
+    [InlineData("zindo_objectif", ";1,-1,5", false)]
+    [InlineData("zindo_objectif", ";2,999,1", false)]
     // More rounds than the sky holds pools for: the later ones fall plain pieces.
     [InlineData("zindo_tableau", "rounds 5", false)]
     [InlineData("zindo_tableau", "rounds 6", false)]
@@ -119,7 +119,7 @@ public sealed class GarbledLevelReplyJourneys
     [InlineData("zindo_objectif", "cut", false)]
     [InlineData("zindo_tableau", ";,x", false)]
     [InlineData("zindo_tableau", "cut", false)]
-    public void A_level_that_the_screen_cannot_show_as_it_stands_is_refused_and_opens_after_the_restart(
+    public void A_garbled_level_is_played_as_it_reads_unless_it_has_more_rounds_than_the_game_holds(
         string key,
         string garbled,
         bool refused
@@ -144,10 +144,17 @@ public sealed class GarbledLevelReplyJourneys
                 game.EnterLevel();
                 Assert.Equal(refused, restarted);
                 Assert.NotEmpty(ModelTableaux.mesObjectis);
-                Assert.All(
-                    ModelTableaux.mesObjectis,
-                    goal => Assert.True(Enum.IsDefined(goal.objectif.type) && goal.objectif.type >= 0)
-                );
+                if (garbled is [';', '1' or '2', ',', ..])
+                {
+                    var (sent, read) = (
+                        ModelTableaux.ModelObjectifFromServerString(garbled[1..]),
+                        ModelTableaux.mesObjectis[^1]
+                    );
+                    Assert.Equal(
+                        (sent.objectif.type, sent.objectif.overlay, sent.nb),
+                        (read.objectif.type, read.objectif.overlay, read.nb)
+                    );
+                }
                 Assert.InRange(ModelTableaux.GetNbRounds, 1, ModelTableaux.MostRounds);
             }
         );

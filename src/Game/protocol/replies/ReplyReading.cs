@@ -42,9 +42,6 @@ internal static class ReplyReading
         // A level of more rounds than the game holds would be read and written again at every start and save.
         if (level.GetString("zindo_tableau") is { } board)
             ModelTableaux.RoundsOf(board).Within("zindo_tableau's rounds", 1, ModelTableaux.MostRounds);
-        // The objectives panel names each objective's kind: one of a kind it has no words for cannot be shown.
-        if (level.GetString("zindo_objectif") is { } objectives && !ModelTableaux.NamesKnownKinds(objectives))
-            throw ReplyLimits.Refuse("The reply's zindo_objectif names a kind of cell that the game has none of.");
     }
 
     public static void ReadAds(this Dictionary<string, object?> part) =>

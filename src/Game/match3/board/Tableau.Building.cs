@@ -23,21 +23,50 @@ public sealed partial class Tableau
             DrawBeer(grid);
     }
 
+    /// <summary>The enemy counters as the level began, which every round's cells start from.</summary>
+    private (int Wizard, int Prisoner, int Tavern, int Octopus) levelCounters;
+
+    /// <summary>
+    /// Lays out the level: each round gets its holder now, and its cells when it first comes into view, so that a
+    /// level of many rounds costs only the cells of the rounds that are shown.
+    /// </summary>
     public void PlacerPieces()
     {
         ResetPortesNiveau();
         parentPieces.LocalPosition = placementTableauInitial;
         ClearRounds();
         PersistantInfoNiv.SetNiv(ModelZindo.zindo_niv);
+        levelCounters = (
+            PersistantInfoNiv.CompteurSorcier,
+            PersistantInfoNiv.CompteurPrisonier,
+            PersistantInfoNiv.CompteurTavernier,
+            PersistantInfoNiv.CompteurPapaPoulpe
+        );
         foreach (ModelTableau round in ModelTableaux.TableauxActu)
-            BuildRound(round);
-        Pieces = PiecesRound[ModelTableaux.GetIDRound];
+        {
+            AddRoundHolder();
+            FindPiggyBank(round);
+        }
+        Pieces = CellsOfRound(ModelTableaux.GetIDRound);
         ModelTableaux.ValiderPiecesNiveau();
+    }
+
+    /// <summary>The cells of a round, laid out from the level model the first time they are asked for.</summary>
+    private Piece[,] CellsOfRound(int round)
+    {
+        if (PiecesRound[round] is { } built)
+            return built;
+
+        Piece[,] inPlay = Pieces;
+        BuildRound(round, ModelTableaux.Tableaux[round]);
+        Piece[,] cells = Pieces;
+        Pieces = inPlay;
+        return cells;
     }
 
     private void ClearRounds()
     {
-        foreach (Piece cell in PiecesRound.SelectMany(CellsOf))
+        foreach (Piece cell in PiecesRound.OfType<Piece[,]>().SelectMany(CellsOf))
         {
             cell.ResetPiece();
             cell.StopAllDokills();
@@ -53,12 +82,18 @@ public sealed partial class Tableau
         hasCashMode = false;
     }
 
-    private void BuildRound(ModelTableau model)
+    private void AddRoundHolder()
     {
-        int index = PiecesRound.Count;
+        int index = PiecesRoundParent.Count;
         Node centring = new Node($"Round_{index}_centrage").Having(new MaskClip());
         PiecesRoundParent.Add(parentPieces.Add(new Node($"Round_{index}").At(0, RoundSpacing).With(centring)));
-        PiecesRound.Add(Pieces = new Piece[Size, Size]);
+        PiecesRound.Add(null);
+    }
+
+    private void BuildRound(int index, ModelTableau model)
+    {
+        Node centring = PiecesRoundParent[index].Children[0];
+        PiecesRound[index] = Pieces = new Piece[Size, Size];
 
         // A cell may look at its neighbours as it draws itself, so the grid is full before any is loaded.
         foreach (var (x, y) in RowByRow)
@@ -68,6 +103,11 @@ public sealed partial class Tableau
         piecesOverlayBiere[index] = [.. Cells.Where(cell => cell.isBiere)];
         foreach (var (x, y) in RowByRow)
             SetMyRefTo(x, y, model, Pieces);
+        foreach (Piece cell in Pieces)
+        {
+            (cell.compteurTourSorcier, cell.compteurPrisonnier) = (levelCounters.Wizard, levelCounters.Prisoner);
+            (cell.compteurIvrogne, cell.compteurPapaPoulpe) = (levelCounters.Tavern, levelCounters.Octopus);
+        }
 
         foreach (Piece cell in Pieces)
             cell.ManageCase();
@@ -97,8 +137,13 @@ public sealed partial class Tableau
         ClearTurnMarks(cell);
         cell.CacheAllPrevisu();
         cell.RepositionneEnfant();
-        if (cell.IsCochonZindo)
-            (cochonCashMode, hasCashMode) = (cell.vPos, true);
+    }
+
+    /// <summary>Where the level's piggy bank stands, in whichever round it is.</summary>
+    private static void FindPiggyBank(ModelTableau round)
+    {
+        foreach (var (x, y) in RowByRow.Where(place => round.pieces[place.y * Size + place.x].type == Type.Piece1))
+            (cochonCashMode, hasCashMode) = (new Vector2(x, y), true);
     }
 
     /// <summary>When a large piece has its top-left corner at (i, j), links the other cells it covers to that one.</summary>

@@ -52,7 +52,7 @@ public sealed partial class Tableau
                 countClick = 0;
         }
 
-        Pieces = PiecesRound[ModelTableaux.GetIDRound];
+        Pieces = CellsOfRound(ModelTableaux.GetIDRound);
         isTuto = false;
         if (IsFirstLaunch)
             Welcome();

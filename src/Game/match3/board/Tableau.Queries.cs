@@ -71,8 +71,31 @@ public sealed partial class Tableau
     private static IEnumerable<int> RoundsFrom(int first) =>
         Enumerable.Range(0, instance?.PiecesRound.Count ?? 0).Skip(first);
 
+    /// <summary>What a round holds: its cells once they are laid out, and until then its model as it would be laid out.</summary>
     private static IEnumerable<ModelPiece> ContentOf(int round) =>
-        getPiecesRand(round) is { } grid ? CellsOf(grid).Select(cell => cell.data) : [];
+        getPiecesRand(round) is { } grid ? CellsOf(grid).Select(cell => cell.data)
+        : instance is not null && ModelTableaux.Tableaux.ElementAtOrDefault(round) is { } model ? AsLaidOut(model)
+        : [];
+
+    /// <summary>A round's model with the cells that large pieces cover given over to them, as the layout does.</summary>
+    private static ModelPiece[] AsLaidOut(ModelTableau model)
+    {
+        ModelPiece[] cells = [.. model.pieces.Select(piece => piece.Clone())];
+        foreach (var (i, j) in RowByRow)
+        {
+            if (FootprintOf(model.pieces[j * Size + i]) is not var (columns, rows, filler))
+                continue;
+
+            Couleur colour = cells[j * Size + i].couleur;
+            for (int x = i; x < Math.Min(i + columns, Size); x++)
+            for (int y = j; y < Math.Min(j + rows, Size); y++)
+            {
+                if ((x, y) != (i, j))
+                    cells[y * Size + x] = new ModelPiece(colour, filler, Overlay.vide, 0);
+            }
+        }
+        return cells;
+    }
 
     private static int ItemsIn(ModelPiece piece) => piece.comptable ? piece.count : 1;
 }

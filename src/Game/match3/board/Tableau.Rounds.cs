@@ -5,6 +5,13 @@ public sealed partial class Tableau
 {
     private const float RoundSpacing = 7.8f;
 
+    /// <summary>
+    /// The most later rounds that the preview scrolls past, a second each. A level of more would keep the player
+    /// waiting until the idle disconnect, before a single move; the rounds past these come into view as play reaches
+    /// them.
+    /// </summary>
+    public const int MostRoundsPreviewed = 30;
+
     private readonly List<PorteVerrouNiveau> PorteNiveau = [];
 
     public static PorteVerrouNiveau? getPorte(int round) => instance?.DoorOf(round);
@@ -54,10 +61,12 @@ public sealed partial class Tableau
         yield return Wait.Seconds(0.5f);
 
         int current = ModelTableaux.GetIDRound;
-        float duration = PiecesRound.Count - current;
-        foreach (int round in RoundsFrom(current))
+        int shown = Math.Min(PiecesRound.Count - current, MostRoundsPreviewed + 1);
+        float duration = shown;
+        foreach (int round in RoundsFrom(current).Take(shown))
         {
-            PiecesRoundParent[round].LocalY = (PiecesRound.Count - round) * RoundSpacing;
+            CellsOfRound(round);
+            PiecesRoundParent[round].LocalY = (current + shown - round) * RoundSpacing;
             Tween scroll = SlideRound(round, RestingHeight(round), duration).Ease(OutQuart);
             if (round == current)
                 continue;
@@ -92,6 +101,7 @@ public sealed partial class Tableau
             yield break;
         }
 
+        CellsOfRound(next);
         SlideRound(next - 1, RoundSpacing, 0.2f).Ease(InOutCirc);
         // Its last rows would still hang in view up there.
         PiecesRoundParent[next - 1].FadeTo(0, 0.2f).After(0.1f);

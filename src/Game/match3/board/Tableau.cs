@@ -46,7 +46,8 @@ public sealed partial class Tableau : Component
     private static float tlock;
     private static float tchute;
 
-    public readonly List<Piece[,]> PiecesRound = [];
+    /// <summary>The cells of each round, by round; none for a round not yet shown.</summary>
+    public readonly List<Piece[,]?> PiecesRound = [];
     public readonly List<Node> PiecesRoundParent = [];
 
     /// <summary>The grid in play, by column and row; it has no cells until the rounds are built.</summary>

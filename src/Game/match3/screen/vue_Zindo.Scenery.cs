@@ -46,10 +46,15 @@ public sealed partial class vue_Zindo
     {
         foreach (var (index, scene) in FondNiveaux.Index())
             scene.SetActive(index == niv);
-        MusicManager.PlayMusic(MusicManager.MUSICS_LEVELS[niv], offset: niv == previousMusicNiv ? -1 : 0);
+        foreach (int music in LevelMusicOf(niv))
+            MusicManager.PlayMusic(music, offset: niv == previousMusicNiv ? -1 : 0);
         previousMusicNiv = niv;
         PreparePreviousAndNextMusic(niv);
     }
+
+    /// <summary>The tune of a background; a chapter past the backgrounds has none, and the music plays on.</summary>
+    private static int[] LevelMusicOf(int niv) =>
+        niv >= 0 && niv < MusicManager.MUSICS_LEVELS.Length ? [MusicManager.MUSICS_LEVELS[niv]] : [];
 
     private void PreparePreviousAndNextMusic(int niv)
     {

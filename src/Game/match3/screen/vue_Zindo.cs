@@ -169,7 +169,7 @@ public sealed partial class vue_Zindo : Abs_vue
     {
         (LoadingProgress, MusicLoadIsDone) = (0, false);
         MusicManager.PreloadMusics(
-            [.. MUSICS_TO_LOAD, MusicManager.MUSICS_LEVELS[ModelTableaux.FondNiveau]],
+            [.. MUSICS_TO_LOAD, .. LevelMusicOf(ModelTableaux.FondNiveau)],
             progress => LoadingProgress = progress,
             () => (LoadingProgress, MusicLoadIsDone) = (1, true)
         );

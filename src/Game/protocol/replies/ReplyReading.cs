@@ -39,18 +39,9 @@ internal static class ReplyReading
     /// <summary>Refuses a level that the level screen could not show as it stands.</summary>
     private static void RefuseLevelNotShown(Dictionary<string, object?> level)
     {
-        // Each chapter has its own title, background and tune, and a level is shown in its chapter: a chapter that the
-        // game has none of cannot be shown, nor can a level handed over while its chapter is still unknown.
-        if (level.ContainsKey("zindo_chapitre") || level.ContainsKey("zindo_tableau"))
-            level
-                .GetInt("zindo_chapitre", ModelZindo.zindo_chapitre)
-                .Within("zindo_chapitre", 1, ModelZindo.ChapterCount);
-        // Every round is built whole and scrolled past before play, and the sky holds a pool for four of them.
+        // A level of more rounds than the game holds would be read and written again at every start and save.
         if (level.GetString("zindo_tableau") is { } board)
             ModelTableaux.RoundsOf(board).Within("zindo_tableau's rounds", 1, ModelTableaux.MostRounds);
-        // The objectives panel names each objective's kind: one of a kind it has no words for cannot be shown.
-        if (level.GetString("zindo_objectif") is { } objectives && !ModelTableaux.NamesKnownKinds(objectives))
-            throw ReplyLimits.Refuse("The reply's zindo_objectif names a kind of cell that the game has none of.");
     }
 
     public static void ReadAds(this Dictionary<string, object?> part) =>

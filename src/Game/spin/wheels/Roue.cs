@@ -20,9 +20,12 @@ public sealed partial class Roue : Component
     public void SetDatas(int numRoue, IReadOnlyList<int> Gains, bool grayScale)
     {
         NumRoue = numRoue;
-        TexteTitre.Text = ModelTexte.GetTexte(ModelTexte.NOM_DES_ROUES[numRoue]);
+        // A wheel past those that have names shows none, and its gauge stays full.
+        TexteTitre.Text = ModelTexte.NOM_DES_ROUES.ElementAtOrDefault(numRoue) is > 0 and var name
+            ? ModelTexte.GetTexte(name)
+            : "";
         TexteJauge.Text = TexteJaugeMini.Text = $"{numRoue + 1}/{ParamsRoues.NB_ROUES}";
-        JaugeScale.Value = JaugeMiniScale.Value = (numRoue + 1f) / ParamsRoues.NB_ROUES;
+        JaugeScale.Value = JaugeMiniScale.Value = Math.Clamp((numRoue + 1f) / ParamsRoues.NB_ROUES, 0, 1);
         SetRotationSpin(RestAngle);
         foreach (var (label, gain) in TextesGains.Zip(Gains))
             label.Text = gain.ToSpacedString();

@@ -22,8 +22,6 @@ public static class ModelRoue
         // A wheel is counted from 0: a negative one is no wheel, and the current one stays.
         int wheel = dico.GetInt("roue_actu", RoueActu) is >= 0 and var sent ? sent : RoueActu;
         List<int> gains = GetGainRoueClient(dico.GetListInt("gains_roue") ?? []);
-        // Every wheel that can be spun is named on screen; one past the last named is the end of the sequence.
-        wheel.Within("roue_actu", 0, ModelTexte.NOM_DES_ROUES.Length - (gains.Count > 0 ? 1 : 0));
 
         RoueActu = wheel;
         HeureReset = dico.GetInt("heure_reset_roue", HeureReset);

@@ -98,8 +98,11 @@ public static partial class ModelTableaux
         return new(Field(fields, 2), target);
     }
 
-    /// <summary>The most rounds that a level has: the sky keeps a pool for each of them, and for no more.</summary>
-    public const int MostRounds = PoolCount;
+    /// <summary>
+    /// The most rounds that the game holds in a level: each is 81 cells in the model, read at every start of the level
+    /// and written at every save. Rounds past the sky's pools refill with plain pieces.
+    /// </summary>
+    public const int MostRounds = 1000;
 
     /// <summary>The rounds of a level string, each a board of its own.</summary>
     public static int RoundsOf(string level) => SplitLevel(level).Boards.Length;

@@ -25,7 +25,7 @@ public sealed partial class Tableau
     public void StartPirateMode()
     {
         PlacerPieces();
-        Pieces = PiecesRound[0];
+        Pieces = CellsOfRound(0);
         DoLancement();
         PlacementTableaux();
         AffichageTableauxPirates();
@@ -39,7 +39,7 @@ public sealed partial class Tableau
         tlock = tchute = 0;
         contourOr.SetActive(false);
         PlacerPieces();
-        Pieces = PiecesRound[ModelTableaux.GetIDRound];
+        Pieces = CellsOfRound(ModelTableaux.GetIDRound);
         PlacementTableaux();
         parentPieces.At(placementTableauInitial);
         vue_Zindo.UpdateNumTableau(false);

@@ -17,7 +17,11 @@ public sealed partial class ChangementNiveau : Component
     public void SetTexte(bool newNivSafe, bool animebouton)
     {
         int points = ModelZindo.zindo_multiplicateur_de_point;
-        TitreChapitre.Text = GetTexte(TITRE_CHAPITRE[ModelZindo.zindo_chapitre]);
+        // A chapter that has no title shows none.
+        TitreChapitre.Text =
+            ModelZindo.zindo_chapitre is > 0 and var chapter && chapter < TITRE_CHAPITRE.Length
+                ? GetTexte(TITRE_CHAPITRE[chapter])
+                : "";
         TxtNiv.Text = Counted(311, ModelZindo.zindo_niv);
         TxtPtsCase.Text = Counted(points <= 1 ? 313 : 312, points);
         TxtInfoNiv.Text = Counted(315, ModelZindo.zindo_nb_sous_chapitre)

@@ -197,7 +197,8 @@ public sealed partial class vue_Zindo
         UpdateNumTableau(false);
         tableau.StopPirateMode();
         ParentPirateMode.SetActive(false);
-        MusicManager.PlayMusic(MusicManager.MUSICS_LEVELS[ModelTableaux.FondNiveau], offset: -1);
+        foreach (int music in LevelMusicOf(ModelTableaux.FondNiveau))
+            MusicManager.PlayMusic(music, offset: -1);
     }
 
     private void ShowCashModeDressing(bool shown)

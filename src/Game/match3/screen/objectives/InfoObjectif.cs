@@ -54,6 +54,7 @@ public sealed class InfoObjectif : Component
             < 2 => singular,
             _ => plural,
         };
-        return table[index] < 0 ? "" : GetTexte(table[index]);
+        // A kind that the panel has no words for shows none.
+        return index >= 0 && index < table.Length && table[index] >= 0 ? GetTexte(table[index]) : "";
     }
 }

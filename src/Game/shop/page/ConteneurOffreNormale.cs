@@ -21,10 +21,11 @@ public sealed partial class ConteneurOffreNormale : Component
     public void MajOffreCoffre()
     {
         SetGain(ModelTexte.GetTexte(ModelTexte.NOM_COFFRES[IdOffre]));
+        // A chest that the parameters lack has no price to tell.
         TxtPrix.Text =
-            IdOffre == 0 && ModelSpin.affiche_tuto == ChestTutorialStep
-                ? ModelTexte.GetTexte(704)
-                : "<sprite=2> " + ParamSpin.ListeCoffres[IdOffre].cout_gold.ToSpacedString();
+            IdOffre == 0 && ModelSpin.affiche_tuto == ChestTutorialStep ? ModelTexte.GetTexte(704)
+            : ParamSpin.GetCoffre(IdOffre) is { } chest ? "<sprite=2> " + chest.cout_gold.ToSpacedString()
+            : "";
         (Bouton.ID, Bouton.action) = (IdOffre, null);
     }
 

@@ -241,17 +241,17 @@ public sealed class SpoiledParameterJourneys
         Assert.NotNull(World.Find<VueRoues>());
     }
 
-    /// <summary>The list of the three chests tells the price of those the parameters hold, and no other.</summary>
+    /// <summary>The list of the three chests tells the price of those the parameters hold, and shows no plate for the others.</summary>
     private static void AssertTheChestListShows(Driver game, int chests)
     {
         var list = game.Open<PopUpListeCoffres>(new Data_ListeCoffres(null));
-        for (int chest = 0; chest < ModelTexte.NOM_COFFRES.Length; chest++)
-            if (ParamSpin.GetCoffre(chest) is { } offer)
-                Assert.Contains(
-                    list.Node.AllBelow<Label>(),
-                    label => label.Text.EndsWith(offer.cout_gold.ToSpacedString())
-                );
-        Assert.Equal(chests, ParamSpin.ListeCoffres.Count);
+        var plates = list.Node.AllBelow<BoutonSprite>().Where(button => button.Node.Name.StartsWith("BuyChest"));
+        Assert.Equal(Math.Min(chests, ModelTexte.NOM_COFFRES.Length), plates.Count());
+        foreach (OffreCoffre offer in ParamSpin.ListeCoffres.Take(ModelTexte.NOM_COFFRES.Length))
+            Assert.Contains(
+                list.Node.AllBelow<Label>(),
+                label => label.Text.EndsWith(offer.cout_gold.ToSpacedString())
+            );
         game.ClosePopups();
     }
 

@@ -12,6 +12,10 @@ public sealed partial class vue_Menu
 
     private bool popupUGCWarn;
     private bool popupRelanceCadeau;
+
+    /// <summary>The received gifts were shown: the chain re-enters from their popup, whatever gap it waits.</summary>
+    private bool popupCadeauRecu;
+
     private bool popupBateauOK;
     private bool popupCouponOK;
     private bool popupAmiInscrit;
@@ -132,11 +136,13 @@ public sealed partial class vue_Menu
     private bool TryReceivedGifts()
     {
         if (
-            ModelSpin.affiche_tuto != 0
+            popupCadeauRecu
+            || ModelSpin.affiche_tuto != 0
             || !GiftsWaiting
             || ModelPrincipal.GetTempsPasseFrom(PreferencesJoueur.LastPopupCadeau) < ParamSpin.temps_min_echange_popup
         )
             return false;
+        popupCadeauRecu = true;
         PreferencesJoueur.LastPopupCadeau = ModelPrincipal.GetTimeStamp();
         PopUpManager.AffichePopup(
             new AbsPopupData(PopUpManager.typePopUps.CadeauRecu)

@@ -176,12 +176,13 @@ public class ParametersTests
         });
 
     [Theory]
-    // The slot machine names three chests; a wheel has eight segments to stop on.
-    [InlineData("{'spin':{'version':9,'pack_COFFRE':[{},{}]}}", true)]
-    [InlineData("{'spin':{'version':9,'pack_COFFRE':[{},{},{},{}]}}", false)]
-    [InlineData("{'roue':{'version':9,'correspondances_positions':[0,1,2,3,4,5,6,7,8]}}", true)]
-    [InlineData("{'roue':{'version':9,'correspondances_positions':[0,1,2,3,4,5,6,7]}}", false)]
-    public void ACachedChestListOrWheelTableTheScreensCannotShowZeroesTheVersions(string blocks, bool refused) =>
+    // The screens bound a chest or a segment they lack where they show it: the cache keeps the lists as they came.
+    [InlineData("{'spin':{'version':9,'pack_COFFRE':[{},{}]}}", 2)]
+    [InlineData("{'spin':{'version':9,'pack_COFFRE':[]}}", 0)]
+    [InlineData("{'spin':{'version':9,'pack_COFFRE':[{},{},{},{}]}}", 4)]
+    [InlineData("{'roue':{'version':9,'correspondances_positions':[0,1,2,3,4,5,6,7,8]}}", 9)]
+    [InlineData("{'roue':{'version':9,'correspondances_positions':[0,1,2,3,4,5,6,7]}}", 8)]
+    public void ACachedChestListOrWheelTableIsReadAsItStands(string blocks, int count) =>
         Run(_ =>
         {
             ParamsJeu.FromDictionary(Json(Blocks), false);
@@ -194,9 +195,8 @@ public class ParametersTests
             File.WriteAllText(CacheFile, Vigenere.CrypteVigenere(text, check, false) + "!|!" + check);
 
             ParamsJeu.FromLocalFile();
-            if (refused)
-                Assert.Equal(new int[8], Versions);
-            else
-                Assert.Contains(9, Versions);
+            bool spin = blocks.StartsWith("{'spin'");
+            Assert.Equal(9, spin ? ParamsJeu.version_spin : ParamsJeu.version_roues);
+            Assert.Equal(count, spin ? ParamSpin.ListeCoffres.Count : ParamsRoues.NB_POSITIONS);
         });
 }

@@ -25,10 +25,6 @@ public static class FromLogin
             string json = Vigenere.DecrypteVigenere(parameters, GameSettings.Current.ParameterKey, limite: false);
             ParamsJeu.FromDictionary(JsonReader.ParseObject(json), false);
         }
-        // The service sends every block whose version the client lacks: one still missing now, as when the
-        // parameters came cut or not at all, would leave the screens that lay out its lists with nothing to show.
-        if (ParamsJeu.FirstNeverReceived is { } missing)
-            throw ReplyLimits.Refuse($"The log-in leaves the game without its \"{missing}\" parameters.");
         ReadAccountState(login);
         ReadModels(login);
         ReadIdentity(login);

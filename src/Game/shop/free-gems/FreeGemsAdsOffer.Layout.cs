@@ -5,6 +5,9 @@ public sealed partial class FreeGemsAdsOffer
     private const float TrackY = -0.02f;
     private const float ButtonY = -1;
 
+    /// <summary>The most steps that the track sets apart: a longer cycle shows its first steps only.</summary>
+    public const int MostShownSteps = 10;
+
     private readonly List<FreeGemAdsPastille> listePastilles = [];
     private readonly List<FreeGemAdsContent> listeContents = [];
     private readonly Node steps = new("Steps");
@@ -27,18 +30,24 @@ public sealed partial class FreeGemsAdsOffer
         );
     }
 
-    /// <summary>How far along the track a step stands; a lone step is in the middle.</summary>
-    private static float Progress(int step) => NB_POS > 1 ? (float)step / (NB_POS - 1) : 0.5f;
+    /// <summary>The steps laid out on the track; none for a count below one.</summary>
+    private static int ShownSteps => Math.Clamp(NB_POS, 0, MostShownSteps);
+
+    /// <summary>
+    /// How far along the track a step stands; a lone step is in the middle, and a step past the last shown stands at
+    /// the track's end.
+    /// </summary>
+    private static float Progress(int step) => ShownSteps > 1 ? Math.Clamp((float)step / (ShownSteps - 1), 0, 1) : 0.5f;
 
     private void LayOutSteps()
     {
-        if (listePastilles.Count == NB_POS)
+        if (listePastilles.Count == ShownSteps)
             return;
         foreach (Component old in listePastilles.Concat<Component>(listeContents))
             old.Node.Destroy();
         listePastilles.Clear();
         listeContents.Clear();
-        for (int step = 0; step < NB_POS; step++)
+        for (int step = 0; step < ShownSteps; step++)
         {
             float x = trackWidth * (Progress(step) - 0.5f);
             listeContents.Add(steps.Add(new FreeGemAdsContent(step).At(x, 0.84f)));

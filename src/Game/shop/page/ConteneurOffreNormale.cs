@@ -21,10 +21,13 @@ public sealed partial class ConteneurOffreNormale : Component
     public void MajOffreCoffre()
     {
         SetGain(ModelTexte.GetTexte(ModelTexte.NOM_COFFRES[IdOffre]));
+        // A chest that the parameters lack has no price to tell, and its tile shows no price plate.
+        OffreCoffre? chest = ParamSpin.GetCoffre(IdOffre);
         TxtPrix.Text =
-            IdOffre == 0 && ModelSpin.affiche_tuto == ChestTutorialStep
-                ? ModelTexte.GetTexte(704)
-                : "<sprite=2> " + ParamSpin.ListeCoffres[IdOffre].cout_gold.ToSpacedString();
+            IdOffre == 0 && ModelSpin.affiche_tuto == ChestTutorialStep ? ModelTexte.GetTexte(704)
+            : chest != null ? "<sprite=2> " + chest.cout_gold.ToSpacedString()
+            : "";
+        Bouton.SetActive(TxtPrix.Text != "");
         (Bouton.ID, Bouton.action) = (IdOffre, null);
     }
 

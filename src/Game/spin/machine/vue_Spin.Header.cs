@@ -16,10 +16,17 @@ public sealed partial class vue_Spin
     public bool HeaderAffiche { get; private set; } = true;
     public bool InfoOpen { get; private set; }
 
-    private static OffreCoffre CurrentChest => ParamSpin.ListeCoffres[ModelSpin.coffre_actuel];
-    private static bool CanAffordChest => ModelSpin.pieces_or >= CurrentChest.cout_gold;
+    /// <summary>The chest on offer; none when the parameters lack it, and the machine then offers no chest.</summary>
+    private static OffreCoffre? CurrentChest => ParamSpin.GetCoffre(ModelSpin.coffre_actuel);
+    private static bool CanAffordChest => CurrentChest is { } chest && ModelSpin.pieces_or >= chest.cout_gold;
 
-    private static float ChestProgress(int gold) => MathF.Min((float)gold / CurrentChest.cout_gold, 1);
+    private static float ChestProgress(int gold) =>
+        CurrentChest switch
+        {
+            null => 0,
+            { cout_gold: <= 0 } => 1,
+            var chest => MathF.Min((float)gold / chest.cout_gold, 1),
+        };
 
     private void AfficherHeader()
     {
@@ -129,7 +136,8 @@ public sealed partial class vue_Spin
 
     private async Task OuvrirCoffre()
     {
-        OffreCoffre chest = CurrentChest;
+        if (CurrentChest is not { } chest)
+            return;
         int number = ModelSpin.coffre_actuel;
         OuvertureCoffre.OnCoffreClosed = () =>
         {
@@ -155,8 +163,11 @@ public sealed partial class vue_Spin
             OuvertureCoffre.SetDatasGain(chest, FromServicesCollections.CartesTirees);
     }
 
-    private static void OpenPopupCoffre() =>
-        PopUpManager.AffichePopup(new Data_Coffre(CurrentChest, ModelSpin.coffre_actuel));
+    private static void OpenPopupCoffre()
+    {
+        if (CurrentChest is { } chest)
+            PopUpManager.AffichePopup(new Data_Coffre(chest, ModelSpin.coffre_actuel));
+    }
 
     private async Task AfficheInfos(bool activate)
     {

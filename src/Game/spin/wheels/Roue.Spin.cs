@@ -149,8 +149,9 @@ public sealed partial class Roue
         }
         if (IsMaxPos)
             PlayFX(SpinSFX.WinAttack, true, 0);
+        // A segment past those the disc shows has no label for the rum to leave from: it leaves the wheel's centre.
         VueBoutiqueGems.LanceFXMultiple(
-            TextesGains[IndexPosFinal].Node,
+            TextesGains.ElementAtOrDefault(IndexPosFinal)?.Node ?? Spin,
             rhum: ActionsRoues.LastGainRoue,
             onComplete: TirageRoueFXOK,
             rhumFormat: IsMaxPos

@@ -3,9 +3,6 @@ namespace MarvoZindo.Game.State;
 /// <summary>What the service decides about this player's ads, and whether one may be loaded or shown.</summary>
 public static partial class ModelAds
 {
-    /// <summary>The most free-gem steps that the shop's row can set apart on its track.</summary>
-    public const int MostGemSteps = 10;
-
     /// <summary>The end of the pause given to a player whose ads earn too little.</summary>
     public static int NextAdGlobal { get; private set; }
 
@@ -40,11 +37,10 @@ public static partial class ModelAds
         if (dic.GetDictionary("data_video") is not { } video)
             return;
 
-        // The shop lays out one picture per step: a count it cannot show, or a step past the last, refuses the reply
-        // before anything of it is kept. A negative step is a cycle that waits for its next opening.
-        int steps = video.GetCount("gem_nb_etapes", MostGemSteps);
-        GemsEtape = video.GetIntIn("gem_etape", int.MinValue, steps);
-        GemsNbEtapes = steps;
+        // A step at or past the count hides the offer, and a count the shop's row cannot set apart is cut where the
+        // row lays it out: both are kept as they come. A negative step is a cycle that waits for its next opening.
+        GemsEtape = video.GetInt("gem_etape");
+        GemsNbEtapes = video.GetInt("gem_nb_etapes");
         GemsHeureNext = video.GetInt("gem_heure_next", -1);
         GemsRewardBase = video.GetInt("gem_reward_base");
         GemsFirstEtapeFree = video.GetIntBool("gem_first_etape_free");

@@ -22,20 +22,15 @@ public static class ParamSpin
     public static int temps_min_echange_popup { get; private set; }
     public static IReadOnlyList<OffreCoffre> ListeCoffres { get; private set; } = [];
 
+    /// <summary>That chest of the list; none for one the list lacks, which the screens then leave unoffered.</summary>
+    public static OffreCoffre? GetCoffre(int coffre) => ListeCoffres.ElementAtOrDefault(coffre);
+
     public static int FromDictionary(Dictionary<string, object?>? dico)
     {
         if (!dico.HasVersion())
             return ParamBlock.Refused;
 
-        // The slot machine shows each of its chests by name, and the chest it offers is one of those: a block that
-        // would leave fewer chests refuses the reply, or the cache, that brings it, before anything of it is kept.
-        // A block of version 0 is one never received, as the cache keeps it: it leaves the machine as it was.
-        int version = dico.GetInt("version");
-        var chests = dico.GetRecords("pack_COFFRE", item => new OffreCoffre(item)) ?? ListeCoffres;
-        if (version != 0 && chests.Count < ModelTexte.NOM_COFFRES.Length)
-            throw ReplyLimits.Refuse("pack_COFFRE", chests.Count, ModelTexte.NOM_COFFRES.Length, int.MaxValue);
-
-        Version = version;
+        Version = dico.GetInt("version");
         NB_JETONS_OFFERTS = dico.GetInt("jeton_par_heure");
         MAX_JETONS = dico.GetInt("jeton_max");
         MAX_JETONS_ECHANGE = dico.GetInt("jeton_max_echange_par_jour");
@@ -52,7 +47,7 @@ public static class ParamSpin
         nb_carte_echange_clignote = dico.GetInt("nb_carte_echange_clignote");
         temps_min_echange_clignote = dico.GetInt("temps_min_echange_clignote");
         temps_min_echange_popup = dico.GetInt("temps_min_echange_popup");
-        ListeCoffres = chests;
+        ListeCoffres = dico.GetRecords("pack_COFFRE", item => new OffreCoffre(item)) ?? ListeCoffres;
         return Version;
     }
 

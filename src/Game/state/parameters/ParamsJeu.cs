@@ -40,13 +40,6 @@ public static partial class ParamsJeu
     public static int version_collec => Collections.Version;
     public static int version_roues => Roues.Version;
 
-    /// <summary>
-    /// The first block that neither the cache file nor the service has given; none once all have come. The
-    /// advance-and-delay block carries nothing but its version, and reads as never received when it comes without one.
-    /// </summary>
-    public static string? FirstNeverReceived =>
-        Blocks.FirstOrDefault(block => block != AvanceRetard && block.Version == 0)?.Key;
-
     /// <summary>Applies the blocks present; those that come from the service are also written to the cache.</summary>
     public static void FromDictionary(Dictionary<string, object?>? datas, bool FromLocalDatas)
     {

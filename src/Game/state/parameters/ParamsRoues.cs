@@ -3,9 +3,6 @@ namespace MarvoZindo.Game.State;
 /// <summary>The bonus wheels' prices and gains, and the service's position for each segment on screen.</summary>
 public static class ParamsRoues
 {
-    /// <summary>The segments of a wheel, each of which shows one gain and can be drawn.</summary>
-    public const int MostPositions = 8;
-
     public static int Version { get; private set; }
 
     /// <summary>None until a block brings the list.</summary>
@@ -23,12 +20,9 @@ public static class ParamsRoues
         if (!dico.HasVersion())
             return ParamBlock.Refused;
 
-        // A position past the wheel's last segment could be drawn but never stopped on: a table of more positions
-        // than a wheel has segments refuses the reply, or the cache, that brings it, before anything of it is kept.
-        var positions = dico.GetListInt("correspondances_positions").AtMost("correspondances_positions", MostPositions);
         Version = dico.GetInt("version");
         prix_roues = dico.GetListInt("prix_roues");
-        correspondances_positions = positions;
+        correspondances_positions = dico.GetListInt("correspondances_positions");
         gains_roues =
         [
             .. (dico.GetList("gains_roues") ?? [])

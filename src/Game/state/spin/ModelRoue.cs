@@ -12,7 +12,8 @@ public static class ModelRoue
     /// <summary>The current wheel's gains, in the order of its segments on screen.</summary>
     public static List<int> GainsRoue { get; } = [];
 
-    public static bool RoueTirable => GainsRoue.Count == ParamsRoues.NB_POSITIONS;
+    /// <summary>The current wheel has a gain for each of its segments; a wheel of no segment has none to draw.</summary>
+    public static bool RoueTirable => ParamsRoues.NB_POSITIONS > 0 && GainsRoue.Count == ParamsRoues.NB_POSITIONS;
 
     public static void FromPHPDatas(Dictionary<string, object?>? dico)
     {
@@ -34,8 +35,9 @@ public static class ModelRoue
     /// <summary>Puts the service's gains in segment order; empty when they do not make a wheel.</summary>
     public static List<int> GetGainRoueClient(IReadOnlyList<int> gainsServeur)
     {
+        // Until the parameters bring the table of positions, there is no wheel to lay the gains on.
         var segments = ParamsRoues.NB_POSITIONS;
-        if (gainsServeur.Count < segments)
+        if (ParamsRoues.correspondances_positions is null || gainsServeur.Count < segments)
             return [];
 
         var positions = ParamsRoues.correspondances_positions ?? [];

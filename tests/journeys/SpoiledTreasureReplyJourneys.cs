@@ -192,9 +192,12 @@ public sealed class SpoiledTreasureReplyJourneys
                     ),
                     Api.Treasure
                 );
+                int asked = game.Service.Faults.CountOf(Api.Treasure);
                 game.BuyDynamite(clicks: 1);
-                game.WaitFor(() => ModelTresor.is_upgradable == (upgradable == 1) && !ScreenLoader.HasOverlay, 15);
+                game.WaitFor(() => game.Service.Faults.CountOf(Api.Treasure) > asked && !ScreenLoader.HasOverlay, 15);
                 game.BuyDynamite(clicks: 3);
+                // The last clicks' batch leaves once the board has been left alone for a while.
+                game.Wait(3);
                 game.WaitFor(() => !ScreenLoader.HasOverlay, 15);
                 Assert.False(game.CanTap("Restart"));
             }

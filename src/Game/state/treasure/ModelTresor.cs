@@ -52,6 +52,8 @@ public static partial class ModelTresor
         num_etape_tresor = dico.GetInt("num_etape_tresor", num_etape_tresor);
         version_tresor = dico.GetInt("version_tresor", version_tresor);
         num_etape_scenario = dico.GetInt("num_etape_scenario", num_etape_scenario);
+        // A board of any size is read, and laid out within the rows and columns the screen holds; a negative size
+        // means nothing.
         largeur = dico.GetIntIn("largeur", 0, int.MaxValue, largeur);
         hauteur = dico.GetIntIn("hauteur", 0, int.MaxValue, hauteur);
         is_upgradable = dico.GetIntBool("is_upgradable", is_upgradable);

@@ -9,28 +9,44 @@ public sealed class SpoiledCaveReplyJourneys
 {
     private const int Huge = 999_999_999;
 
-    // A gift is looked up by its position, so the positions must run 0, 1, 2 and so on, and the chosen gift must be
-    // one of them; anything else is refused as a malformed reply is, and the game starts over. A chosen position
-    // of -1 is none, and one that reads 0 is the first gift, as the cave has them.
+    /// <summary>What the cave shows after a spoiled reply.</summary>
+    public enum Outcome
+    {
+        /// <summary>The catalogue, whose first gift is the one chosen and opens at a tap.</summary>
+        FirstChosen,
+
+        /// <summary>The catalogue with no gift chosen.</summary>
+        NoneChosen,
+
+        /// <summary>The catalogue without the banner of a chosen gift: the one chosen is past its end.</summary>
+        ChosenPastTheEnd,
+
+        /// <summary>The catalogue as sorted by position, whatever the positions.</summary>
+        Sorted,
+
+        /// <summary>A catalogue without a gift, and nothing chosen in it.</summary>
+        Empty,
+    }
+
+    // A gift is looked up by its position as an index in the catalogue sorted by position. A chosen position past
+    // the end of the catalogue, or a catalogue that is empty, shows no chosen gift; positions that do not run 0, 1,
+    // 2 and so on sort the catalogue as they come. A chosen position of -1 is none, and one that reads 0 is the first
+    // gift, as the cave has them.
     [Theory]
-    [InlineData("position_select", Huge, true)]
-    [InlineData("position_select", "catalogue size", true)]
-    [InlineData("position_select", -1, false)]
-    [InlineData("position_select", 0.5, false)]
-    [InlineData("position_select", "x", false)]
-    [InlineData("position_select", null, false)]
-    [InlineData("position", Huge, true)]
-    [InlineData("position", -1, true)]
-    [InlineData("position", 0.5, true)]
-    [InlineData("position", "x", true)]
-    [InlineData("position", null, true)]
-    [InlineData("liste_cadeaux", "emptied", true)]
-    [InlineData("liste_cadeaux", 0, true)]
-    public void A_cave_reply_out_of_its_catalogue_is_refused_or_opens_the_catalogue(
-        string key,
-        object? value,
-        bool refused
-    ) =>
+    [InlineData("position_select", Huge, Outcome.ChosenPastTheEnd)]
+    [InlineData("position_select", "catalogue size", Outcome.ChosenPastTheEnd)]
+    [InlineData("position_select", -1, Outcome.NoneChosen)]
+    [InlineData("position_select", 0.5, Outcome.FirstChosen)]
+    [InlineData("position_select", "x", Outcome.FirstChosen)]
+    [InlineData("position_select", null, Outcome.FirstChosen)]
+    [InlineData("position", Huge, Outcome.FirstChosen)]
+    [InlineData("position", -1, Outcome.Sorted)]
+    [InlineData("position", 0.5, Outcome.FirstChosen)]
+    [InlineData("position", "x", Outcome.FirstChosen)]
+    [InlineData("position", null, Outcome.FirstChosen)]
+    [InlineData("liste_cadeaux", "emptied", Outcome.Empty)]
+    [InlineData("liste_cadeaux", 0, Outcome.Empty)]
+    public void A_cave_reply_out_of_its_catalogue_opens_the_catalogue(string key, object? value, Outcome outcome) =>
         Phone.Play(
             SeedStage.Cave,
             game =>
@@ -39,34 +55,52 @@ public sealed class SpoiledCaveReplyJourneys
                 game.ClosePopups();
                 game.Service.Faults.Inject(SpoiledCave(key, value), Api.Cave);
                 game.Tap("EnterCave");
-                if (refused)
-                {
-                    game.Tap("Restart", patience: 15);
-                    game.LogIn();
-                    game.GoTo(Scene.Caverne);
-                    game.OpenCatalogue();
-                    Assert.Equal(0, ModelCaverne.PositionSelect);
-                    return;
-                }
-
                 game.WaitForCavePanel(EtatCaverne.Ouverte);
-                Assert.Equal(value is -1 ? -1 : 0, ModelCaverne.PositionSelect);
-                if (value is -1)
-                    return;
-                game.OpenGift(0);
-                Assert.Equal(0, vue_Caverne.CadeauEnCours);
-                Assert.True(game.Shows(ModelCaverne.ListeCadeaux[0].nom));
+                Assert.False(game.CanTap("Restart"));
+                bool banner = BannerShown();
+                Assert.Equal(outcome is Outcome.FirstChosen or Outcome.Sorted, banner);
+                Assert.Equal(ModelCaverne.ListeCadeaux.Count, FondCadeau.MesPotos.Count);
+                Assert.Equal(
+                    ModelCaverne.ListeCadeaux.Select(gift => gift.position).Order(),
+                    ModelCaverne.ListeCadeaux.Select(gift => gift.position)
+                );
+                switch (outcome)
+                {
+                    case Outcome.Empty:
+                        Assert.Empty(ModelCaverne.ListeCadeaux);
+                        Assert.Null(ModelCaverne.CadeauSelect);
+                        break;
+                    case Outcome.ChosenPastTheEnd:
+                        Assert.True(ModelCaverne.PositionSelect >= ModelCaverne.ListeCadeaux.Count);
+                        Assert.Null(ModelCaverne.CadeauSelect);
+                        break;
+                    case Outcome.NoneChosen:
+                        Assert.Equal(-1, ModelCaverne.PositionSelect);
+                        break;
+                    case Outcome.Sorted:
+                        Assert.Equal(-1, ModelCaverne.ListeCadeaux[0].position);
+                        break;
+                    default:
+                        Assert.Equal(0, ModelCaverne.PositionSelect);
+                        game.OpenGift(0);
+                        Assert.Equal(0, vue_Caverne.CadeauEnCours);
+                        Assert.True(game.Shows(ModelCaverne.ListeCadeaux[0].nom));
+                        break;
+                }
             }
         );
 
+    // The choice of a gift is answered with the position chosen. One past the end of the catalogue opens no gift and
+    // leads back to the cave's catalogue; an answer without a chosen position is a fault of the service, and the game
+    // starts over.
     [Theory]
-    [InlineData(Huge, true)]
-    [InlineData(3, true)]
+    [InlineData(Huge, false)]
+    [InlineData(3, false)]
     [InlineData(-1, true)]
     [InlineData("x", true)]
     [InlineData(null, true)]
     [InlineData(0.5, false)]
-    public void A_chosen_gift_the_catalogue_lacks_ends_in_the_restart_dialog(object? position, bool refused) =>
+    public void A_chosen_gift_the_catalogue_lacks_leads_back_to_the_catalogue(object? position, bool restarts) =>
         Phone.Play(
             SeedStage.Cave,
             game =>
@@ -81,16 +115,28 @@ public sealed class SpoiledCaveReplyJourneys
                     ),
                     Api.Treasure
                 );
+                int visits = game.Service.Faults.CountOf(Api.Cave);
                 game.Tap(game.GiftCard(0).boutonChoisir);
-                if (refused)
+                if (restarts)
                 {
                     game.Tap("Restart", patience: 15);
                     game.LogIn();
                     return;
                 }
 
-                game.WaitForCavePanel(EtatCaverne.Cadeau_select);
-                Assert.Equal((0, 0), (ModelCaverne.PositionSelect, vue_Caverne.CadeauEnCours));
+                if (position is 0.5)
+                {
+                    game.WaitForCavePanel(EtatCaverne.Cadeau_select);
+                    Assert.Equal((0, 0), (ModelCaverne.PositionSelect, vue_Caverne.CadeauEnCours));
+                    return;
+                }
+
+                // The cave is fetched again, and shows the gift the service now has chosen.
+                game.WaitFor(() => game.Service.Faults.CountOf(Api.Cave) > visits, 15);
+                game.WaitForCavePanel(EtatCaverne.Ouverte);
+                Assert.False(game.CanTap("Restart"));
+                Assert.Equal(0, ModelCaverne.PositionSelect);
+                Assert.True(BannerShown());
             }
         );
 
@@ -164,6 +210,9 @@ public sealed class SpoiledCaveReplyJourneys
                 }
             )
         );
+
+    /// <summary>Whether the catalogue shows the banner of the chosen gift above its cards.</summary>
+    private static bool BannerShown() => World.FindAll<CadeauEnCours>().Any(banner => banner.Node.ActiveInTree);
 
     /// <summary>A value as the garbler writes it; null drops the key.</summary>
     private static void Set(JsonObject dico, string key, object? value)

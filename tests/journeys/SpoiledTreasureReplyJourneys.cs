@@ -11,26 +11,40 @@ public sealed class SpoiledTreasureReplyJourneys
     private const string Cut = "cut";
     private const string Tail = ";,<x>";
 
-    // The island's board is laid out as rows of rocks from its width and height, each row one digit of the grid; a
-    // size beyond what the board can hold, or a grid short of a row, is refused, and the game starts over. A key
-    // that is missing or no number keeps the board as it was.
+    /// <summary>What a spoiled treasure block leads to.</summary>
+    public enum Outcome
+    {
+        /// <summary>The reply is refused, and the game starts over.</summary>
+        Refused,
+
+        /// <summary>The stage is played to its end as the service has it.</summary>
+        StagePlayed,
+
+        /// <summary>The board is laid out as far as it can be, and takes its clicks without a fault.</summary>
+        PlaysOn,
+    }
+
+    // The island's board is laid out as rows of rocks from its width and height, each row one digit of the grid. A
+    // negative size is refused, and the game starts over. Any other size is read, and a board too large to lay out
+    // whole gets as many rows and columns as the screen can hold; a grid short of a row reads that row empty, and a
+    // row fuller than the board reads full. A key that is missing or no number keeps the board as it was.
     [Theory]
-    [InlineData("largeur", Huge, true)]
-    [InlineData("largeur", -1, true)]
-    [InlineData("largeur", 0.5, true)]
-    [InlineData("largeur", "x", false)]
-    [InlineData("largeur", null, false)]
-    [InlineData("hauteur", Huge, true)]
-    [InlineData("hauteur", -1, true)]
-    [InlineData("hauteur", 0.5, true)]
-    [InlineData("hauteur", "x", false)]
-    [InlineData("hauteur", null, false)]
-    [InlineData("schema_etape", "x", true)]
-    [InlineData("schema_etape", Cut, true)]
-    [InlineData("schema_etape", "090", true)]
-    [InlineData("schema_etape", Tail, false)]
-    [InlineData("schema_etape", null, false)]
-    public void An_island_board_out_of_bounds_is_refused_or_plays_on(string key, object? value, bool refused) =>
+    [InlineData("largeur", Huge, Outcome.PlaysOn)]
+    [InlineData("largeur", -1, Outcome.Refused)]
+    [InlineData("largeur", 0.5, Outcome.PlaysOn)]
+    [InlineData("largeur", "x", Outcome.StagePlayed)]
+    [InlineData("largeur", null, Outcome.StagePlayed)]
+    [InlineData("hauteur", Huge, Outcome.PlaysOn)]
+    [InlineData("hauteur", -1, Outcome.Refused)]
+    [InlineData("hauteur", 0.5, Outcome.PlaysOn)]
+    [InlineData("hauteur", "x", Outcome.StagePlayed)]
+    [InlineData("hauteur", null, Outcome.StagePlayed)]
+    [InlineData("schema_etape", "x", Outcome.StagePlayed)]
+    [InlineData("schema_etape", Cut, Outcome.StagePlayed)]
+    [InlineData("schema_etape", "090", Outcome.PlaysOn)]
+    [InlineData("schema_etape", Tail, Outcome.StagePlayed)]
+    [InlineData("schema_etape", null, Outcome.StagePlayed)]
+    public void An_island_board_out_of_bounds_is_refused_or_plays_on(string key, object? value, Outcome outcome) =>
         Phone.Play(
             SeedStage.Island,
             game =>
@@ -38,7 +52,7 @@ public sealed class SpoiledTreasureReplyJourneys
                 game.LogIn();
                 game.EditPlayer(player => player.Wallet.Rum = ModelJoueur.rhum = 5000);
                 game.Service.Faults.Inject(SpoiledTreasure("CLIENT__tresor", key, value), Api.Treasure);
-                if (refused)
+                if (outcome == Outcome.Refused)
                 {
                     Abs_vue.ChangeSceneMap();
                     game.Tap("Restart", patience: 15);
@@ -52,8 +66,66 @@ public sealed class SpoiledTreasureReplyJourneys
                 game.Tap("Stage1");
                 game.WaitFor<TableauBombeurs>();
                 game.Wait(1);
-                game.BuyDynamite(clicks: 7);
-                game.WaitFor(() => GestionCarteBombeurs.Instance!.EtapeActu == 1 && !ScreenLoader.HasOverlay);
+                if (outcome == Outcome.StagePlayed)
+                {
+                    game.BuyDynamite(clicks: 7);
+                    game.WaitFor(() => GestionCarteBombeurs.Instance!.EtapeActu == 1 && !ScreenLoader.HasOverlay);
+                    return;
+                }
+
+                int laid = Math.Min(ModelTresor.largeur, 100) * Math.Min(ModelTresor.hauteur, 100);
+                Assert.Equal(laid, World.FindAll<CaseBombeur>().Count());
+                game.BuyDynamite(clicks: 4);
+                game.WaitFor(() => !ScreenLoader.HasOverlay, 15);
+                Assert.False(game.CanTap("Restart"));
+                Assert.Equal(laid, World.FindAll<CaseBombeur>().Count());
+            }
+        );
+
+    // A board of any height is scaled to the screen, 0.3 x 5 / its height once it has more than five rows, and its
+    // rows fuse one into the next as on any board.
+    [Theory]
+    [InlineData(11)]
+    [InlineData(12)]
+    public void A_board_taller_than_ten_rows_is_scaled_and_played(int height) =>
+        Phone.Play(
+            SeedStage.Island,
+            game =>
+            {
+                game.LogIn();
+                game.Service.Faults.Inject(
+                    SpoiledReply.Part(
+                        "CLIENT__tresor",
+                        part =>
+                        {
+                            var block = part["data_tresor"]!.AsObject();
+                            (block["largeur"], block["hauteur"]) = (2, height);
+                            (block["schema_etape"], block["is_upgradable"], block["is_complete"]) = (
+                                new string('0', height + 1),
+                                0,
+                                0
+                            );
+                        }
+                    ),
+                    Api.Treasure
+                );
+                game.OpenDynamiteBoard(rum: 5000);
+                CaseBombeur[] cells = [.. World.FindAll<CaseBombeur>()];
+                Assert.Equal(2 * height, cells.Length);
+                Assert.Equal(0.3f * 5 / height, cells[0].Node.Parent!.ScaleX, 4);
+                Assert.Equal(height, cells.Select(cell => cell.Node.Position.Y).Distinct().Count());
+
+                // Two sticks fill the bottom row, and the third click fuses it into the row above.
+                game.BuyDynamite(clicks: 3);
+                Assert.Equal([0, 0, 1], ModelTresor.schema_etape.Take(3));
+                CaseBombeur rowAbove = cells
+                    .OrderBy(cell => cell.Node.Position.Y)
+                    .ThenBy(cell => cell.Node.X)
+                    .ElementAt(2);
+                Assert.True(rowAbove.DynaTransform().ActiveInTree);
+                game.WaitFor(() => !ScreenLoader.HasOverlay, 15);
+                Assert.False(game.CanTap("Restart"));
+                Assert.Equal(height, ModelTresor.hauteur);
             }
         );
 
@@ -94,17 +166,15 @@ public sealed class SpoiledTreasureReplyJourneys
         );
 
     // The click plays a new stick, a fusion of the lowest full row or the final fusion of the top row by the flags
-    // of the board; flags that belie the rows of the click's reply are refused, and the game starts over.
+    // of the board, which are read as the service sets them. When they belie the rows, a fusion into a row that has
+    // no free cell gathers its sticks and lands them nowhere, and the board is drawn from the rows once answered.
     [Theory]
-    [InlineData("022", 1, 0, true)]
-    [InlineData("012", 0, 0, true)]
-    [InlineData("022", 1, 1, false)]
-    public void An_island_board_whose_flags_belie_its_rows_is_refused(
-        string grid,
-        int upgradable,
-        int complete,
-        bool refused
-    ) =>
+    [InlineData("022", 1, 0)]
+    [InlineData("012", 0, 0)]
+    [InlineData("022", 1, 1)]
+    [InlineData("020", 0, 1)]
+    [InlineData("000", 1, 0)]
+    public void An_island_board_whose_flags_belie_its_rows_plays_on(string grid, int upgradable, int complete) =>
         Phone.Play(
             SeedStage.Island,
             game =>
@@ -122,19 +192,14 @@ public sealed class SpoiledTreasureReplyJourneys
                     ),
                     Api.Treasure
                 );
+                int asked = game.Service.Faults.CountOf(Api.Treasure);
                 game.BuyDynamite(clicks: 1);
-                if (refused)
-                {
-                    game.Tap("Restart", patience: 15);
-                    game.LogIn();
-                    game.OpenDynamiteBoard(rum: 5000);
-                    Assert.Equal((2, 2), (ModelTresor.largeur, ModelTresor.hauteur));
-                    return;
-                }
-
-                game.WaitFor(() => ModelTresor.is_complete && !ScreenLoader.HasOverlay, 15);
+                game.WaitFor(() => game.Service.Faults.CountOf(Api.Treasure) > asked && !ScreenLoader.HasOverlay, 15);
                 game.BuyDynamite(clicks: 3);
-                game.Wait(4);
+                // The last clicks' batch leaves once the board has been left alone for a while.
+                game.Wait(3);
+                game.WaitFor(() => !ScreenLoader.HasOverlay, 15);
+                Assert.False(game.CanTap("Restart"));
             }
         );
 

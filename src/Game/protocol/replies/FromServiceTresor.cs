@@ -108,7 +108,7 @@ public static class FromServiceTresor
         LastStatusChoixCadeau = ResultatChoixCadeau.OK;
         part.ReadTreasure();
         part.ReadPiggyBank();
-        ModelCaverne.PositionSelect = ModelCaverne.CheckPosition(part.GetInt("position_select", -1));
+        ModelCaverne.PositionSelect = part.GetInt("position_select", -1);
         ModelCaverne.CadeauCher = part.GetInt("affiche_warn_cadeau_long");
         if (ModelCaverne.PositionSelect >= 0)
             return true;

@@ -12,7 +12,10 @@ public static class ActionsCaverne
 
     public static void AfficheCaverne(Action? callback) => new PHP_Caverne_Affiche().Send(callback);
 
-    /// <summary>Chooses the gift of that index in the catalogue, or opens it when it is the one already chosen.</summary>
+    /// <summary>
+    /// Chooses the gift of that index in the catalogue, or opens it when it is the one already chosen. The piggy bank
+    /// is checked against a gift in hand; the service judges a choice of one the catalogue does not reach.
+    /// </summary>
     public static void ChoixCadeau(int position, Action<ResultatChoixCadeau>? callback)
     {
         if (position == ModelCaverne.PositionSelect)
@@ -24,7 +27,7 @@ public static class ActionsCaverne
         {
             callback?.Invoke(ResultatChoixCadeau.cadeau_deja_choisi);
         }
-        else if (ModelJoueur.tirelireDollars < ModelCaverne.ListeCadeaux[position].coutDeDeblocage)
+        else if (ModelJoueur.tirelireDollars < ModelCaverne.CadeauAt(position)?.coutDeDeblocage)
         {
             callback?.Invoke(ResultatChoixCadeau.pas_assez_tirelire);
         }

@@ -16,32 +16,21 @@ public static class ModelCaverne
     /// <summary>How many times the player is warned that a gift takes long to win.</summary>
     public static int CadeauCher { get; set; }
 
-    public static ModelCadeauCaverne? CadeauSelect => ListeCadeaux.ElementAtOrDefault(PositionSelect);
+    public static ModelCadeauCaverne? CadeauSelect => CadeauAt(PositionSelect);
 
     /// <summary>
-    /// Reads the cave. A gift's position is its index in the catalogue, by which the cards, the chosen gift and the
-    /// gift on screen are looked up: a catalogue whose positions are not 0, 1, 2 and so on, or a chosen position past
-    /// its end, is refused whole.
+    /// Reads the cave. A gift is found by its position as an index in the catalogue sorted by position; the chosen
+    /// gift or a gift opened at a position the catalogue does not reach is none, and shows nothing.
     /// </summary>
     public static void FromPHPDatas(Dictionary<string, object?>? dico)
     {
-        var cadeaux = dico.GetRecords("liste_cadeaux", ModelCadeauCaverne.FromDictionary) ?? [];
-        List<ModelCadeauCaverne> sorted = [.. cadeaux.OrderBy(cadeau => cadeau.position)];
-        if (sorted.Where((cadeau, index) => cadeau.position != index).Any())
-            throw ReplyLimits.Refuse("The reply's liste_cadeaux does not hold its gifts at positions 0 on.");
-        int chosen = dico.GetInt("position_select");
-        if (chosen >= sorted.Count)
-            throw ReplyLimits.Refuse("position_select", chosen, -1, sorted.Count - 1);
-
         EtatCaverne = dico.GetInt("etat_caverne");
-        PositionSelect = chosen;
+        PositionSelect = dico.GetInt("position_select");
         RecupRhumSurAnnulation = dico.GetInt("recup_rhum_annulation");
-        ListeCadeaux = sorted;
+        var cadeaux = dico.GetRecords("liste_cadeaux", ModelCadeauCaverne.FromDictionary) ?? [];
+        ListeCadeaux = [.. cadeaux.OrderBy(cadeau => cadeau.position)];
     }
 
-    /// <summary>A chosen position the catalogue in hand holds, or -1 and below for none.</summary>
-    public static int CheckPosition(int position) =>
-        position < ListeCadeaux.Count
-            ? position
-            : throw ReplyLimits.Refuse("position_select", position, -1, ListeCadeaux.Count - 1);
+    /// <summary>The gift at that position of the catalogue, or none past its ends.</summary>
+    public static ModelCadeauCaverne? CadeauAt(int position) => ListeCadeaux.ElementAtOrDefault(position);
 }

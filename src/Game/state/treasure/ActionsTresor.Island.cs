@@ -64,8 +64,8 @@ public static partial class ActionsTresor
         if (row < 1)
             return false;
 
-        ModelTresor.schema_etape[row] = 0;
-        ModelTresor.schema_etape[row + 1]++;
+        SetRow(row, 0);
+        SetRow(row + 1, ModelTresor.Row(row + 1) + 1);
         return true;
     }
 
@@ -74,20 +74,29 @@ public static partial class ActionsTresor
         if (IsRowFull(1))
             return false;
 
-        ModelTresor.schema_etape[1]++;
+        SetRow(1, ModelTresor.Row(1) + 1);
         ModelJoueur.rhum -= ModelTresor.cout_explosion;
         return true;
     }
 
+    /// <summary>The highest full row below the top one, or 0 for none; rows the grid lacks are empty.</summary>
     private static int HighestFullRowBelowTop()
     {
-        var row = ModelTresor.hauteur - 1;
+        var row = Math.Min(ModelTresor.hauteur - 1, ModelTresor.schema_etape.Count - 1);
         while (row > 0 && !IsRowFull(row))
             row--;
         return row;
     }
 
-    private static bool IsRowFull(int row) => ModelTresor.schema_etape[row] >= ModelTresor.largeur;
+    private static bool IsRowFull(int row) => ModelTresor.Row(row) >= ModelTresor.largeur;
+
+    /// <summary>Writes a row's count, first giving the grid the empty rows it lacks below it.</summary>
+    private static void SetRow(int row, int dynamites)
+    {
+        while (ModelTresor.schema_etape.Count <= row)
+            ModelTresor.schema_etape.Add(0);
+        ModelTresor.schema_etape[row] = dynamites;
+    }
 
     private static void LancerActionAvancerIleEnAttente()
     {

@@ -6,11 +6,15 @@ public static partial class ModelTresor
     /// <summary>The island and the cave only call the player over above this much rum.</summary>
     private const int RumWorthATrip = 2000;
 
-    /// <summary>A row of the island's board is one digit of the grid's text, so it never holds more dynamite.</summary>
-    public const int MaxLargeur = 9;
+    /// <summary>
+    /// The most rows and columns of the island's board that are laid out as cells. A board of any height is scaled
+    /// to the screen, but far beyond any stage, where each cell would be a speck, the rows above these are not drawn
+    /// and take no click.
+    /// </summary>
+    public const int MostLaidRows = 100;
 
-    /// <summary>The tallest island board the screen lays out.</summary>
-    public const int MaxHauteur = 10;
+    /// <inheritdoc cref="MostLaidRows"/>
+    public const int MostLaidColumns = 100;
 
     /// <summary>The cells of the cave's 4x4 board.</summary>
     public const int CaveCells = 16;
@@ -48,8 +52,10 @@ public static partial class ModelTresor
         num_etape_tresor = dico.GetInt("num_etape_tresor", num_etape_tresor);
         version_tresor = dico.GetInt("version_tresor", version_tresor);
         num_etape_scenario = dico.GetInt("num_etape_scenario", num_etape_scenario);
-        largeur = dico.GetIntIn("largeur", 0, MaxLargeur, largeur);
-        hauteur = dico.GetIntIn("hauteur", 0, MaxHauteur, hauteur);
+        // A board of any size is read, and laid out within the rows and columns the screen holds; a negative size
+        // means nothing.
+        largeur = dico.GetIntIn("largeur", 0, int.MaxValue, largeur);
+        hauteur = dico.GetIntIn("hauteur", 0, int.MaxValue, hauteur);
         is_upgradable = dico.GetIntBool("is_upgradable", is_upgradable);
         is_complete = dico.GetIntBool("is_complete", is_complete);
         AfficheNotifRhumMin = dico.GetInt("affiche_notif_min_rhum", AfficheNotifRhumMin);
@@ -73,37 +79,27 @@ public static partial class ModelTresor
     }
 
     /// <summary>
-    /// Refuses a grid that the board of the current step cannot be drawn from: on the island, a row for each of the
-    /// <see cref="hauteur"/> rows, none fuller than <see cref="largeur"/>, with the flags of the full rows as the rows
-    /// have them; in the cave, its 16 cells, each empty or an item of level 1 to 15. The boat and the world map read
-    /// their grid by default and need no check.
+    /// Refuses a cave grid that its board cannot be drawn from: its 16 cells, each empty or an item of level 1 to 15.
+    /// The island's rows are read as they come, a row missing as an empty one and a row fuller than the board as a
+    /// full one, and its flags as the service sets them; the board bounds each where it uses it.
     /// </summary>
     public static void CheckGrid()
     {
-        if (etape_scenario == EtapeScenario.Ile)
-        {
-            if (largeur < 1 || hauteur < 1 || schema_etape.Count <= hauteur)
-                throw ReplyLimits.Refuse(
-                    $"The reply's island board of {largeur}x{hauteur} has a grid of {schema_etape.Count} entries."
-                );
-            for (var row = 1; row <= hauteur; row++)
-                schema_etape[row].Within("schema_etape", 0, largeur);
-
-            // The click plays the final fusion, a fusion or a new stick by these flags, each on the rows they name.
-            var lowerRowFull = schema_etape[1..hauteur].Any(count => count == largeur);
-            if (is_complete != (schema_etape[hauteur] == largeur) || is_upgradable != lowerRowFull)
-                throw ReplyLimits.Refuse(
-                    $"The reply's island board of {largeur}x{hauteur} says complete {is_complete} and upgradable "
-                        + $"{is_upgradable} of the rows {string.Join("", schema_etape)}."
-                );
-        }
-        else if (InCave)
-        {
-            schema_etape.Count.Within("schema_etape", CaveCells, CaveCells);
-            foreach (var level in schema_etape)
-                level.Within("schema_etape", 0, CaveTopLevel);
-        }
+        if (!InCave)
+            return;
+        schema_etape.Count.Within("schema_etape", CaveCells, CaveCells);
+        foreach (var level in schema_etape)
+            level.Within("schema_etape", 0, CaveTopLevel);
     }
+
+    /// <summary>The rows of the island's board that are laid out as cells.</summary>
+    public static int RowsLaid => Math.Min(hauteur, MostLaidRows);
+
+    /// <summary>The columns of the island's board that are laid out as cells.</summary>
+    public static int ColumnsLaid => Math.Min(largeur, MostLaidColumns);
+
+    /// <summary>The dynamite in a row of the island's board, counted from 1 at the bottom; none in a row the grid lacks.</summary>
+    public static int Row(int row) => row >= 1 && row < schema_etape.Count ? schema_etape[row] : 0;
 
     /// <summary>Reloads the grid, except over cave moves that the service has not seen yet.</summary>
     public static void SetSchemaEtape(string? text)
@@ -131,7 +127,8 @@ public static partial class ModelTresor
         };
     }
 
-    public static int GetNbCasesTresorTotal() => InCave ? nb_etapes_cadeau_total : largeur * hauteur;
+    public static int GetNbCasesTresorTotal() =>
+        InCave ? nb_etapes_cadeau_total : (int)Math.Min((long)largeur * hauteur, int.MaxValue);
 
     public static int GetNbCasesTresorCasse()
     {
@@ -139,7 +136,7 @@ public static partial class ModelTresor
             return nb_etapes_cadeau_complete;
 
         var topRow = schema_etape.FindLastIndex(dynamites => dynamites > 0);
-        return topRow < 1 ? 0 : schema_etape[topRow] + largeur * (topRow - 1);
+        return topRow < 1 ? 0 : (int)Math.Min(schema_etape[topRow] + (long)largeur * (topRow - 1), int.MaxValue);
     }
 
     private static IEnumerable<int> SplitInts(string text) =>

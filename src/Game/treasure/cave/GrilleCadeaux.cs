@@ -67,7 +67,7 @@ public sealed class GrilleCadeaux : Component
     {
         boutonUpgradeTxt.Text = ModelTexte.GetTexte(ButtonText);
         boutonUpgrade.Node.SetScale(0);
-        (largeur, hauteur) = (ModelTresor.largeur, ModelTresor.hauteur);
+        (largeur, hauteur) = (ModelTresor.ColumnsLaid, ModelTresor.RowsLaid);
         InitialiserTableau();
     }
 

@@ -38,7 +38,9 @@ public sealed partial class vue_Caverne
         }
 
         float means = ModelJoueur.tirelireDollars + current.coutDeDeblocage;
-        if (means < ModelCaverne.ListeCadeaux[position].coutDeDeblocage)
+        if (ModelCaverne.CadeauAt(position) is not { } wanted)
+            return;
+        if (means < wanted.coutDeDeblocage)
             ShowMissingAmount(position, means);
         else
             OfferToCancel(current);
@@ -77,9 +79,12 @@ public sealed partial class vue_Caverne
         }
     }
 
+    /// <summary>Tells how much the piggy bank lacks for a gift; nothing for a gift the catalogue does not reach.</summary>
     private static void ShowMissingAmount(int position, float means)
     {
-        string missing = Texte.FormatDollar(ModelCaverne.ListeCadeaux[position].coutDeDeblocage - means);
+        if (ModelCaverne.CadeauAt(position) is not { } wanted)
+            return;
+        string missing = Texte.FormatDollar(wanted.coutDeDeblocage - means);
         AfficherValiderEmail(ModelTexte.GetTexte(PiggyBankShort).Replace("{cout_deblocage_maquant}", missing));
     }
 

@@ -74,7 +74,7 @@ public sealed class CaseBombeur : Component
         caseBombeur.Ordered(order);
         bool bottom = h == 0;
         bool left = l == 0;
-        bool corner = (bottom || h == ModelTresor.hauteur - 1) && (left || l == ModelTresor.largeur - 1);
+        bool corner = (bottom || h == ModelTresor.RowsLaid - 1) && (left || l == ModelTresor.ColumnsLaid - 1);
         fondCase.Sprite = corner ? caseDynamiteFondCoin : caseDynamiteFond;
         (fondCase.FlipX, fondCase.FlipY) = (corner && !left, corner && bottom);
     }

@@ -44,7 +44,7 @@ public sealed class Dynamite : Component
     public SpriteView GlowDynamite { get; }
     public SpriteView GlowFXDynamite { get; }
 
-    public static Sprite SpriteOf(int level) => $"AtlasBombeurs/bundle/{Math.Min(level, Levels - 1)}";
+    public static Sprite SpriteOf(int level) => $"AtlasBombeurs/bundle/{Math.Clamp(level, 0, Levels - 1)}";
 
     public void ShowLevel(int level) => Picture.Sprite = GlowDynamite.Sprite = SpriteOf(level);
 

@@ -93,7 +93,7 @@ public sealed partial class TableauBombeurs
         OnStartAction?.Invoke();
         AutoClickEnAttente = finiAnim = ClicEnAttente = FinEtapeServeurOK = retourServeur = false;
         // A reply may have given the stage another width or height since its cells were laid out.
-        if (lesCases.Count != largeur * hauteur)
+        if (lesCases.Count != ColumnsLaid * RowsLaid)
             InitialiserTableau();
         if (is_complete)
             FusionFinale();

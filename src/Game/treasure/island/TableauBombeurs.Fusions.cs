@@ -21,29 +21,42 @@ public sealed partial class TableauBombeurs
         TxtCompleteEtape.Hidden().Scaled(0).Faded(0).Text = ModelTexte.GetTexte(581);
     }
 
+    /// <summary>The stick lands in the bottom row's next free cell; a row already full has none to show it in.</summary>
     private void RajouterUneDynamite()
     {
-        CaseBombeur target = lesCases[schema_etape[1]];
+        finiRajout = true;
+        if (CellAt(0, Row(1)) is not { } target)
+            return;
         if (!target.hadDynamite)
             target.AnimeDestructionMur(CaseBombeur.Destruction);
         target.MajMePlease(0, isCaseRemplie: true, afficher: true);
         target.AnimeRajoutDynamite();
-        finiRajout = true;
     }
 
+    /// <summary>
+    /// Fuses the lowest full row below the top. With none, as when the flags of a reply belie its rows, nothing
+    /// plays, and the board is drawn again as soon as the click is answered.
+    /// </summary>
     private void Fusion()
     {
-        int full = schema_etape.FindIndex(1, count => count == largeur);
-        if (full < 1 || full >= hauteur)
+        int full = schema_etape.Count > 1 ? schema_etape.FindIndex(1, count => count == largeur) : -1;
+        if (full < 1 || full >= Math.Min(hauteur, RowsLaid))
+        {
+            finiFusion = true;
             return;
+        }
         PlayFX(CommonSFX.FusionBombeur);
         FusionnerUneLigne(full - 1);
     }
 
+    /// <summary>
+    /// Gathers a row into one bundle, which then drops into the next free cell of the row above. A row above that
+    /// is full, or past the top of the board, has no such cell: the bundle is gathered and lands nowhere.
+    /// </summary>
     private void FusionnerUneLigne(int hauteur)
     {
-        List<CaseBombeur> row = GatherRow(hauteur, largeur);
-        CaseBombeur target = lesCases[(hauteur + 1) * largeur + schema_etape[hauteur + 2]];
+        List<CaseBombeur> row = GatherRow(hauteur, ColumnsLaid);
+        CaseBombeur? target = CellAt(hauteur + 1, Row(hauteur + 2));
         foreach (CaseBombeur cell in row)
         {
             Node dynamite = cell.DynaTransform();
@@ -57,13 +70,14 @@ public sealed partial class TableauBombeurs
                     dynamite.ScaleTo(0.4f, 0.02f);
                     row[^1].PlayCreationCombo();
                 });
-            dynamite.MoveTo(target.Node.Position, 0.5f).Ease(InBack).After(0.8f).Then(Land);
+            if (target != null)
+                dynamite.MoveTo(target.Node.Position, 0.5f).Ease(InBack).After(0.8f).Then(Land);
         }
         StartRoutine(WaitBeforeReset());
 
         void Land()
         {
-            target.ApparitionParticule();
+            target!.ApparitionParticule();
             if (!target.hadDynamite)
                 target.AnimeDestructionMur(CaseBombeur.Destruction);
         }
@@ -80,7 +94,8 @@ public sealed partial class TableauBombeurs
     private void FusionFinale()
     {
         ScreenLoader.ShowOverlay(transparent: true, FinalOverlay, logoTransparent: true);
-        (ClicEnAttente, hauteurFinal, largeurFinale) = (true, hauteur, largeur);
+        // The rows and columns as laid out, which are the board's own but for a board too large to lay out whole.
+        (ClicEnAttente, hauteurFinal, largeurFinale) = (true, RowsLaid, ColumnsLaid);
         PlayFX(CommonSFX.FusionBombeur);
         if (OnIsland)
             PopUpManager.HideRhumDispo();
@@ -92,12 +107,21 @@ public sealed partial class TableauBombeurs
         stageEnd = StartRoutine(WaitBeforeChangeNiveau());
     }
 
+    /// <summary>The cells of a row, whose middle the row's sticks gather to; none for a row the board has not laid out.</summary>
     private List<CaseBombeur> GatherRow(int row, int width)
     {
+        if (row < 0 || width <= 0 || (row + 1) * width > lesCases.Count)
+            return [];
         List<CaseBombeur> cells = lesCases.GetRange(row * width, width);
         milieuPosition = new(cells.Average(cell => cell.Node.X), cells[0].Node.Y, 0);
         return cells;
     }
+
+    /// <summary>The cell at a row and column as laid out; none past the board's rows or past the end of its row.</summary>
+    private CaseBombeur? CellAt(int row, int column) =>
+        row >= 0 && row < RowsLaid && column >= 0 && column < ColumnsLaid
+            ? lesCases.ElementAtOrDefault(row * ColumnsLaid + column)
+            : null;
 
     private IEnumerator<Wait> WaitBeforeChangeNiveau()
     {
@@ -126,7 +150,8 @@ public sealed partial class TableauBombeurs
     private Dynamite PresentBundle(int level)
     {
         Dynamite bundle = CarteParent.Add(new Dynamite());
-        bundle.Node.WorldScale = lesCases[largeurFinale * level].DynaTransform().WorldScale;
+        if (lesCases.ElementAtOrDefault(largeurFinale * level) is { } first)
+            bundle.Node.WorldScale = first.DynaTransform().WorldScale;
         bundle.Node.Position = milieuPosition;
         bundle.ShowLevel(level);
         bundle.ShowMeche(level, true);

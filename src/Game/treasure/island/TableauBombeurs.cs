@@ -30,7 +30,7 @@ public sealed partial class TableauBombeurs : Component
 
     private bool OnIsland => TypeDeTableau == TypeTableau.Ile;
     private float GridY => OnIsland ? 1.3f : -0.6f;
-    private float CentredX => parentCases.ScaleX * (largeur - 1) * SizeCaseX * -0.5f;
+    private float CentredX => parentCases.ScaleX * (ColumnsLaid - 1) * SizeCaseX * -0.5f;
 
     public void ShowTableau(TreasureIsland? treasureIsland)
     {
@@ -103,9 +103,9 @@ public sealed partial class TableauBombeurs : Component
     {
         if (!OnIsland)
             return;
-        float halfHeight = parentCases.ScaleY * hauteur * SizeCaseY / 2;
+        float halfHeight = parentCases.ScaleY * RowsLaid * SizeCaseY / 2;
         float roof = ResolutionUtils.SpriteTopSafe - 1.88f - 0.4f;
-        ZoomGroup.SetScale(Math.Min(GridZoom, (roof - GridY) / halfHeight));
+        ZoomGroup.SetScale(halfHeight > 0 ? Math.Min(GridZoom, (roof - GridY) / halfHeight) : GridZoom);
     }
 
     public void InitialiserTableau()
@@ -113,10 +113,11 @@ public sealed partial class TableauBombeurs : Component
         Hey.LogSTD($"[TableauBombeur] InitialiserTableau H:{hauteur} - L:{largeur}");
         parentCases.DestroyChildren();
         lesCases.Clear();
-        float scale = hauteur > 5 ? 0.3f * 5 / hauteur : 0.3f;
-        parentCases.Scaled(scale).At(CentredX, GridY + scale * (hauteur - 1) * SizeCaseY * -0.5f);
-        for (int row = 0; row < hauteur; row++)
-        for (int column = 0; column < largeur; column++)
+        int rows = RowsLaid;
+        float scale = rows > 5 ? 0.3f * 5 / rows : 0.3f;
+        parentCases.Scaled(scale).At(CentredX, GridY + scale * (rows - 1) * SizeCaseY * -0.5f);
+        for (int row = 0; row < rows; row++)
+        for (int column = 0; column < ColumnsLaid; column++)
         {
             lesCases.Add(parentCases.Add(new CaseBombeur().At(column * SizeCaseX, row * SizeCaseY)));
             lesCases[^1].InitCase(row, column, 107 + row);
@@ -130,7 +131,7 @@ public sealed partial class TableauBombeurs : Component
 
     public void SetterLeTableauActuel(bool afficherCase)
     {
-        int cells = largeur * hauteur;
+        int cells = ColumnsLaid * RowsLaid;
         if (OnIsland && lesCases.Count < cells)
         {
             Hey.LogError(
@@ -142,10 +143,10 @@ public sealed partial class TableauBombeurs : Component
             return;
         }
         bool reached = false;
-        for (int index = cells - 1; index >= 0; index--)
+        for (int index = Math.Min(cells, lesCases.Count) - 1; index >= 0; index--)
         {
-            int row = index / largeur;
-            bool filled = index % largeur < schema_etape[row + 1];
+            int row = index / ColumnsLaid;
+            bool filled = index % ColumnsLaid < Row(row + 1);
             lesCases[index].hadDynamite = reached |= filled;
             lesCases[index].MajMePlease(row, filled, afficherCase);
         }
@@ -218,7 +219,7 @@ public sealed partial class TableauBombeurs : Component
         float delay = 0;
         foreach (var (index, cell) in lesCases.Index())
         {
-            delay = index / largeur * 0.15f + index % largeur * 0.1f;
+            delay = index / ColumnsLaid * 0.15f + index % ColumnsLaid * 0.1f;
             cell.spriteCase().FadeTo(cell.hadDynamite ? 0.35f : 1, 0.25f).After(delay);
             cell.spriteCaseDyna().FadeTo(1, 0.25f).After(delay);
             cell.ScaleTo(0.725f, 0.25f).After(delay).Then(() => cell.ScaleTo(1, 0.25f).Ease(OutBack));

@@ -70,7 +70,7 @@ public sealed class CaverneOuverte : CavePanel
     /// <summary>Fills the columns from the top, and gives the width to scroll through.</summary>
     private float PlaceCards(float fit)
     {
-        bool chosen = ModelCaverne.PositionSelect >= 0;
+        bool chosen = ModelCaverne.CadeauSelect != null;
         int rows = chosen ? 2 : 3;
         float banner = chosen ? fit * sizeCadeauSelect : 0;
         listeCadeaux.LocalY = Top - HeaderHeight - banner;

@@ -101,10 +101,17 @@ public sealed class SpoiledSocialReplyJourneys
                         part =>
                         {
                             var puzzles = part["data_collection"]!["liste_puzzle"]!.AsArray();
+                            // Copies enough to give, and a reward waiting, of cards that no page shows.
                             if (spoiled == "a puzzle more")
-                                puzzles.Add(puzzles[^1]!.DeepClone());
+                                puzzles.Add(
+                                    new JsonArray(
+                                        new JsonArray([.. Enumerable.Range(0, 12).Select(_ => (JsonNode?)9)]),
+                                        0,
+                                        1
+                                    )
+                                );
                             else if (spoiled == "a card more")
-                                puzzles[0]![0]!.AsArray().Add(1);
+                                puzzles[0]![0]!.AsArray().Add(9);
                         }
                     ),
                     Api.Collections
@@ -208,7 +215,14 @@ public sealed class SpoiledSocialReplyJourneys
                 game.Service.Faults.Inject(
                     SpoiledReply.Part(
                         "CLIENT__collection",
-                        part => Spoil(part["data_collection"]!.AsObject(), "quant_puzzle_debolque", value)
+                        part =>
+                        {
+                            var album = part["data_collection"]!.AsObject();
+                            Spoil(album, "quant_puzzle_debolque", value);
+                            // And a puzzle past the album's own, which has no page to turn to.
+                            var puzzles = album["liste_puzzle"]!.AsArray();
+                            puzzles.Add(puzzles[^1]!.DeepClone());
+                        }
                     ),
                     Api.Collections
                 );

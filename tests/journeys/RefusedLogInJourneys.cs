@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using MarvoZindo.Service;
+using MarvoZindo.Tests.Service;
 
 namespace MarvoZindo.Tests.Journeys;
 
@@ -12,13 +13,20 @@ public sealed class RefusedLogInJourneys
             SeedStage.Social,
             game =>
             {
-                // An album of a puzzle more than its settings lay out, in every log-in's reply.
+                // A puzzle cut into fewer than no cards, in every log-in's parameters.
                 game.Service.Faults.Inject(
                     Fault.Rewrite(body =>
                     {
                         var reply = JsonNode.Parse(body)!.AsObject();
-                        var puzzles = reply["login"]!["data_collection"]!["liste_puzzle"]!.AsArray();
-                        puzzles.Add(puzzles[^1]!.DeepClone());
+                        var login = reply["login"]!.AsObject();
+                        var settings = ServiceRig.Settings;
+                        var blocks = JsonNode
+                            .Parse(
+                                settings.Full.Decipher(login["data_param"]!.GetValue<string>(), settings.ParameterKey)
+                            )!
+                            .AsObject();
+                        blocks["collec"]!["quant_piece_par_puzzle"] = -1;
+                        login["data_param"] = settings.Full.Encipher(blocks.ToJsonString(), settings.ParameterKey);
                         return reply.ToJsonString();
                     }),
                     Api.Login,

@@ -85,6 +85,7 @@ public class TradesTests
                     ["hist_don_carte_max"] = 5,
                     ["minimum_pour_offrir"] = 2,
                     ["quant_piece_par_puzzle"] = 12,
+                    ["liste_des_puzzles"] = new List<object?> { new Dictionary<string, object?>() },
                 }
             );
             ModelCollections.liste_puzzle.Add(new ModelPuzzle([new List<object?> { 2, 3, 1 }, 0, 0]));

@@ -137,14 +137,14 @@ public class ParametersTests
         });
 
     [Theory]
-    [InlineData("999999999", true, 0)]
     [InlineData("-1", true, 0)]
-    [InlineData("13", true, 0)]
+    [InlineData("999999999", false, 999999999)]
+    [InlineData("13", false, 13)]
     [InlineData("12", false, 12)]
     [InlineData("0.5", false, 0)]
     [InlineData("'x'", false, 0)]
     [InlineData(null, false, 0)]
-    public void APuzzleOfMoreCardsThanAPageHoldsIsRefusedFromTheServiceAndFromTheCache(
+    public void APuzzleCutIntoFewerThanNoCardsIsRefusedFromTheServiceAndFromTheCache(
         string? cards,
         bool refused,
         int kept
@@ -159,6 +159,9 @@ public class ParametersTests
             {
                 ParamsJeu.FromDictionary(parameters, false);
                 Assert.Equal((9, kept), (ParamsJeu.version_collec, ParamsCollections.quant_piece_par_puzzle));
+                // A page lays out four rows of three; the labels count every card of the puzzles before.
+                Assert.Equal(Math.Min(kept, 12), ParamsCollections.CartesParPage);
+                Assert.Equal(Texte.ToSpacedString(kept + 1d, 0) + ".", ModelCollections.GetIDCarte(1, 0));
                 return;
             }
 

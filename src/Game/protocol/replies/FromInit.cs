@@ -16,10 +16,8 @@ public static class FromInit
         LoadingMain.MajLogo();
         GagnantsWelcome = init.GetIntBool("gagnants_welcome");
         ModelInfosMultibonus.NumEtapeMultibonus = init.GetInt("etape_tresor_multibonus");
-        ModelInfosMultibonus.NB_ITEM_MULTIBONUS_PAR_JEU = init.GetIntIn(
+        ModelInfosMultibonus.NB_ITEM_MULTIBONUS_PAR_JEU = init.GetInt(
             "nb_item_multibonus_par_jeu",
-            0,
-            ModelInfosMultibonus.MostDaysShown,
             ModelInfosMultibonus.DaysShown
         );
         ParamServeur.AFFICHE_DISCLAIMER_SWEEPSTAKES_CAVERN = init.GetIntBool("affiche_sweepstakes_caverne");

@@ -36,7 +36,7 @@ public static class FromServicesCollections
                 return ReadGiftSent(part);
             case 5 when part.IsOk():
                 part.ReadCollections();
-                CarteRecueDon = ModelCarteOfferte.FromReply(part.GetDictionary("carte_offerte"), "carte_offerte");
+                CarteRecueDon = new ModelCarteOfferte(part.GetDictionary("carte_offerte"));
                 AttributionProvider.SendEvent("collection_don_recu");
                 return SUCCESS;
             case 6:
@@ -67,7 +67,7 @@ public static class FromServicesCollections
         CartesTirees.AddRange(
             part.GetDictionaries("cartes_tirees")
                 .Select(card => new ModelCarteOfferte(card))
-                .Where(card => ModelCollections.GetModelPuzzle(card.no_puzzle) != null)
+                .Where(card => card.IsInAlbum && ModelCollections.GetModelPuzzle(card.no_puzzle) != null)
         );
         AttributionProvider.SendEvent("spin_achat_coffre");
     }

@@ -8,13 +8,20 @@ public static partial class ModelInfosMultibonus
 
     private const int ListLength = 6;
 
+    /// <summary>The maker's games that the bonus ties together, this one among them.</summary>
+    private static int GameCount => ModelTexte.MULTIBONUS_NOMS_JEUX.Length;
+
     public static List<string?>? ATTRIBUTION_LINKS { get; set; } = [];
 
     /// <summary>The days of each game's calendar that the popup lays out, unless the service says otherwise.</summary>
     public const int DaysShown = 12;
 
-    /// <summary>The most days of each game's calendar that the popup lays out: three months.</summary>
-    public const int MostDaysShown = 92;
+    /// <summary>
+    /// The most days of each game's calendar that the popup lays out: a year. Each row costs the popup some 14 KiB and
+    /// its share of every frame, so that three games of a thousand days each already take 40 MiB, and of three
+    /// thousand days 120 MiB and frames of 17 ms while the list scrolls; a year of each stays near 15 MiB.
+    /// </summary>
+    public const int MostDaysShown = 365;
 
     public static int NB_ITEM_MULTIBONUS_PAR_JEU { get; set; } = DaysShown;
     public static bool AfficheTuto { get; set; }
@@ -56,15 +63,14 @@ public static partial class ModelInfosMultibonus
         if (list.ListAt(0) is { } jeux)
             infos_jeux.ReplaceWith(jeux.Rows().Select(ModelInfoMultibonus.FromDatas));
         prochaine_rotation = list.IntAt(1);
-        // The calendar lays out its days for every game available, and there are three games.
-        disponibilite = list.ListAt(2).GetListInt().AtMost("disponibilite", ModelTexte.MULTIBONUS_NOMS_JEUX.Length);
+        disponibilite = list.ListAt(2).GetListInt();
         BonusActif = list.IntBoolAt(3);
         infos_recoltes = list.ListAt(4).GetListInt();
         if (BonusActif)
             AfficheTuto = false;
         if (list.ListAt(5) is { } calendars)
             params_gains.ReplaceWith(calendars.Select(ReadCalendar));
-        JeuxDispos.ReplaceWith(Enumerable.Range(0, disponibilite?.Count ?? 0).Where(IsJeuDispo));
+        JeuxDispos.ReplaceWith(Enumerable.Range(0, Math.Min(disponibilite?.Count ?? 0, GameCount)).Where(IsJeuDispo));
     }
 
     public static ModelInfoMultibonus GetInfoJeu(int no_jeu) =>
@@ -76,7 +82,8 @@ public static partial class ModelInfosMultibonus
             ? days[jour % days.Count]
             : ParamGainsMultibonus.Default();
 
-    public static bool IsJeuDispo(int no_jeu) => disponibilite?.ElementAtOrDefault(no_jeu) == 1;
+    /// <summary>Entries past the three games name no game, and none of them is available.</summary>
+    public static bool IsJeuDispo(int no_jeu) => no_jeu < GameCount && disponibilite?.ElementAtOrDefault(no_jeu) == 1;
 
     public static int NbJeuDispo() => JeuxDispos.Count;
 

@@ -102,9 +102,12 @@ public sealed partial class PopupsMultibonusUGCNew : BonusPopup<PopupsMultibonus
 
     private static float RowY(int index) => OffsetY - SpacingY * index;
 
-    /// <summary>Today's open days, then the tomorrows of games already collected, then the later days.</summary>
+    /// <summary>
+    /// Today's open days, then the tomorrows of games already collected, then the later days; as many days of each
+    /// game as the service asks, up to the most the list can hold.
+    /// </summary>
     private static IEnumerable<(int Day, int Game)> DaysInOrder() =>
-        from ahead in Enumerable.Range(0, Math.Max(NB_ITEM_MULTIBONUS_PAR_JEU, 0))
+        from ahead in Enumerable.Range(0, Math.Clamp(NB_ITEM_MULTIBONUS_PAR_JEU, 0, MostDaysShown))
         from game in JeuxDispos
         let row = GetInfoJeu(game)
         let collected = row.etat_recolte == ModelInfoMultibonus.Collected ? 1 : 0

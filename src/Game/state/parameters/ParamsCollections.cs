@@ -3,11 +3,14 @@ namespace MarvoZindo.Game.State;
 /// <summary>The puzzles of the album and the rules for giving cards.</summary>
 public static class ParamsCollections
 {
-    /// <summary>The most cards a puzzle can be cut into.</summary>
+    /// <summary>The card slots that a page of the album lays out: four rows of three.</summary>
     public const int MostCardsPerPuzzle = 12;
 
     public static int Version { get; private set; }
     public static int quant_piece_par_puzzle { get; private set; }
+
+    /// <summary>The cards of a puzzle that its page lays out; those past its four rows count in labels only.</summary>
+    public static int CartesParPage => Math.Min(quant_piece_par_puzzle, MostCardsPerPuzzle);
     public static int minimum_pour_offrir { get; private set; }
     public static int hist_don_carte_max { get; private set; }
     public static int premier_puzzle_vip { get; private set; }
@@ -19,9 +22,9 @@ public static class ParamsCollections
         if (!dico.HasVersion())
             return ParamBlock.Refused;
 
-        // A page lays out one slot per card, and a card's id tells its place in twelve: a puzzle of more cards than
-        // that refuses the block, and the reply or the cache that holds it, before anything of it is kept.
-        int cards = dico.GetCount("quant_piece_par_puzzle", MostCardsPerPuzzle);
+        // A puzzle cut into fewer than no cards means nothing: the block is refused, with the reply or the cache that
+        // holds it, before anything of it is kept.
+        int cards = dico.GetCount("quant_piece_par_puzzle", int.MaxValue);
         Version = dico.GetInt("version");
         quant_piece_par_puzzle = cards;
         minimum_pour_offrir = dico.GetInt("minimum_pour_offrir");

@@ -19,7 +19,7 @@ public sealed partial class PuzzlePage : Component
         no_puzzle = id_puzzle;
         TxtTitre.Text =
             $"{PuzzleWording.Name(Setting)}<br><size=70%>{id_puzzle + 1}/{ParamsCollections.liste_des_puzzles.Count}";
-        for (int card = 0; card < ParamsCollections.quant_piece_par_puzzle; card++)
+        for (int card = 0; card < ParamsCollections.CartesParPage; card++)
         {
             PuzzleItem slot = ParentPieces.Add(new PuzzleItem());
             slot.Init(id_puzzle, card, AfficheInfosPieces);

@@ -62,11 +62,13 @@ public sealed partial class ItemListeCollection : Component
     private void ShowProgress(int cards, int buttonText, bool finished)
     {
         int total = ParamsCollections.quant_piece_par_puzzle;
+        // Counts past the puzzle's own cards are of no card of its page.
+        cards = Math.Min(cards, total);
         ShowLocked(false);
         JaugeVerte.SetActive(finished);
         TickVert.SetActive(finished);
         FXRecoltable.SetActive(false);
-        Jauge.Value = (float)cards / total;
+        Jauge.Value = total > 0 ? (float)cards / total : 0;
         TxtJauge.Text = $"{cards}/{total}";
         TxtBouton.Text = ModelTexte.GetTexte(buttonText);
         TxtRecompense.Text = PuzzleWording.RewardLabel(NbRecompenses);

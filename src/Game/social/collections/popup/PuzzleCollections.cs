@@ -62,7 +62,11 @@ public sealed partial class PuzzleCollections : Component, IPointerTarget
     {
         if (ModeRecolte)
             return;
-        if (IdPuzzle < ModelCollections.num_puzzle_debolque && IdPuzzle < ModelCollections.liste_puzzle.Count - 1)
+        if (
+            IdPuzzle < ModelCollections.num_puzzle_debolque
+            && IdPuzzle < ModelCollections.liste_puzzle.Count - 1
+            && ModelCollections.IsPuzzleInAlbum(IdPuzzle + 1)
+        )
         {
             TurnPage(1);
             return;

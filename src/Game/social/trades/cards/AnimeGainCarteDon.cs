@@ -104,6 +104,8 @@ public sealed class AnimeGainCarteDon : Component
         Shrink(Bouton, 0);
         Shrink(Texte, IsNew ? 0 : 0.4f);
         Shrink(TrGroupeTitre, IsNew ? 0 : 0.6f);
+        // A card of no page of the album has nowhere to fly to, and no puzzle to unlock.
+        IsNew &= carte.IsInAlbum;
         if (IsNew && ModelCollections.num_puzzle_debolque >= carte.no_puzzle)
         {
             Overlay.FadeTo(0, Pop);

@@ -24,13 +24,8 @@ public static class ModelCollections
         if (dict is null)
             return;
 
-        // The album lays out a page for each puzzle of its settings, and turns no further.
-        liste_puzzle.ReplaceWith(
-            dict.GetList("liste_puzzle")
-                .AtMost("liste_puzzle", ParamsCollections.liste_des_puzzles.Count)
-                .Rows()
-                .Select(row => new ModelPuzzle(row))
-        );
+        // The album lays out a page for each puzzle of its settings; puzzles past them are kept, and shown by none.
+        liste_puzzle.ReplaceWith(dict.GetList("liste_puzzle").Rows().Select(row => new ModelPuzzle(row)));
         liste_dons_de_cartes.ReplaceWith(
             dict.GetList("liste_dons_de_cartes")
                 .Rows()
@@ -50,7 +45,15 @@ public static class ModelCollections
 
     /// <summary>The label printed on a card, such as "30.".</summary>
     public static string GetIDCarte(int no_puzzle, int no_carte) =>
-        Texte.ToSpacedString(no_carte + no_puzzle * ParamsCollections.quant_piece_par_puzzle + 1) + ".";
+        Texte.ToSpacedString(no_carte + (double)no_puzzle * ParamsCollections.quant_piece_par_puzzle + 1, 0) + ".";
+
+    /// <summary>A puzzle of the album's settings, which has a page of its own.</summary>
+    public static bool IsPuzzleInAlbum(int no_puzzle) =>
+        no_puzzle >= 0 && no_puzzle < ParamsCollections.liste_des_puzzles.Count;
+
+    /// <summary>A card that has a slot on a page of the album.</summary>
+    public static bool IsCarteInAlbum(int no_puzzle, int no_carte) =>
+        IsPuzzleInAlbum(no_puzzle) && no_carte >= 0 && no_carte < ParamsCollections.CartesParPage;
 
     public static (int Puzzle, int Carte) GetPuzzleAndCarteFromID(int id_carte) =>
         Math.DivRem(id_carte, CardIdsPerPuzzle);
@@ -64,12 +67,14 @@ public static class ModelCollections
         [
             .. from puzzle in liste_puzzle.Index()
             from copies in puzzle.Item.liste_quant_cartes.Index()
-            where copies.Item >= ParamsCollections.minimum_pour_offrir
+            where copies.Item >= ParamsCollections.minimum_pour_offrir && IsCarteInAlbum(puzzle.Index, copies.Index)
             select new ModelCarteOfferte(puzzle.Index, copies.Index),
         ];
 
     public static bool HasPuzzleCollectable() =>
-        liste_puzzle.Exists(puzzle => puzzle is { collectable: true, collecte: false });
+        liste_puzzle
+            .Index()
+            .Any(puzzle => puzzle.Item is { collectable: true, collecte: false } && IsPuzzleInAlbum(puzzle.Index));
 
     public static int GetTotalPiecePuzzle() =>
         (int)

@@ -7,9 +7,7 @@ public sealed class ModelDonDeCarte : AbsChargementUserInfos
     {
         no_don = row.IntAt(0);
         ugc_id_expediteur = row.IntAt(2);
-        carte_offerte = row.At(3) is Dictionary<string, object?> carte
-            ? ModelCarteOfferte.FromReply(carte, "liste_dons_de_cartes")
-            : null;
+        carte_offerte = row.At(3) is Dictionary<string, object?> carte ? new ModelCarteOfferte(carte) : null;
 
         if (ugc_id_expediteur > 0)
         {

@@ -58,17 +58,18 @@ public sealed class SpoiledSocialReplyJourneys
         );
 
     [Theory]
-    // A fraction reads as none, a text or nothing as the usual twelve; the list holds a year of each game.
+    // A fraction reads as none, a text or nothing as the usual twelve; the list holds a thousand days of each game.
     [InlineData("92", 92)]
     [InlineData("93", 93)]
     [InlineData("365", 365)]
-    [InlineData("1000", 365)]
-    [InlineData("huge", 365)]
+    [InlineData("1000", 1000)]
+    [InlineData("1001", 1000)]
+    [InlineData("huge", 1000)]
     [InlineData("-1", 0)]
     [InlineData("0.5", 0)]
     [InlineData("text", 12)]
     [InlineData("missing", 12)]
-    public void A_calendar_of_more_days_than_it_can_show_lays_out_a_year_of_them(string value, int days) =>
+    public void A_calendar_of_more_days_than_it_can_show_lays_out_a_thousand_of_them(string value, int days) =>
         Phone.Play(
             SeedStage.Social,
             game =>

@@ -17,11 +17,11 @@ public static partial class ModelInfosMultibonus
     public const int DaysShown = 12;
 
     /// <summary>
-    /// The most days of each game's calendar that the popup lays out: a year. Each row costs the popup some 14 KiB and
-    /// its share of every frame, so that three games of a thousand days each already take 40 MiB, and of three
-    /// thousand days 120 MiB and frames of 17 ms while the list scrolls; a year of each stays near 15 MiB.
+    /// The most days of each game's calendar that the popup lays out. Each row costs the popup some 14 KiB and its share
+    /// of every frame: three games of a thousand days each take 40 MiB and scroll in frames of 1 ms, but of three
+    /// thousand days 120 MiB and frames of 17 ms, longer than a frame of the screen.
     /// </summary>
-    public const int MostDaysShown = 365;
+    public const int MostDaysShown = 1000;
 
     public static int NB_ITEM_MULTIBONUS_PAR_JEU { get; set; } = DaysShown;
     public static bool AfficheTuto { get; set; }

@@ -96,6 +96,8 @@ public sealed class RunWatchTests
             spinner.Join();
         }
         Assert.Equal(0, allocated);
+        // The dump that the stack was read from is not left behind.
+        Assert.Empty(Directory.GetFiles(Path.GetTempPath(), $"marvozindo-stack-{Environment.ProcessId}-*"));
 
         StallReport report = caught!;
         Assert.Equal(("Social, seed 7", 4000), (report.Stalled.Name, report.Stalled.Frame));

@@ -18,8 +18,9 @@ public static partial class ModelInfosMultibonus
 
     /// <summary>
     /// The most days of each game's calendar that the popup lays out. Each row costs the popup some 14 KiB and its share
-    /// of every frame: three games of a thousand days each take 40 MiB and scroll in frames of 1 ms, but of three
-    /// thousand days 120 MiB and frames of 17 ms, longer than a frame of the screen.
+    /// of every frame while the list scrolls: three games of a thousand days each take 40 MiB and frames of 5 to 10 ms,
+    /// but of two thousand days 80 MiB and frames past 16 ms, longer than a frame of the screen, and of three thousand
+    /// 120 MiB and frames of 20 ms.
     /// </summary>
     public const int MostDaysShown = 1000;
 

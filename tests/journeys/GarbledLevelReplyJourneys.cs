@@ -112,7 +112,7 @@ public sealed class GarbledLevelReplyJourneys
     [InlineData("zindo_tableau", "rounds 5", false)]
     [InlineData("zindo_tableau", "rounds 6", false)]
     // More rounds of holes than the game holds, and so many that reading them would fill the memory.
-    [InlineData("zindo_tableau", "holes 1001", true)]
+    [InlineData("zindo_tableau", "holes 10001", true)]
     [InlineData("zindo_tableau", "holes 1000000", true)]
     // The mutator's garbled texts: an entry of no colour, and a text cut short.
     [InlineData("zindo_objectif", ";,x", false)]
@@ -212,6 +212,7 @@ public sealed class GarbledLevelReplyJourneys
     [Theory]
     // The service keeps no save of a level so long, so that one is only opened.
     [InlineData(200, false)]
+    [InlineData(10_000, false)]
     [InlineData(40, true)]
     public void A_level_of_many_rounds_opens_before_the_idle_disconnect_and_lays_out_a_round_only_as_it_is_shown(
         int rounds,

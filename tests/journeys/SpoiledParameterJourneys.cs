@@ -76,6 +76,19 @@ public sealed class SpoiledParameterJourneys
         );
 
     [Fact]
+    public void A_least_gap_of_no_time_between_two_showings_of_the_received_gifts_shows_them_once_a_log_in() =>
+        Phone.Play(
+            SeedStage.Social,
+            game =>
+            {
+                // The log-in answers the popups of the menu as they come, and ends once they stop coming.
+                LogInWith(game, "spin", block => block["temps_min_echange_popup"] = 0);
+                game.ClosePopups();
+                Assert.Single(game.LogLines, line => line.Contains("DoAfficherPopup PopUpCadeauRecu"));
+            }
+        );
+
+    [Fact]
     public void A_spin_that_stops_past_the_segments_on_the_disc_pays_its_rum_from_the_wheels_centre() =>
         Phone.Play(
             SeedStage.Social,

@@ -100,9 +100,11 @@ public static partial class ModelTableaux
 
     /// <summary>
     /// The most rounds that the game holds in a level: each is 81 cells in the model, read at every start of the level
-    /// and written at every save. Rounds past the sky's pools refill with plain pieces.
+    /// and written at every save, about 12 KB a round once the level is open. A level of ten thousand opens in a few
+    /// seconds more than one of a thousand, with a tenth of a gigabyte more; ten times as many would come near the
+    /// two gigabytes past which a run counts as leaking. Rounds past the sky's pools refill with plain pieces.
     /// </summary>
-    public const int MostRounds = 1000;
+    public const int MostRounds = 10_000;
 
     /// <summary>The rounds of a level string, each a board of its own.</summary>
     public static int RoundsOf(string level) => SplitLevel(level).Boards.Length;

@@ -3,6 +3,7 @@ using MarvoZindo.Service;
 using MarvoZindo.Service.Spin;
 using MarvoZindo.Service.Wheels;
 using MarvoZindo.Tests.Service;
+using MarvoZindo.Tests.State;
 
 namespace MarvoZindo.Tests.Journeys;
 
@@ -162,12 +163,12 @@ public sealed class SpoiledParameterJourneys
                 );
                 game.LogIn();
                 Assert.True(GameController.IsLoginOK);
-                Assert.Equal(new int[8], Versions);
+                Assert.Equal(new int[8], ParametersTests.Versions);
                 Assert.Empty(ParamSpin.ListeCoffres);
 
                 GameController.ResetGame();
                 game.LogIn();
-                Assert.DoesNotContain(0, Versions);
+                Assert.DoesNotContain(0, ParametersTests.Versions);
                 VisitTheScreensOfTheParameters(game, chests: 3);
             }
         );
@@ -211,18 +212,6 @@ public sealed class SpoiledParameterJourneys
                     Assert.False(ModelRoue.RoueTirable || game.CanTap("Spin"));
             }
         );
-
-    private static int[] Versions =>
-        [
-            ParamsJeu.version_zindo,
-            ParamsJeu.version_boutique,
-            ParamsJeu.version_cave,
-            ParamsJeu.version_concours,
-            ParamsJeu.version_spin,
-            ParamsJeu.version_ar,
-            ParamsJeu.version_collec,
-            ParamsJeu.version_roues,
-        ];
 
     /// <summary>Logs in once with that block of the first log-in's parameters spoiled.</summary>
     private static void LogInWith(Driver game, string name, Action<JsonObject> spoil)

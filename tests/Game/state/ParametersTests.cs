@@ -16,7 +16,8 @@ public class ParametersTests
 
     private static string CacheFile => Path.Combine(ParamServeur.ParamPath, "params_jeu.af");
 
-    private static int[] Versions =>
+    /// <summary>The versions of the eight parameter blocks, in the order the log-in sends them.</summary>
+    internal static int[] Versions =>
         [
             ParamsJeu.version_zindo,
             ParamsJeu.version_boutique,
